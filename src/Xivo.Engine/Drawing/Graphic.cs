@@ -1,0 +1,24 @@
+using SkiaSharp;
+
+namespace Xivo.Engine.Drawing;
+
+/// <summary>Something drawn in its node's rectangle; the renderer calls it in tree order within its canvas.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether touches stop at this graphic.</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>Draws in the rectangle (0, 0, width, height) with y down; the context has set the transform.</summary>
+    public abstract void Draw(DrawContext context, float width, float height);
+
+    /// <summary>Whether a point in own pixels (y down from the top-left) hits this graphic; the rectangle by default.</summary>
+    public virtual bool HitTest(float x, float y, float width, float height) =>
+        x >= 0 && y >= 0 && x <= width && y <= height;
+
+    /// <summary>The colour with the given opacity folded in, for paints.</summary>
+    protected static SKColor ToSk(Color color, float opacity) =>
+        new((byte)(Math.Clamp(color.R, 0, 1) * 255), (byte)(Math.Clamp(color.G, 0, 1) * 255),
+            (byte)(Math.Clamp(color.B, 0, 1) * 255), (byte)(Math.Clamp(color.A * opacity, 0, 1) * 255));
+}

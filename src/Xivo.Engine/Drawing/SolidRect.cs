@@ -1,0 +1,23 @@
+using SkiaSharp;
+
+namespace Xivo.Engine.Drawing;
+
+/// <summary>A plain coloured rectangle with optional rounded corners.</summary>
+public sealed class SolidRect : Graphic
+{
+    private readonly SKPaint paint = new() { IsAntialias = true };
+
+    public float CornerRadius { get; set; }
+
+    public override void Draw(DrawContext context, float width, float height)
+    {
+        paint.Color = ToSk(Color, context.Opacity);
+        if (CornerRadius > 0)
+        {
+            context.Canvas.DrawRoundRect(0, 0, width, height, CornerRadius, CornerRadius, paint);
+            return;
+        }
+
+        context.Canvas.DrawRect(0, 0, width, height, paint);
+    }
+}
