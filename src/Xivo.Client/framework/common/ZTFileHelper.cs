@@ -50,8 +50,16 @@ public static class ZTFileHelper
         var path = GetPath(fileName);
         var sibling = path + SiblingSuffix;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(sibling, bytes);
-        File.Move(sibling, path, overwrite: true);
+        try
+        {
+            File.WriteAllBytes(sibling, bytes);
+            File.Move(sibling, path, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(sibling);
+            throw;
+        }
     }
 
     public static bool CheckFileExists(string fileName) => TryGetPath(fileName, out var path) && File.Exists(path);
