@@ -10,6 +10,7 @@ public static class SvgPicture
     private static readonly object Gate = new();
 
     /// <summary>The sprite of an SVG text scaled to fill width x height pixels; null and a warning for bad SVG.</summary>
+    /// <remarks>The cache owns the sprite and hands the same one to every caller: never dispose it.</remarks>
     /// <param name="key">Names the picture in the cache and the log; the SVG text itself when not given.</param>
     public static Sprite? Rasterise(string svg, int width, int height, string? key = null)
     {

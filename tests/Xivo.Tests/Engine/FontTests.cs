@@ -52,4 +52,17 @@ public sealed class FontTests
         Assert.False(decomposed.HasMissingGlyph);
         Assert.Equal(composed.Width, decomposed.Width, 2);
     }
+
+    [Fact]
+    public void GlyphsInterLacksComeFromASystemFace()
+    {
+        const int smile = 0x263A;
+        Assert.False(Fonts.Regular().Covers(smile));
+
+        var fallback = FontLibrary.FallbackFor(smile, bold: false, italic: false);
+
+        Assert.NotNull(fallback);
+        Assert.True(fallback.IsFallback && fallback.Covers(smile));
+        Assert.False(TextShaper.Shape(fallback, "\u263A").HasMissingGlyph);
+    }
 }
