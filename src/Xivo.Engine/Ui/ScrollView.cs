@@ -143,7 +143,7 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
     /// <summary>Stops coasting at once.</summary>
     public void StopMovement() => Velocity = Vector2.Zero;
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (Content == null)
         {

@@ -114,7 +114,7 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
     {
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (State != shownState)
         {
