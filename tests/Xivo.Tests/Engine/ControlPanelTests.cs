@@ -14,6 +14,7 @@ public sealed class ControlPanelTests : IDisposable
     private readonly Toggle low;
     private readonly Toggle high;
     private readonly ScrollView list;
+    private readonly Dropdown city;
 
     public ControlPanelTests()
     {
@@ -34,6 +35,10 @@ public sealed class ControlPanelTests : IDisposable
         low.OnValueChanged.AddListener(on => log.Add("low:" + on));
         high.OnValueChanged.AddListener(on => log.Add("high:" + on));
         list = UiWorld.List(panel, "Rooms", 230, 0, 360, 420, rows: 20);
+        city = UiWorld.Box(panel, "City", -270, -140, 180, 44, UiWorld.Panel * new Color(1.6f, 1.6f, 1.6f))
+            .AddComponent<Dropdown>();
+        city.AddOptions("Hà Nội", "Huế", "Đà Nẵng", "Sài Gòn");
+        city.OnValueChanged.AddListener(index => log.Add("city:" + index));
         ui.Driver.Step();
     }
 
@@ -97,12 +102,37 @@ public sealed class ControlPanelTests : IDisposable
     }
 
     [Fact]
+    public void ADropdownOpensAListAboveEverythingAndClosesOnAChoiceOrAClickElsewhere()
+    {
+        ui.Driver.Click("City");
+        Assert.True(city.IsExpanded);
+        Assert.Equal(4, city.Items.Count);
+        Assert.False(ui.Driver.IsVisible("Sign In"));
+
+        ui.Driver.Click("Đà Nẵng");
+        Assert.Equal(2, city.Value);
+        Assert.Equal("Đà Nẵng", city.CaptionText);
+        Assert.False(city.IsExpanded);
+        Assert.Equal(["city:2"], log);
+
+        ui.Driver.Click("City").ClickAt(1200, 40);
+        Assert.False(city.IsExpanded);
+        ui.Driver.Click("Sign In");
+        Assert.Equal(["city:2", "sign in:"], log);
+
+        city.Value = 99;
+        city.SetValueWithoutNotify(0);
+        Assert.Equal(["city:2", "sign in:", "city:3"], log);
+    }
+
+    [Fact]
     public void ASampleControlPanelLooksRight()
     {
         high.IsOn = true;
         code.Text = "2026";
         ui.Driver.Click("Name").Type("Ngọc Ánh").Press(Key.Left, KeyModifiers.Shift).Press(Key.Left, KeyModifiers.Shift)
             .Scroll("Rooms", -1).Hover("Sign In").Wait(0.2f).Shot("widgets-control-panel");
+        ui.Driver.Click("City").Hover("Huế").Wait(0.2f).Shot("widgets-dropdown");
         Assert.True(File.Exists(ui.Driver.ShotPath("widgets-control-panel")));
     }
 }
