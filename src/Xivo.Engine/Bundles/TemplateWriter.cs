@@ -107,7 +107,18 @@ public sealed partial class TemplateWriter
         foreach (var member in StoredMember.Of(owner.GetType()))
         {
             var info = member.Member is PropertyInfo p ? nullability.Create(p) : nullability.Create((FieldInfo)member.Member);
-            values[member.Name] = WriteValue(member.GetValue(owner), member.Type, info, $"{where}.{member.Name}");
+            object? value;
+            try
+            {
+                value = member.GetValue(owner);
+            }
+            catch (TargetInvocationException error)
+            {
+                problems.Add($"{where}.{member.Name}: cannot be read ({error.InnerException?.Message})");
+                continue;
+            }
+
+            values[member.Name] = WriteValue(value, member.Type, info, $"{where}.{member.Name}");
         }
 
         return values;
