@@ -84,7 +84,8 @@ public sealed partial class Bundle : IAssetResolver
         {
             null => null,
             T match => match,
-            _ => throw new InvalidCastException($"'{name}' in bundle '{Name}' is a {asset.GetType().Name}, not a {typeof(T).Name}."),
+            _ => throw new InvalidCastException(
+                $"'{name}' in bundle '{Name}' is a {asset.GetType().Name}, not a {typeof(T).Name}."),
         };
     }
 

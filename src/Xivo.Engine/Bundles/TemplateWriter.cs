@@ -27,7 +27,8 @@ public sealed partial class TemplateWriter
         var rootToken = writer.WriteNode(root, root.Name);
         if (writer.problems.Count > 0)
         {
-            throw new TemplateException($"Template '{root.Name}' cannot be stored:\n  " + string.Join("\n  ", writer.problems));
+            var list = string.Join("\n  ", writer.problems);
+            throw new TemplateException($"Template '{root.Name}' cannot be stored:\n  {list}");
         }
 
         // Fixed line ends: the bytes, and so the bundle's hash, must not depend on the machine that packs.
@@ -106,7 +107,9 @@ public sealed partial class TemplateWriter
         var values = new JObject();
         foreach (var member in StoredMember.Of(owner.GetType()))
         {
-            var info = member.Member is PropertyInfo p ? nullability.Create(p) : nullability.Create((FieldInfo)member.Member);
+            var info = member.Member is PropertyInfo property
+                ? nullability.Create(property)
+                : nullability.Create((FieldInfo)member.Member);
             object? value;
             try
             {
