@@ -187,9 +187,11 @@ public sealed class ParticleEmitter : Graphic
                 continue;
             }
 
+            // The mean of the old and new speeds keeps the arc the same at any frame rate.
+            var fallFrom = p.VY;
             p.VY -= Gravity * delta;
             p.X += p.VX * delta;
-            p.Y += p.VY * delta;
+            p.Y += (fallFrom + p.VY) * 0.5f * delta;
             i++;
         }
     }
