@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Xivo.Client.Framework.Common;
 
-/// <summary>Reads and writes wire records; a body that doesn't fit its record is a failure, never a half-filled record.</summary>
+/// <summary>Reads and writes wire records; a body that doesn't fit is a failure, never half a record.</summary>
 public static class JsonRecord
 {
     private static readonly JsonSerializerSettings Settings = new()
