@@ -63,6 +63,20 @@ public sealed class AnswerTests
         Assert.False(RestAnswer.TryRead<MConvertGoldToCoin>(OK, "{\"Gold\":\"ten\"}", out _));
     }
 
+    [Theory]
+    [InlineData("{\"AvatarID\":3}", true, 3)]
+    [InlineData("{\"AvatarID\":3.0}", true, 3)]
+    [InlineData("{\"AvatarID\":\"3\"}", true, 3)]
+    [InlineData("{\"AvatarID\":3e0}", true, 3)]
+    [InlineData("{\"AvatarID\":3.5}", false, 0)]
+    [InlineData("{\"AvatarID\":3000000000}", false, 0)]
+    [InlineData("{\"LuckyPoint\":10000.5}", false, 0)]
+    public void WholeNumbersFitHoweverTheyAreWrittenAndFractionsDoNot(string body, bool fits, int avatar)
+    {
+        Assert.Equal(fits, JsonRecord.TryRead<MAccountInfo>(body, out var account));
+        Assert.Equal(avatar, account?.AvatarID ?? 0);
+    }
+
     [Fact]
     public void RecordsReadTheirKeysAndKeepDefaultsForTheRest()
     {

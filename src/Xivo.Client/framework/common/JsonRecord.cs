@@ -15,6 +15,7 @@ public static class JsonRecord
         // A JSON null leaves the record's default, so texts stay "" rather than absent.
         NullValueHandling = NullValueHandling.Ignore,
         FloatParseHandling = FloatParseHandling.Double,
+        Converters = [new WholeNumberConverter()],
     };
 
     private static readonly JsonSerializer Serializer = CreateSerializer();
