@@ -72,7 +72,7 @@ public sealed class Animator : Component
         triggers.Clear();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (controller == null)
         {

@@ -155,7 +155,10 @@ public sealed class ParticleEmitter : Graphic
         }
     }
 
-    protected internal override void Update()
+    /// <summary>One frame of the emitter without a whole world frame.</summary>
+    internal void Tick() => Update();
+
+    protected override void Update()
     {
         var delta = UsesUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
         Simulate(delta);

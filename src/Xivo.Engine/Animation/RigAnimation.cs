@@ -51,7 +51,7 @@ public sealed class RigAnimation : Component
         }
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var state = Current;
         if (state == null || state.IsComplete)

@@ -90,7 +90,7 @@ public sealed class ParticleEmitterTests : IDisposable
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 60; i++)
         {
-            emitter.Update();
+            emitter.Tick();
             emitter.Draw(context, 100, 100);
         }
 

@@ -48,7 +48,7 @@ internal sealed class TweenRunner : Component
         }
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (tweens.Count == 0)
         {
