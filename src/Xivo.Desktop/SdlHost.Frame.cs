@@ -1,0 +1,99 @@
+using SDL;
+using SkiaSharp;
+using Xivo.Engine;
+
+namespace Xivo.Desktop;
+
+/// <summary>The per-frame work of the window: events, drawing, presenting and keeping the frame rate.</summary>
+public sealed unsafe partial class SdlHost
+{
+    /// <summary>While minimised the world still ticks, slowly, so that replies and timers aren't held up.</summary>
+    private const int MinimisedFrameRate = 10;
+
+    private const double NanosecondsPerSecond = 1e9;
+
+    /// <summary>Input kept for a reader that falls behind; older events are dropped past this.</summary>
+    private const int MaxQueuedInput = 512;
+
+    private ulong nextFrameAt;
+
+    /// <summary>Reads the window's events into <see cref="Input"/> and the display; false once the run should end.</summary>
+    public bool PumpEvents(World world)
+    {
+        SDL_Event sdl;
+        while (SDL3.SDL_PollEvent(&sdl))
+        {
+            HandleEvent(world, in sdl);
+        }
+
+        return !quitting;
+    }
+
+    /// <summary>A canvas for this frame's picture; null while minimised or when the window has no pixels.</summary>
+    public SKCanvas? BeginDraw() => IsMinimised ? null : surface.BeginDraw(PixelWidth, PixelHeight);
+
+    public void Present() => surface.Present();
+
+    /// <summary>Sleeps out the rest of the frame for the frame-rate limit; vsync paces the loop when it's enough.</summary>
+    public void WaitForNextFrame()
+    {
+        var rate = IsMinimised ? MinimisedFrameRate : TargetFrameRate;
+        var vsyncIsEnough = !IsMinimised && surface.HasVsync && (rate <= 0 || rate >= RefreshRate);
+        if (rate <= 0)
+        {
+            rate = RefreshRate;
+        }
+
+        var now = SDL3.SDL_GetTicksNS();
+        if (vsyncIsEnough)
+        {
+            nextFrameAt = now;
+            return;
+        }
+
+        var interval = (ulong)(NanosecondsPerSecond / rate);
+        nextFrameAt = nextFrameAt + interval < now ? now : nextFrameAt + interval;
+        if (nextFrameAt > now)
+        {
+            SDL3.SDL_DelayNS(nextFrameAt - now);
+        }
+    }
+
+    private void HandleEvent(World world, in SDL_Event sdl)
+    {
+        switch ((SDL_EventType)sdl.type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                quitting = true;
+                return;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                ReadWindowSize();
+                return;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(world, true);
+                return;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(world, false);
+                ReadWindowSize();
+                return;
+        }
+
+        if (InputTranslator.TryTranslate(in sdl, Density, CommandIsControl, out var input))
+        {
+            if (Input.Count >= MaxQueuedInput)
+            {
+                Input.Dequeue();
+            }
+
+            Input.Enqueue(input);
+        }
+    }
+
+    // Losing the focus is not a pause: only minimising is.
+    private void SetMinimised(World world, bool minimised)
+    {
+        IsMinimised = minimised;
+        world.SetPaused(minimised);
+    }
+}
