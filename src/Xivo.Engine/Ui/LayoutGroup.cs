@@ -4,6 +4,8 @@ namespace Xivo.Engine.Ui;
 public abstract class LayoutGroup : LayoutController, ILayoutElement
 {
     private readonly List<Node> partScratch = [];
+    private readonly Dictionary<Node, Vector2> naturalSizes = [];
+    private readonly List<Node> goneScratch = [];
 
     public Padding Padding { get; set; } = Padding.None;
 
@@ -37,14 +39,62 @@ public abstract class LayoutGroup : LayoutController, ILayoutElement
         return partScratch;
     }
 
-    /// <summary>The size a child takes in the layout: its wish when the group or a fitter sets it, else its size.</summary>
+    /// <summary>
+    /// The size a child takes in the layout: its size, or when the group or a fitter sets it, its wish. A child
+    /// with no wish keeps the size it had when the group first saw it, since its present size is the group's doing.
+    /// </summary>
     protected float ChildSize(Node child, bool horizontal)
     {
         var controlled = horizontal ? ControlChildWidth : ControlChildHeight;
         var fitted = child.GetComponent<ContentSizeFitter>() is { Enabled: true } fitter
             && (horizontal ? fitter.HorizontalFit : fitter.VerticalFit) == FitMode.PreferredSize;
-        return controlled || fitted ? Math.Max(0, LayoutSizes.PreferredOrSize(child, horizontal))
-            : horizontal ? child.Size.X : child.Size.Y;
+        if (!controlled && !fitted)
+        {
+            return horizontal ? child.Size.X : child.Size.Y;
+        }
+
+        var preferred = LayoutSizes.Preferred(child, horizontal);
+        if (preferred >= 0)
+        {
+            return preferred;
+        }
+
+        var natural = NaturalSize(child);
+        return horizontal ? natural.X : natural.Y;
+    }
+
+    /// <summary>Forgets the first sizes of nodes that are no longer children.</summary>
+    protected void ForgetGoneChildren()
+    {
+        if (naturalSizes.Count <= Node.ChildCount)
+        {
+            return;
+        }
+
+        goneScratch.Clear();
+        foreach (var node in naturalSizes.Keys)
+        {
+            if (node.Parent != Node)
+            {
+                goneScratch.Add(node);
+            }
+        }
+
+        foreach (var node in goneScratch)
+        {
+            naturalSizes.Remove(node);
+        }
+    }
+
+    private Vector2 NaturalSize(Node child)
+    {
+        if (!naturalSizes.TryGetValue(child, out var size))
+        {
+            size = child.Size;
+            naturalSizes[child] = size;
+        }
+
+        return size;
     }
 
     /// <summary>Fraction of the free space left of (or above) the children along each axis.</summary>

@@ -70,6 +70,8 @@ public sealed class LayoutSystem
     private void SortByDepth()
     {
         orderDirty = false;
-        controllers.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        // On one node a fitter sizes it before its group arranges the children inside that size.
+        controllers.Sort(static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth)
+            : (a is ContentSizeFitter ? 0 : 1).CompareTo(b is ContentSizeFitter ? 0 : 1));
     }
 }

@@ -18,6 +18,7 @@ public abstract class LinearLayout : LayoutGroup
 
     public override void Apply()
     {
+        ForgetGoneChildren();
         var parts = Parts();
         var size = Node.Size;
         var innerWidth = size.X - Padding.Horizontal;

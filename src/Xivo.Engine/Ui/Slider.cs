@@ -95,7 +95,7 @@ public sealed class Slider : Selectable, IDragHandler, IConditionalHandler
         newValue = Math.Clamp(newValue, low, high);
         if (WholeNumbers)
         {
-            newValue = MathF.Round(newValue);
+            newValue = MathF.Round(newValue, MidpointRounding.AwayFromZero);
         }
 
         var changed = !value.Equals(newValue);
