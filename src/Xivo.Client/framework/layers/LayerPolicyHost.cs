@@ -63,6 +63,13 @@ public sealed class LayerPolicyHost : Component
 
     public string ClassName(UILayer layer) => layer.GetType().Name;
 
+    /// <summary>The layer's band as a number, as the script compares it.</summary>
+    public int Band(UILayer layer) => (int)layer.position;
+
+    public int AnimTypeOf(UILayer layer) => (int)layer.layerAnimType;
+
+    public void Play(UILayer layer, int key) => layer.PlayAnimation((UILayer.AnimKey)key);
+
     /// <summary>Whether a drag handler sits inside the layer's object.</summary>
     public bool Holds(UILayer layer, DragGameMiniEvent drag)
     {

@@ -21,7 +21,7 @@ public sealed class UILayerChildOrder : Component
         var particles = Node.GetComponent<ParticleEmitter>();
         if (particles != null)
         {
-            particles.SortingOffset = parentOrder + addOrder;
+            particles.SortingOrder = parentOrder + addOrder;
         }
     }
 }

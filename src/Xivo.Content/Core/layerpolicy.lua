@@ -1,5 +1,5 @@
 -- Layer policy: where layers come from, how they stack, cache, focus and close.
--- The controller calls these functions by name; `host` does the engine work.
+-- The controller calls these functions by name; `controller` holds the settings, `host` does the engine work.
 
 local BOTTOM, MIDDLE, TOP = 0, 1, 2
 local ANIM_NONE, ANIM_POPUP, ANIM_POPUP_GAME = 0, 1, 2
@@ -16,7 +16,7 @@ local closing = {}
 local focusedMini = nil
 
 local function band(layer)
-    local p = layer.position
+    local p = host:Band(layer)
     if p ~= MIDDLE and p ~= TOP then
         return BOTTOM
     end
@@ -40,7 +40,7 @@ local function removeFrom(list, layer)
 end
 
 local function resort(b)
-    local step = self.deepOrder
+    local step = controller.deepOrder
     for i, layer in ipairs(open[b]) do
         layer:SetLayerIndex(i)
         layer:SetSortOrder(bandStart[b] + i * step)
@@ -107,7 +107,7 @@ function CreateLayer(key, obj)
     if layer == nil then
         return nil
     end
-    layer:InitLayer(key, self.screenRatio)
+    layer:InitLayer(key, controller.screenRatio)
     return layer
 end
 
@@ -135,13 +135,13 @@ function ShowLayer(layer)
         focusedMini = layer
     end
     if host:HasAnimator(layer) then
-        if layer.layerAnimType == ANIM_POPUP_GAME then
-            layer:PlayAnimation(OPEN_POPUP_GAME)
+        if host:AnimTypeOf(layer) == ANIM_POPUP_GAME then
+            host:Play(layer, OPEN_POPUP_GAME)
         else
-            layer:PlayAnimation(OPEN_POPUP)
+            host:Play(layer, OPEN_POPUP)
         end
     else
-        layer:PlayAnimation(OPEN_POPUP)
+        host:Play(layer, OPEN_POPUP)
         layer:EnableLayer()
     end
     return layer
@@ -149,8 +149,8 @@ end
 
 function ShowLayerCallBack(key, obj)
     local layer = ShowLayer(CreateLayer(key, obj))
-    if layer ~= nil and self.ShowLayerFromBundleCallBack ~= nil then
-        self.ShowLayerFromBundleCallBack(layer)
+    if layer ~= nil and controller.ShowLayerFromBundleCallBack ~= nil then
+        controller.ShowLayerFromBundleCallBack(layer)
     end
 end
 
@@ -201,10 +201,10 @@ function HideLayer(layer)
         focusedMini = top(MIDDLE)
     end
     if host:HasAnimator(layer) then
-        if layer.layerAnimType == ANIM_POPUP_GAME then
-            layer:PlayAnimation(CLOSE_POPUP_GAME)
+        if host:AnimTypeOf(layer) == ANIM_POPUP_GAME then
+            host:Play(layer, CLOSE_POPUP_GAME)
         else
-            layer:PlayAnimation(CLOSE_POPUP)
+            host:Play(layer, CLOSE_POPUP)
         end
     else
         -- Without a close clip nothing would end the closing: finish it now.
@@ -303,19 +303,19 @@ function BackToLogin()
 end
 
 function ShowLoading(autoHide)
-    if self.layerLoading ~= nil then
-        self.layerLoading:ShowLoading(autoHide)
+    if controller.layerLoading ~= nil then
+        controller.layerLoading:ShowLoading(autoHide)
     end
 end
 
 function HideLoading()
-    if self.layerLoading ~= nil then
-        self.layerLoading:HideLoading()
+    if controller.layerLoading ~= nil then
+        controller.layerLoading:HideLoading()
     end
 end
 
 function IsLayerLoadingActive()
-    return self.layerLoading ~= nil and self.layerLoading.IsShown
+    return controller.layerLoading ~= nil and controller.layerLoading.IsShown
 end
 
 function FocusMiniGame(drag)
@@ -360,7 +360,7 @@ function CloseAllPopupBottom()
     local list = open[BOTTOM]
     for i = #list, 1, -1 do
         local layer = list[i]
-        if layer.layerAnimType == ANIM_POPUP then
+        if host:AnimTypeOf(layer) == ANIM_POPUP then
             HideLayer(layer)
         end
     end
