@@ -67,13 +67,19 @@ public sealed class ParticleEmitter : Graphic
     /// <summary>Set: the emitter draws in its own batch at <see cref="SortingOrder"/> instead of in tree order.</summary>
     public bool OverrideSorting { get; set; }
 
-    /// <summary>Order against canvases; setting it turns <see cref="OverrideSorting"/> on, as layers do for effects.</summary>
+    /// <summary>Order against canvases. Set at run time (as layers do for their effects) it also turns
+    /// <see cref="OverrideSorting"/> on; a template's stored value leaves that switch as stored.</summary>
     public int SortingOrder
     {
         get => sortingOrder;
         set
         {
             sortingOrder = value;
+            if (Node?.World == null)
+            {
+                return;
+            }
+
             OverrideSorting = true;
             ApplySorting();
         }

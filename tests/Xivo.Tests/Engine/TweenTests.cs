@@ -120,6 +120,23 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void ACompletionMayKillTheNodesTweensAndStartNewOnes()
+    {
+        var node = run.Add();
+        var other = node.ScaleTo(3f, 1f);
+        node.MoveTo(new Vector2(10, 0), 0.125f).OnComplete(() =>
+        {
+            node.KillTweens();
+            node.RotateTo(90f, 0.25f).SetEase(Ease.Linear);
+        });
+
+        run.Step(3);
+
+        Assert.False(other.IsAlive);
+        Assert.Equal(90f, node.LocalRotation, 3);
+    }
+
+    [Fact]
     public void UnscaledTweensRunWhileTimeIsStopped()
     {
         var scaled = run.Add("scaled");
