@@ -33,7 +33,7 @@ public sealed class Animator : Component
 
     public string CurrentStateName => CurrentState?.Name ?? "";
 
-    /// <summary>Rounds of the current state's clip played: 0 at its start, 1 at its end, beyond when it loops.</summary>
+    /// <summary>Rounds of the current clip played: 0 at its start, 1 at its end, beyond when it loops.</summary>
     public float NormalizedTime => playback?.NormalizedTime ?? (CurrentState == null ? 0f : 1f);
 
     public bool IsInState(string stateName) => CurrentState?.Name == stateName;

@@ -6,6 +6,7 @@ namespace Xivo.Engine.Animation;
 /// <summary>Sparks, glitter and coins: pooled particles drawn as a graphic, so they sort with their canvas.</summary>
 public sealed class ParticleEmitter : Graphic
 {
+    private bool hasStarted;
     private const int DotSize = 64;
     private static SKImage? softDot;
 
@@ -22,6 +23,7 @@ public sealed class ParticleEmitter : Graphic
         RaycastTarget = false;
     }
 
+    /// <summary>Set: the emitter plays whenever it becomes active.</summary>
     public bool PlayOnStart { get; set; } = true;
 
     /// <summary>Particles a second while playing.</summary>
@@ -64,7 +66,7 @@ public sealed class ParticleEmitter : Graphic
 
     public bool UsesUnscaledTime { get; set; }
 
-    /// <summary>Set: the emitter draws in its own batch at <see cref="SortingOrder"/> instead of in tree order.</summary>
+    /// <summary>Set: the emitter draws in its own batch at <see cref="SortingOrder"/>, not in tree order.</summary>
     public bool OverrideSorting { get; set; }
 
     /// <summary>Order against canvases. Set at run time (as layers do for their effects) it also turns
@@ -153,9 +155,19 @@ public sealed class ParticleEmitter : Graphic
         }
     }
 
+    // Start, not OnEnable, for the first play: code that adds the component sets it up before the next frame.
     protected override void Start()
     {
+        hasStarted = true;
         if (PlayOnStart)
+        {
+            Play();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (hasStarted && PlayOnStart)
         {
             Play();
         }
@@ -241,7 +253,7 @@ public sealed class ParticleEmitter : Graphic
         canvas.SortingOrder = sortingOrder;
     }
 
-    /// <summary>An alpha-only dot: Skia paints such a picture in the paint's colour, so one picture serves all tints.</summary>
+    /// <summary>An alpha-only dot: Skia paints such a picture in the paint's colour, so one serves all tints.</summary>
     private static SKImage MakeSoftDot()
     {
         var info = new SKImageInfo(DotSize, DotSize, SKColorType.Alpha8, SKAlphaType.Premul);

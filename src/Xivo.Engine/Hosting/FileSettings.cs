@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Xivo.Engine.Hosting;
 
-/// <summary>Stored settings in a JSON file of the data folder, written to a sibling and renamed over the old one.</summary>
+/// <summary>Settings in a JSON file of the data folder, written to a sibling and renamed over the old one.</summary>
 public sealed class FileSettings : MemorySettings
 {
     public const string DefaultFileName = "settings.json";

@@ -1,6 +1,6 @@
 namespace Xivo.Engine.Animation;
 
-/// <summary>The per-node list of running tweens; added on the first tween, it ends them all when the node leaves.</summary>
+/// <summary>A node's running tweens; added with its first tween, it ends them all when the node leaves.</summary>
 internal sealed class TweenRunner : Component
 {
     private readonly List<Tween> tweens = [];
