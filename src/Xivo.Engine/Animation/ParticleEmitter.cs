@@ -6,7 +6,6 @@ namespace Xivo.Engine.Animation;
 /// <summary>Sparks, glitter and coins: pooled particles drawn as a graphic, so they sort with their canvas.</summary>
 public sealed class ParticleEmitter : Graphic
 {
-    private bool hasStarted;
     private const int DotSize = 64;
     private static SKImage? softDot;
 
@@ -17,6 +16,7 @@ public sealed class ParticleEmitter : Graphic
     private float toEmit;
     private int sortingOrder;
     private SKImage? image;
+    private bool hasStarted;
 
     public ParticleEmitter()
     {
