@@ -47,10 +47,10 @@ public sealed class Animator : Component
     /// <summary>Switches to a state by name at once; false when the controller has none of that name.</summary>
     public bool Play(string stateName, float normalizedTime = 0f)
     {
-        var state = controller?.FindState(stateName);
+        var state = Node == null ? null : controller?.FindState(stateName);
         if (state == null)
         {
-            Log.Warn($"Animator on '{Node?.Name}' has no state '{stateName}'.");
+            Log.Warn($"Animator on '{Node?.Name}' has no state '{stateName}' to play.");
             return false;
         }
 
