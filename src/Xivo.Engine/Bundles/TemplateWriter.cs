@@ -31,15 +31,9 @@ public sealed partial class TemplateWriter
             throw new TemplateException($"Template '{root.Name}' cannot be stored:\n  {list}");
         }
 
-        // Fixed line ends: the bytes, and so the bundle's hash, must not depend on the machine that packs.
+        // Compact, and so without line ends that would differ between the machines that pack.
         var document = new JObject { [FormatKey] = FormatVersion, [RootKey] = rootToken };
-        using var text = new StringWriter(CultureInfo.InvariantCulture) { NewLine = "\n" };
-        using (var json = new JsonTextWriter(text) { Formatting = Formatting.Indented })
-        {
-            document.WriteTo(json);
-        }
-
-        return text.ToString();
+        return document.ToString(Formatting.None);
     }
 
     private void IndexPaths(Node node, string path)
