@@ -91,8 +91,10 @@ public sealed class BundleBadInputTests : IDisposable
     [InlineData("\"root\":{", "\"root\":[{")]
     public void DamagedTemplateDataGivesAnError(string from, string to)
     {
-        var template = TemplateWriter.Write(Window());
-        var damaged = template.Replace("\"Count\":0", "\"Count\":5").Replace(from, to);
+        var window = Window();
+        window.Find("Content")!.GetComponent<Counter>()!.Count = 5;
+        var template = TemplateWriter.Write(window);
+        var damaged = template.Replace(from, to);
         Assert.NotEqual(template, damaged);
 
         Assert.Throws<TemplateException>(() => TemplateReader.Read(damaged));
