@@ -12,12 +12,13 @@ namespace Xivo.Engine.Bundles;
 /// <summary>Turns a node tree into template data; fails, naming every place, on what it cannot store.</summary>
 public sealed partial class TemplateWriter
 {
+    private static readonly Node Fresh = new();
+
     private readonly Dictionary<Node, string> paths = [];
     private readonly NullabilityInfoContext nullability = new();
     private readonly Dictionary<MemberInfo, NullabilityInfo> nullabilities = [];
     private readonly Dictionary<Type, object?> freshObjects = [];
     private readonly List<string> problems = [];
-    private static readonly Node Fresh = new();
 
     private TemplateWriter()
     {
