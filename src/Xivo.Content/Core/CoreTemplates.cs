@@ -39,7 +39,9 @@ public static class CoreTemplates
     /// <summary>A message pop-up; "LPopup" and "LPopupTop" are the same look under two keys.</summary>
     public static Node Popup(string key) => Kit.Layer<LPopup>(key, UILayer.AnimType.Popup, popup =>
     {
-        var frame = Kit.Frame("THÔNG BÁO", Kit.PanelSize(WindowSize.Small));
+        // The top pop-up is a little smaller, so the one it covers shows round it, dimmed, as a stack.
+        var size = Kit.PanelSize(WindowSize.Small);
+        var frame = Kit.Frame("THÔNG BÁO", key == UILayerKey.LPopupTop ? size - new Vector2(40, 24) : size);
         frame.Find("Title Plate/Title")!.Into(out popup.txtTitle);
         frame.Find("Close")!.Into(out popup.btCancel).OnClick(popup.ClickBtClose).Hidden();
 
@@ -80,7 +82,7 @@ public static class CoreTemplates
     public static Node Progress()
     {
         var root = Overlay(DefaultProgress, ProgressOrder);
-        Kit.Put(root, Kit.ProgressBar(), 0, -250);
+        Kit.Put(root, Kit.ProgressBar(), 0, -290);
         root.SetActive(false);
         return root;
     }
@@ -111,10 +113,13 @@ public static class CoreTemplates
         var view = Kit.Box("Notify", ToastWidth, ToastHeight);
         var notify = view.AddComponent<Notify>();
         notify.timeDelay = ToastSeconds;
-        view.AddComponent<Animator>().Controller = KitMotion.Toast;
+        notify.anim = view.AddComponent<Animator>();
+        notify.anim.Controller = KitMotion.Toast;
         var body = Kit.Put(view, Kit.Fill(KitMotion.ToastBodyPath));
         body.AddComponent<CanvasGroup>();
-        notify.imgBackground = Kit.Paint(body, KitArt.ToastBody);
+        Kit.Put(body, Kit.Picture(KitArt.Shadow, ToastWidth + 40, ToastHeight + 44, "Shadow"), 0, -6);
+        notify.imgBackground = Kit.Put(body, Kit.Picture(KitArt.ToastBody, ToastWidth, ToastHeight, "Background"))
+            .GetComponent<Image>()!;
         Kit.Put(body, Kit.Picture(KitArt.ToastRim, ToastWidth, ToastHeight, "Rim"));
         var text = Kit.Put(body, Kit.Text("", ToastWidth - 64, ToastHeight - 14, Theme.Label, bold: true));
         text.Into(out notify.txtNoti);

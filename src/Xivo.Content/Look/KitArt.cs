@@ -80,7 +80,7 @@ public static partial class KitArt
 
     /// <summary>The scrim under pop-ups: darker at the edges, so the lit panel draws the eye.</summary>
     public static readonly ArtPiece Scrim = new("kit-scrim", 160, 90, 0, Document(160, 90,
-        Defs(Radial("fade", "0.5", "0.5", "0.7", "#12081F/0.5", "#0A0412/0.78", "#05020A/0.9"))
+        Defs(Radial("fade", "0.5", "0.5", "0.7", "#12081F/0.62", "#0A0412/0.84", "#05020A/0.93"))
         + Rect(0, 0, 160, 90, 0, "url(#fade)")));
 
     public static readonly ArtPiece SpinnerRing = new("kit-spinner", 96, 96, 0, Document(96, 96,
