@@ -92,6 +92,27 @@ public sealed class HubClientTests : LoopbackTestBase
     }
 
     [Fact]
+    public void LongPollingServesWhenWebSocketsAreRefused()
+    {
+        Run(HttpRequest.Get(Server.Url("/echo?set=player=p2")));
+        Server.Hub.RefuseWebSockets = true;
+        var kinds = new System.Collections.Concurrent.ConcurrentQueue<HubRequestKind>();
+        var hub = Connect(hubClient => hubClient.PrepareRequest = request => kinds.Enqueue(request.Kind));
+        var order = new List<string>();
+        hub.On("UpdateJackpot", args => order.Add($"Jackpot {args[0]}"));
+        hub.On("UpdateJackPot", args => order.Add($"JackPot {args[0]}"));
+
+        hub.Call("Burst", [2], result => order.Add($"result {result}"));
+        Pump(() => order.Count == 3, "the burst over long polling");
+
+        Assert.Equal(["Jackpot 0", "JackPot 1", "result burst"], order);
+        Assert.Contains(HubRequestKind.Poll, kinds);
+        Assert.Contains(HubRequestKind.Send, kinds);
+        Assert.All(Server.CookiesSeen.Where(seen => seen.Path.StartsWith("/signalr", StringComparison.Ordinal)),
+            seen => Assert.Equal("player=p2", seen.Cookie));
+    }
+
+    [Fact]
     public void ADroppedConnectionReconnectsWithoutANewConnect()
     {
         var hub = Connect();
