@@ -41,6 +41,9 @@ public sealed partial class HubClient : IDisposable
 
     public bool IsStarted => connection != null;
 
+    /// <summary>Calls with callbacks whose result or error has not arrived yet.</summary>
+    public int PendingCalls => pending.Count;
+
     /// <summary>Runs on the connection's own thread for each HTTP request and WebSocket before it leaves.</summary>
     public Action<HubRequest>? PrepareRequest { get; set; }
 

@@ -78,7 +78,9 @@ internal sealed class SharedSocketTransport : ClientTransportBase
     {
         try
         {
-            await ConnectAsync(connection, UrlBuilder.BuildConnect(connection, Name, connectionData)).ConfigureAwait(false);
+            var open = await ConnectAsync(connection, UrlBuilder.BuildConnect(connection, Name, connectionData))
+                .ConfigureAwait(false);
+            _ = ReceiveAsync(connection, open);
         }
         catch (Exception error)
         {
@@ -86,7 +88,7 @@ internal sealed class SharedSocketTransport : ClientTransportBase
         }
     }
 
-    private async Task ConnectAsync(IConnection connection, string url)
+    private async Task<ClientWebSocket> ConnectAsync(IConnection connection, string url)
     {
         var address = UrlBuilder.ConvertToWebSocketUri(url);
         var fresh = new ClientWebSocket();
@@ -117,7 +119,7 @@ internal sealed class SharedSocketTransport : ClientTransportBase
 
         var old = Interlocked.Exchange(ref socket, fresh);
         old?.Dispose();
-        _ = ReceiveAsync(connection, fresh);
+        return fresh;
     }
 
     private async Task ReceiveAsync(IConnection connection, ClientWebSocket open)
@@ -195,13 +197,15 @@ internal sealed class SharedSocketTransport : ClientTransportBase
         {
             try
             {
-                await ConnectAsync(connection, UrlBuilder.BuildReconnect(connection, Name, connectionData))
+                var open = await ConnectAsync(connection, UrlBuilder.BuildReconnect(connection, Name, connectionData))
                     .ConfigureAwait(false);
                 if (connection.ChangeState(ConnectionState.Reconnecting, ConnectionState.Connected))
                 {
                     connection.OnReconnected();
                 }
 
+                // Receiving starts after the reconnect is reported, so no push is seen while still reconnecting.
+                _ = ReceiveAsync(connection, open);
                 return;
             }
             catch (OperationCanceledException) when (disconnectToken.IsCancellationRequested)

@@ -160,6 +160,23 @@ public sealed class HubClientTests : LoopbackTestBase
         Assert.Single(warnings, line => line.StartsWith("Hub: dropped a malformed message", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void MessagesOfNoHubArriveAsNonHubMessages()
+    {
+        var hub = Connect();
+        var messages = new List<object?>();
+        client!.NonHubMessage += messages.Add;
+        object? result = null;
+
+        hub.Call("Raw", ["{\"C\":\"d-5\",\"M\":[{\"notice\":\"hello\",\"at\":\"2026-12-29\"}]}"],
+            answer => result = answer);
+        Pump(() => result != null, "the call after the message");
+
+        var message = Assert.IsType<Dictionary<string, object?>>(Assert.Single(messages));
+        Assert.Equal("hello", message["notice"]);
+        Assert.Equal("2026-12-29", message["at"]);
+    }
+
     [Theory]
     [InlineData("not an address")]
     [InlineData("closed port")]
