@@ -20,6 +20,7 @@ internal sealed class ClassicHubEndpoint
 
     private static readonly JsonSerializerSettings Plain = new() { DateParseHandling = DateParseHandling.None };
     private static readonly TimeSpan PollWait = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan AbortDelay = TimeSpan.FromMilliseconds(300);
     private readonly ConcurrentDictionary<string, WebSocket> sockets = new();
     private readonly ConcurrentDictionary<string, Channel<string>> polled = new();
     private readonly SemaphoreSlim sendGate = new(1, 1);
@@ -88,6 +89,8 @@ internal sealed class ClassicHubEndpoint
         app.MapGet(Prefix + "/ping", () => Results.Text("{\"Response\":\"pong\"}", "application/json"));
         app.MapPost(Prefix + "/abort", async (HttpContext context) =>
         {
+            // A slow abort shows whether closing holds up its caller.
+            await Task.Delay(AbortDelay);
             polled.TryRemove(context.Request.Query["connectionToken"].ToString(), out _);
             if (sockets.TryRemove(context.Request.Query["connectionToken"].ToString(), out var socket))
             {
