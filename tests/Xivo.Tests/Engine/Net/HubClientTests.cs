@@ -191,7 +191,10 @@ public sealed class HubClientTests : LoopbackTestBase
         Pump(() => events.Contains("OnClosed") && events.Any(e => e.StartsWith("OnError", StringComparison.Ordinal)),
             "the error and the close");
 
-        Assert.DoesNotContain("OnConnected", events);
+        var ends = events.Where(e => e.StartsWith("On", StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, ends.Count);
+        Assert.StartsWith("OnError ", ends[0], StringComparison.Ordinal);
+        Assert.Equal("OnClosed", ends[1]);
         Assert.False(client.IsConnected);
     }
 
