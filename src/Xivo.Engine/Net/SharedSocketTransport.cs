@@ -21,7 +21,6 @@ internal sealed class SharedSocketTransport : ClientTransportBase
     private readonly HttpService http;
     private readonly Action<HubRequest>? prepare;
     private readonly SemaphoreSlim sendGate = new(1, 1);
-    private IConnection? connection;
     private string connectionData = "";
     private CancellationToken disconnectToken;
     private ClientWebSocket? socket;
@@ -55,7 +54,6 @@ internal sealed class SharedSocketTransport : ClientTransportBase
 
     protected override void OnStart(IConnection connection, string connectionData, CancellationToken disconnectToken)
     {
-        this.connection = connection;
         this.connectionData = connectionData;
         this.disconnectToken = disconnectToken;
         _ = StartAsync(connection);

@@ -199,6 +199,31 @@ public sealed class HubClientTests : LoopbackTestBase
     }
 
     [Fact]
+    public void QueriesOfFailingAddressesReachNeitherTheLogNorTheOwner()
+    {
+        var lines = new List<string>();
+        using var listening = Log.Listen((_, line) =>
+        {
+            lock (lines)
+            {
+                lines.Add(line);
+            }
+        });
+        var failed = Run(HttpRequest.Get("https://127.0.0.1:9/Account/Login?password=hunter2"));
+        client = new HubClient(World, Http, "https://127.0.0.1:9/signalr/negotiate/?token=hunter2");
+        client.CreateProxy("TestHub");
+        Listen(client);
+
+        client.Start();
+        Pump(() => events.Contains("OnClosed"), "the close");
+
+        Assert.Equal(HttpOutcome.NetworkError, failed.Outcome);
+        Assert.Contains(lines, line => line.Contains("/Account/Login", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines.Concat(events).Append(failed.Error),
+            text => text.Contains("hunter2", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void StopReturnsAtOnceAndLetsCallsAlreadyMadeLeave()
     {
         var hub = Connect();
