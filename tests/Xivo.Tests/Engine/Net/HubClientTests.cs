@@ -116,12 +116,17 @@ public sealed class HubClientTests : LoopbackTestBase
     public void ADroppedConnectionReconnectsWithoutANewConnect()
     {
         var hub = Connect();
+        string? unanswered = null;
+        hub.Call("Hang", [], _ => Assert.Fail("an unanswered call has no result"), error => unanswered = error);
+        Pump(() => Server.Hub.Calls.Contains("Hang"), "the unanswered call");
         events.Clear();
 
         Server.Hub.DropAll();
         Pump(() => events.Contains("OnReconnected"), "the reconnect");
 
         Assert.Equal(["Reconnecting", "OnReconnecting", "Connected", "OnReconnected"], events);
+        Assert.Equal("The connection was lost before the result arrived.", unanswered);
+        Assert.Equal(0, client!.PendingCalls);
         Assert.Equal(1, Server.Hub.Reconnects);
         object? echoed = null;
         hub.Call("Echo", ["after"], result => echoed = result);
