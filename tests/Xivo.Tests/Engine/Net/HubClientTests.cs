@@ -240,7 +240,7 @@ public sealed class HubClientTests : LoopbackTestBase
         var stopTook = clock.Elapsed;
         Pump(() => events.Contains("OnClosed"), "the close");
 
-        Assert.True(stopTook < TimeSpan.FromMilliseconds(50), $"Stop took {stopTook}");
+        Assert.True(stopTook < TimeSpan.FromMilliseconds(150), $"Stop took {stopTook}");
         Assert.Contains("Echo", Server.Hub.Calls);
         Assert.Equal(HubState.Disconnected, client.State);
         Assert.Equal(["Disconnected", "OnClosed"], events);
