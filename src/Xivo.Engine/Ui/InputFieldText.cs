@@ -23,6 +23,7 @@ public sealed class InputFieldText : Graphic, IDisposable
     }
 
     /// <summary>The field this view shows; set by the field when it wakes.</summary>
+    [NotStored]
     public InputField? Field { get; set; }
 
     public float FontSize
@@ -31,6 +32,7 @@ public sealed class InputFieldText : Graphic, IDisposable
         set => font.Size = value;
     }
 
+    [NotStored]
     public SKTypeface Typeface
     {
         get => font.Typeface;
