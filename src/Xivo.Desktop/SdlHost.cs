@@ -90,6 +90,9 @@ public sealed unsafe partial class SdlHost : IHost, IDisplay, IDisposable
     {
         Directory.CreateDirectory(dataFolder);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_APP_NAME, Title);
+
+        // Skia draws the frame; SDL should copy it to the window as it is, not through a renderer of its own.
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         if (!SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
         {
             var reason = SDL3.SDL_GetError();

@@ -1,7 +1,87 @@
+using System.Diagnostics;
+using System.Globalization;
+using SkiaSharp;
+
 namespace Xivo.Bench;
 
-/// <summary>Frame-time benchmark of the engine against bare drawing calls.</summary>
+/// <summary>Frame-time benchmark of the engine against bare drawing calls, into an off-screen software surface.</summary>
 public static class Program
 {
-    public static int Main() => 0;
+    private const int WarmUpFrames = 120;
+    private const int Rounds = 10;
+    private const int FramesPerRound = 60;
+    private const int StillFrames = 100;
+    private const double GoalRatio = 1.25;
+
+    public static int Main()
+    {
+        using var art = new BenchArt();
+        using var engine = new EngineFrame(art);
+        using var bare = new BareSkiaFrame(art);
+        using var surface = SKSurface.Create(new SKImageInfo(BenchArt.Width, BenchArt.Height, SKColorType.Bgra8888,
+            SKAlphaType.Premul));
+        var canvas = surface.Canvas;
+
+        var engineTimes = new FrameTimes();
+        var bareTimes = new FrameTimes();
+        Measure(() => engine.Draw(canvas), () => bare.Draw(canvas, engine.Seconds), WarmUpFrames, null, null);
+
+        // Rounds alternate so that the machine's drift falls on both contestants alike.
+        for (var round = 0; round < Rounds; round++)
+        {
+            Measure(() => engine.Draw(canvas), () => bare.Draw(canvas, engine.Seconds), FramesPerRound, engineTimes,
+                bareTimes);
+        }
+
+        var stillBytes = AllocatedPerStillFrame(engine, canvas);
+        Print(engineTimes, bareTimes, stillBytes);
+        return 0;
+    }
+
+    private static void Measure(Action engine, Action bare, int frames, FrameTimes? engineTimes,
+        FrameTimes? bareTimes)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            engine();
+            var middle = Stopwatch.GetTimestamp();
+            bare();
+            var end = Stopwatch.GetTimestamp();
+            engineTimes?.Add(start, middle);
+            bareTimes?.Add(middle, end);
+        }
+    }
+
+    private static double AllocatedPerStillFrame(EngineFrame engine, SKCanvas canvas)
+    {
+        Orbit.Frozen = true;
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            engine.Draw(canvas);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < StillFrames; i++)
+        {
+            engine.Draw(canvas);
+        }
+
+        var after = GC.GetAllocatedBytesForCurrentThread();
+        Orbit.Frozen = false;
+        return (after - before) / (double)StillFrames;
+    }
+
+    private static void Print(FrameTimes engine, FrameTimes bare, double stillBytes)
+    {
+        var culture = CultureInfo.InvariantCulture;
+        Console.WriteLine(string.Create(culture,
+            $"{BenchArt.SpriteCount} moving {BenchArt.SpriteSize}-pixel sprites, {BenchArt.LabelCount} labels " +
+            $"and a backdrop at {BenchArt.Width}x{BenchArt.Height}, software surface, {engine.Count} frames each"));
+        Console.WriteLine(string.Create(culture, $"engine     median {engine.Median,6:0.000} ms   p95 {engine.P95,6:0.000} ms"));
+        Console.WriteLine(string.Create(culture, $"bare Skia  median {bare.Median,6:0.000} ms   p95 {bare.P95,6:0.000} ms"));
+        var ratio = bare.Median > 0 ? engine.Median / bare.Median : 0;
+        Console.WriteLine(string.Create(culture, $"ratio      {ratio:0.000} (goal {GoalRatio:0.00} or less)"));
+        Console.WriteLine(string.Create(culture, $"allocated in a frame where nothing changes: {stillBytes:0} bytes (goal 0)"));
+    }
 }

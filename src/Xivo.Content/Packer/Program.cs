@@ -18,7 +18,8 @@ public static class Program
         {
             foreach (var bundle in BundlePacker.Pack(args[0], BundleCatalog.All()))
             {
-                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{bundle.Name} {bundle.Hash} {bundle.Size} bytes"));
+                var line = string.Create(CultureInfo.InvariantCulture, $"{bundle.Name} {bundle.Hash} {bundle.Size} bytes");
+                Console.WriteLine(line);
             }
 
             return 0;

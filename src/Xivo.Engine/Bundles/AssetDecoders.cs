@@ -9,7 +9,7 @@ public static class AssetDecoders
     private static readonly object Gate = new();
     private static readonly Dictionary<string, Func<string, byte[], Asset?>> Decoders = new(StringComparer.Ordinal);
 
-    /// <summary>Sets the decoder of an extension ("png" or ".png"); it gets the asset name and bytes, null if undecodable.</summary>
+    /// <summary>Sets the decoder of an extension ("png" or ".png"): name and bytes in, null when undecodable.</summary>
     public static void Register(string extension, Func<string, byte[], Asset?> decoder)
     {
         lock (Gate)

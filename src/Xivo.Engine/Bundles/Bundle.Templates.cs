@@ -32,7 +32,9 @@ public sealed partial class Bundle
         Task.Run(() =>
         {
             var parsed = ParseTemplate(name);
-            world.Post(() => load.Finish(parsed.Ok ? BuildTemplate(name, parsed.Value!) : BundleResult<Node>.Failure(parsed.Error!)));
+            world.Post(() => load.Finish(parsed.Ok
+                ? BuildTemplate(name, parsed.Value!)
+                : BundleResult<Node>.Failure(parsed.Error!)));
         });
         return load;
     }

@@ -48,7 +48,8 @@ public sealed partial class Bundle : IAssetResolver
             return Read(bytes, shared);
         }
         catch (Exception error) when (error is InvalidDataException or IOException or NotSupportedException
-            or ArgumentException or Newtonsoft.Json.JsonException or InvalidCastException or FormatException)
+            or ArgumentException or Newtonsoft.Json.JsonException or InvalidCastException or FormatException
+            or OverflowException)
         {
             return BundleResult<Bundle>.Failure($"Not a readable bundle: {error.Message}");
         }
@@ -83,7 +84,8 @@ public sealed partial class Bundle : IAssetResolver
         {
             null => null,
             T match => match,
-            _ => throw new InvalidCastException($"'{name}' in bundle '{Name}' is a {asset.GetType().Name}, not a {typeof(T).Name}."),
+            _ => throw new InvalidCastException(
+                $"'{name}' in bundle '{Name}' is a {asset.GetType().Name}, not a {typeof(T).Name}."),
         };
     }
 
@@ -190,17 +192,18 @@ public sealed partial class Bundle : IAssetResolver
         return BundleResult<Bundle>.Success(new Bundle(name, ContentHash.Of(bytes), bytes.LongLength, entries, shared));
     }
 
+    // Reads no more than the entry claims: a file that inflates beyond its stated size is refused, not followed.
     private static byte[] ReadEntry(ZipArchiveEntry zipEntry)
     {
+        var content = new byte[zipEntry.Length];
         using var stream = zipEntry.Open();
-        using var copy = new MemoryStream((int)zipEntry.Length);
-        stream.CopyTo(copy);
-        if (copy.Length != zipEntry.Length)
+        stream.ReadExactly(content);
+        if (stream.ReadByte() != -1)
         {
-            throw new InvalidDataException($"'{zipEntry.FullName}' is cut short.");
+            throw new InvalidDataException($"'{zipEntry.FullName}' is larger than it claims.");
         }
 
-        return copy.ToArray();
+        return content;
     }
 
     private static string? ManifestName(byte[] content)

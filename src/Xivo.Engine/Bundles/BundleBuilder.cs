@@ -58,14 +58,16 @@ public sealed class BundleBuilder
 
     private BundleBuilder Add(BundleEntryKind kind, string fileName, byte[] bytes)
     {
-        if (!BundleLayout.IsPlainName(fileName) || (kind != BundleEntryKind.Text && BundleLayout.ExtensionOf(fileName) == ""))
+        var needsExtension = kind is BundleEntryKind.Picture or BundleEntryKind.Sound;
+        if (!BundleLayout.IsPlainName(fileName) || (needsExtension && BundleLayout.ExtensionOf(fileName) == ""))
         {
             throw new ArgumentException($"'{fileName}' is not a plain file name with an extension.", nameof(fileName));
         }
 
         if (!assetNames.Add(BundleLayout.AssetName(kind, fileName)))
         {
-            throw new ArgumentException($"Bundle '{Name}' already holds an asset named like '{fileName}'.", nameof(fileName));
+            throw new ArgumentException($"Bundle '{Name}' already holds an asset named like '{fileName}'.",
+                nameof(fileName));
         }
 
         entries[BundleLayout.EntryName(kind, fileName)] = bytes;

@@ -1,6 +1,6 @@
 namespace Xivo.Engine.Bundles;
 
-/// <summary>Bundles kept on disk in the data folder by name and content hash, so an unchanged one is not fetched again.</summary>
+/// <summary>Bundles kept on disk by name and content hash, so that an unchanged one is not fetched again.</summary>
 public sealed partial class BundleCache
 {
     public const string FolderName = "bundles";
@@ -53,7 +53,7 @@ public sealed partial class BundleCache
         return BundleResult<Bundle>.Failure(opened.Error ?? $"The cached '{name}' no longer matches its hash.");
     }
 
-    /// <summary>Checks bytes against the hash, opens them, then stores them in place of any other version of that name.</summary>
+    /// <summary>Checks bytes against the hash and opens them, then stores them in place of other versions.</summary>
     public BundleResult<Bundle> Store(string name, string hash, byte[] bytes, IAssetResolver? shared = null)
     {
         if (KeyError(name, hash) is { } keyError)

@@ -70,7 +70,8 @@ internal static class TemplateFormat
         || typeof(Asset).IsAssignableFrom(type);
 
     public static bool IsScalar(Type type) =>
-        type.IsPrimitive || type == typeof(string) || type == typeof(decimal) || type.IsEnum;
+        (type.IsPrimitive && type != typeof(char) && type != typeof(nint) && type != typeof(nuint))
+        || type == typeof(string) || type == typeof(decimal) || type.IsEnum;
 
     /// <summary>A class or struct whose public members are stored one by one.</summary>
     public static bool IsPlainData(Type type) =>

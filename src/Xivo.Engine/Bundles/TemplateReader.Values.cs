@@ -202,12 +202,15 @@ public sealed partial class TemplateReader
         var call = new PersistentCall
         {
             Target = ComponentAt(data[TargetKey] ?? throw Fault(where, "has no target"), typeof(Component), where),
-            Method = data[MethodKey]?.Type == JTokenType.String ? (string)data[MethodKey]! : throw Fault(where, "has no method"),
+            Method = data[MethodKey]?.Type == JTokenType.String
+                ? (string)data[MethodKey]!
+                : throw Fault(where, "has no method"),
         };
         if (data[ArgumentKey] is JObject argument)
         {
             var (kind, value) = argument.Properties().Select(p => (p.Name, p.Value)).FirstOrDefault();
-            var type = ArgumentKinds.FirstOrDefault(k => k.Value == kind).Key ?? throw Fault(where, "has an unknown argument");
+            var type = ArgumentKinds.FirstOrDefault(k => k.Value == kind).Key
+                ?? throw Fault(where, "has an unknown argument");
             call.Argument = ReadValue(value, type, where);
             call.HasArgument = true;
         }

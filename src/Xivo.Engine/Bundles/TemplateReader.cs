@@ -99,7 +99,8 @@ public sealed partial class TemplateReader
         var typeName = String(data[TypeKey], "a component's type");
         if (!ComponentTypes.TryGet(typeName, out var type))
         {
-            throw new TemplateException($"'{node.Name}' has a component of type '{typeName}', which this client does not accept.");
+            throw new TemplateException(
+                $"'{node.Name}' has a component of type '{typeName}', which this client does not accept.");
         }
 
         var component = (Component)Activator.CreateInstance(type, nonPublic: true)!;

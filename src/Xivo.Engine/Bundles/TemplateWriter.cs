@@ -27,7 +27,8 @@ public sealed partial class TemplateWriter
         var rootToken = writer.WriteNode(root, root.Name);
         if (writer.problems.Count > 0)
         {
-            throw new TemplateException($"Template '{root.Name}' cannot be stored:\n  " + string.Join("\n  ", writer.problems));
+            var list = string.Join("\n  ", writer.problems);
+            throw new TemplateException($"Template '{root.Name}' cannot be stored:\n  {list}");
         }
 
         // Fixed line ends: the bytes, and so the bundle's hash, must not depend on the machine that packs.
@@ -106,8 +107,21 @@ public sealed partial class TemplateWriter
         var values = new JObject();
         foreach (var member in StoredMember.Of(owner.GetType()))
         {
-            var info = member.Member is PropertyInfo p ? nullability.Create(p) : nullability.Create((FieldInfo)member.Member);
-            values[member.Name] = WriteValue(member.GetValue(owner), member.Type, info, $"{where}.{member.Name}");
+            var info = member.Member is PropertyInfo property
+                ? nullability.Create(property)
+                : nullability.Create((FieldInfo)member.Member);
+            object? value;
+            try
+            {
+                value = member.GetValue(owner);
+            }
+            catch (TargetInvocationException error)
+            {
+                problems.Add($"{where}.{member.Name}: cannot be read ({error.InnerException?.Message})");
+                continue;
+            }
+
+            values[member.Name] = WriteValue(value, member.Type, info, $"{where}.{member.Name}");
         }
 
         return values;

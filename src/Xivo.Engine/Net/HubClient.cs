@@ -21,6 +21,7 @@ public sealed partial class HubClient : IDisposable
     private readonly List<Task> outgoing = [];
     private RawHubConnection? connection;
     private volatile bool stopping;
+    private volatile bool reportedError;
     private int nextCallId;
 
     public HubClient(World world, HttpService http, string address)
@@ -187,7 +188,11 @@ public sealed partial class HubClient : IDisposable
     private void Listen(RawHubConnection started)
     {
         started.StateChanged += change => Post(() => ChangeState(Map(change.NewState)));
-        started.Error += error => Post(() => Error?.Invoke(Reason(error)));
+        started.Error += error =>
+        {
+            reportedError = true;
+            Post(() => Error?.Invoke(Reason(error)));
+        };
         started.Reconnecting += () =>
         {
             FailPending("The connection was lost before the result arrived.");
@@ -209,8 +214,12 @@ public sealed partial class HubClient : IDisposable
             return;
         }
 
-        var error = opening.Exception?.GetBaseException() ?? new OperationCanceledException();
-        Post(() => Error?.Invoke(Reason(error)));
+        // The library reports most failed starts itself; the rest still need to reach the owner.
+        if (!reportedError)
+        {
+            var error = opening.Exception?.GetBaseException() ?? new OperationCanceledException();
+            Post(() => Error?.Invoke(Reason(error)));
+        }
     }
 
     private void ChangeState(HubState next)
@@ -232,5 +241,11 @@ public sealed partial class HubClient : IDisposable
         _ => HubState.Disconnected,
     };
 
-    private static string Reason(Exception error) => LogAddress.Scrub(error.GetBaseException().Message);
+    private static string Reason(Exception error)
+    {
+        var cause = error.GetBaseException();
+        return cause is HttpClientException { Response: { } answer }
+            ? $"The hub server answered {(int)answer.StatusCode} {answer.ReasonPhrase}."
+            : LogAddress.Scrub(cause.Message);
+    }
 }

@@ -16,6 +16,7 @@ internal sealed class SharedSocketTransport : ClientTransportBase
     private const string TransportName = "webSockets";
     private const int ReceiveBufferSize = 16 * 1024;
     private static readonly TimeSpan ReconnectDelay = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan FallbackConnectLimit = TimeSpan.FromSeconds(15);
 
     private readonly HttpService http;
     private readonly Action<HubRequest>? prepare;
@@ -102,7 +103,8 @@ internal sealed class SharedSocketTransport : ClientTransportBase
 
         prepare?.Invoke(new HubRequest(HubRequest.KindOf(address), address, fresh.Options.SetRequestHeader));
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(disconnectToken);
-        limit.CancelAfter(connection.TransportConnectTimeout);
+        var allowed = connection.TotalTransportConnectTimeout;
+        limit.CancelAfter(allowed > TimeSpan.Zero ? allowed : FallbackConnectLimit);
         try
         {
             await fresh.ConnectAsync(address, http.Invoker, limit.Token).ConfigureAwait(false);

@@ -13,7 +13,7 @@ public sealed class NodeCopier
     {
     }
 
-    /// <summary>A detached copy of the tree: components, their stored values and persistent handlers, never listeners.</summary>
+    /// <summary>A detached copy: components, stored values and persistent handlers, never run-time listeners.</summary>
     public static Node Copy(Node template)
     {
         var copier = new NodeCopier();

@@ -151,12 +151,13 @@ public sealed class SignalRConnection
         }
         try
         {
+            context?.Abort();
             stop?.Cancel();
         }
         catch (ObjectDisposedException)
         {
+            // The socket ended on its own meanwhile.
         }
-        context?.Abort();
     }
 
     /// <summary>Ends the connection for good; a later reconnect is refused.</summary>

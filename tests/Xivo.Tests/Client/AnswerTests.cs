@@ -40,6 +40,43 @@ public sealed class AnswerTests
     public void AnOkBodyThatDoesNotFitItsRecordIsAFailure(string body) =>
         Assert.False(JsonRecord.TryRead<MAccountInfo>(body, out _));
 
+    [Theory]
+    [InlineData(OK, "[{\"Id\":5}]", true, 1)]
+    [InlineData(OK, "null", true, 0)]
+    [InlineData(OK, "[]", true, 0)]
+    [InlineData(OK, "{\"Id\":5}", false, 0)]
+    [InlineData(OK, "[{\"Id\":\"five\"}]", false, 0)]
+    [InlineData(SERVER_EXCEPTION, "[{\"Id\":5}]", false, 0)]
+    [InlineData(ERROR, "", false, 0)]
+    public void ListAnswersReadOnlyWhenOkAndWhole(WebServiceStatus.Status status, string body, bool read, int rows)
+    {
+        Assert.Equal(read, RestAnswer.TryReadList<MInfoMail>(status, body, out var mails));
+        Assert.Equal(rows, mails.Count);
+    }
+
+    [Fact]
+    public void RecordAnswersReadOnlyWhenOk()
+    {
+        Assert.True(RestAnswer.TryRead<MConvertGoldToCoin>(OK, "{\"Gold\":10,\"Coin\":2}", out var exchange));
+        Assert.Equal(10, exchange.Gold);
+        Assert.False(RestAnswer.TryRead<MConvertGoldToCoin>(SERVER_EXCEPTION, "{\"Gold\":10}", out _));
+        Assert.False(RestAnswer.TryRead<MConvertGoldToCoin>(OK, "{\"Gold\":\"ten\"}", out _));
+    }
+
+    [Theory]
+    [InlineData("{\"AvatarID\":3}", true, 3)]
+    [InlineData("{\"AvatarID\":3.0}", true, 3)]
+    [InlineData("{\"AvatarID\":\"3\"}", true, 3)]
+    [InlineData("{\"AvatarID\":3e0}", true, 3)]
+    [InlineData("{\"AvatarID\":3.5}", false, 0)]
+    [InlineData("{\"AvatarID\":3000000000}", false, 0)]
+    [InlineData("{\"LuckyPoint\":10000.5}", false, 0)]
+    public void WholeNumbersFitHoweverTheyAreWrittenAndFractionsDoNot(string body, bool fits, int avatar)
+    {
+        Assert.Equal(fits, JsonRecord.TryRead<MAccountInfo>(body, out var account));
+        Assert.Equal(avatar, account?.AvatarID ?? 0);
+    }
+
     [Fact]
     public void RecordsReadTheirKeysAndKeepDefaultsForTheRest()
     {
@@ -75,7 +112,8 @@ public sealed class AnswerTests
             "{\"IsEvent\":true,\"list\":[{\"RoomId\":1,\"QuantityInDay\":3,\"JackpotCount\":4},{\"RoomId\":3}]}",
             out var info));
         Assert.Null(info.GetInfoByRoom(2));
-        Assert.Equal("Còn 4 hũ nữa sẽ đến hũ sự kiện! Còn lại 3 hũ sự kiện.", info.GetInfoByRoom(1)!.SlotInfo());
+        var sentence = info.GetInfoByRoom(1)!.SlotInfo();
+        Assert.Equal("Còn 4 hũ nữa sẽ đến hũ sự kiện! Còn lại 3 hũ sự kiện.", sentence);
         Assert.Equal("Hũ sự kiện đã hết!", info.GetInfoByRoom(3)!.SlotInfo());
     }
 

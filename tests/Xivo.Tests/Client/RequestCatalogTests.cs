@@ -80,7 +80,8 @@ public sealed class RequestCatalogTests
             "https://slot.test/api/History/GetHistoryJackPot?moneyType=1&currentPage=3&pageSize=10", ""
         },
         {
-            "streak top sends the type's number", c => c.SendGetTaiXiuEventTop("https://ev.test/", TaiXiuEventType.Lose, "20261229"),
+            "streak top sends the type's number",
+            c => c.SendGetTaiXiuEventTop("https://ev.test/", TaiXiuEventType.Lose, "20261229"),
             Code.GetTaiXiuEventTop, RestMethod.GET, "https://ev.test/getTop?type=2&day=20261229", ""
         },
         {

@@ -116,6 +116,28 @@ public sealed class BundleTests : IDisposable
         Assert.Null(bundle.LoadText("main.lua"));
     }
 
+    [Fact]
+    public void PicturesDecodeThroughTheRegisteredDecoderAndTemplatesFindThemByName()
+    {
+        AssetDecoders.Register(".tpic", (_, bytes) => bytes[0] == 1 ? new Picture { Bytes = bytes } : null);
+        ComponentTypes.Register<Framed>();
+        var template = new Node("Frame");
+        template.AddComponent<Framed>().Picture = new Picture { Name = "gold" };
+        var bytes = new BundleBuilder("art").AddTemplate("Frame", template)
+            .AddPicture("gold.tpic", [1, 2]).AddPicture("broken.tpic", [0]).AddPicture("other.unknown", [1]).Build();
+        var bundle = Open(bytes);
+
+        var loaded = bundle.LoadTemplate("Frame").Value!.GetComponent<Framed>()!.Picture!;
+
+        Assert.Same(bundle.LoadAsset<Picture>("gold"), loaded);
+        Assert.Equal("gold", loaded.Name);
+        Assert.Equal([1, 2], loaded.Bytes);
+        Assert.Null(bundle.LoadAsset("broken"));
+        Assert.Null(bundle.LoadAsset("other"));
+        Assert.Null(bundle.LoadAsset("missing"));
+        Assert.Throws<InvalidCastException>(() => bundle.LoadAsset<TextAsset>("gold"));
+    }
+
     [Theory]
     [InlineData(nameof(Panel.Content), "not nullable")]
     [InlineData(nameof(Panel.Counter), "outside the template")]
@@ -140,6 +162,16 @@ public sealed class BundleTests : IDisposable
         var error = Assert.Throws<TemplateException>(() => TemplateWriter.Write(window));
         Assert.Contains($".{member}: ", error.Message);
         Assert.Contains(reason, error.Message);
+    }
+
+    private sealed class Picture : Asset
+    {
+        public byte[] Bytes { get; init; } = [];
+    }
+
+    private sealed class Framed : Component
+    {
+        public Picture? Picture { get; set; }
     }
 
     internal static byte[] Pack(Node? window = null) =>

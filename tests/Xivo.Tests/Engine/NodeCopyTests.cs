@@ -6,10 +6,11 @@ namespace Xivo.Tests.Engine;
 
 public sealed class NodeCopyTests : IDisposable
 {
-    private readonly World world = new(new HeadlessHost(Path.Combine(Path.GetTempPath(), "xivo-tests", Guid.NewGuid().ToString("N"))))
-    {
-        ThrowOnError = true,
-    };
+    private readonly World world =
+        new(new HeadlessHost(Path.Combine(Path.GetTempPath(), "xivo-tests", Guid.NewGuid().ToString("N"))))
+        {
+            ThrowOnError = true,
+        };
 
     public void Dispose() => world.Dispose();
 

@@ -42,7 +42,8 @@ internal static class TemplateFixtures
         panel.Counter = counter;
         panel.Rows.AddRange(rows.Children);
         panel.Script = script;
-        panel.OnClick.Persistent.Add(new PersistentCall { Target = counter, Method = nameof(Counter.Add), Argument = 5, HasArgument = true });
+        panel.OnClick.Persistent.Add(
+            new PersistentCall { Target = counter, Method = nameof(Counter.Add), Argument = 5, HasArgument = true });
         panel.OnValue.Persistent.Add(new PersistentCall { Target = counter, Method = nameof(Counter.Add) });
         counter.Enabled = false;
         return window;

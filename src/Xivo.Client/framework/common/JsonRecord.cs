@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Xivo.Client.Framework.Common;
 
-/// <summary>Reads and writes wire records; a body that doesn't fit its record is a failure, never a half-filled record.</summary>
+/// <summary>Reads and writes wire records; a body that doesn't fit is a failure, never half a record.</summary>
 public static class JsonRecord
 {
     private static readonly JsonSerializerSettings Settings = new()
@@ -15,6 +15,7 @@ public static class JsonRecord
         // A JSON null leaves the record's default, so texts stay "" rather than absent.
         NullValueHandling = NullValueHandling.Ignore,
         FloatParseHandling = FloatParseHandling.Double,
+        Converters = [new WholeNumberConverter()],
     };
 
     private static readonly JsonSerializer Serializer = CreateSerializer();

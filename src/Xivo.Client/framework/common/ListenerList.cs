@@ -2,7 +2,7 @@ using Xivo.Engine;
 
 namespace Xivo.Client.Framework.Common;
 
-/// <summary>Listeners in the order they were added, each at most once; one that throws is logged and the rest still run.</summary>
+/// <summary>Listeners in order of adding, each at most once; one that throws is logged and the rest still run.</summary>
 public sealed class ListenerList<TDelegate>
     where TDelegate : Delegate
 {

@@ -33,7 +33,7 @@ public static partial class ZTCommon
         return int.TryParse(number, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level) ? level : 0;
     }
 
-    /// <summary>Opens an absolute http or https address in the browser; false, and nothing opened, for any other text.</summary>
+    /// <summary>Opens an absolute http or https address in the browser; false, opening nothing, for any other.</summary>
     public static bool OpenLink(string? url)
     {
         if (!Uri.TryCreate(url?.Trim(), UriKind.Absolute, out var address)

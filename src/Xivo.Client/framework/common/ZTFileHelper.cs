@@ -44,7 +44,7 @@ public static class ZTFileHelper
     public static void WriteTextToFile(string fileName, string text) =>
         WriteBinaryToFile(fileName, new UTF8Encoding(false).GetBytes(text));
 
-    /// <summary>Replaces a data file with the bytes, through a sibling so that a failed write leaves the old file whole.</summary>
+    /// <summary>Replaces a data file with the bytes through a sibling, so a failed write leaves the old file whole.</summary>
     public static void WriteBinaryToFile(string fileName, byte[] bytes)
     {
         var path = GetPath(fileName);

@@ -1,6 +1,6 @@
 namespace Xivo.Client.Net.Rest;
 
-/// <summary>The base and hub addresses of every service and game; only the paths are compiled in, the hosts come from the deployment.</summary>
+/// <summary>Base and hub addresses of every service and game; the paths are compiled in, the hosts are deployed.</summary>
 public static class API
 {
     private const string Root = "/";

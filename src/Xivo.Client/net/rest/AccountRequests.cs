@@ -31,7 +31,10 @@ public sealed class SSignInFacebookRequest : BaseRequest
         [Field("accessToken", accessToken), Field("device", device)];
 
     protected override IEnumerable<KeyValuePair<string, string>> FormFields() =>
-        [Field("accessToken", accessToken), Field("device", device), Field("deviceID", deviceID), Field("signature", signature)];
+    [
+        Field("accessToken", accessToken), Field("device", device),
+        Field("deviceID", deviceID), Field("signature", signature),
+    ];
 }
 
 /// <summary>Sign-up with the typed captcha and its token.</summary>
@@ -50,7 +53,8 @@ public sealed class SSignUpRequest : BaseRequest
         Field("token", token), Field("device", device),
     ];
 
-    protected override IEnumerable<KeyValuePair<string, string>> FormFields() => [.. QueryFields(), Field("deviceID", deviceID)];
+    protected override IEnumerable<KeyValuePair<string, string>> FormFields() =>
+        [.. QueryFields(), Field("deviceID", deviceID)];
 }
 
 /// <summary>The display name chosen after sign-up.</summary>
@@ -69,7 +73,8 @@ public sealed class SLoginOTP : BaseRequest
     public string deviceID = "";
     public string signature = "";
 
-    protected override IEnumerable<KeyValuePair<string, string>> QueryFields() => [Field("otp", otp), Field("tokenOTP", token)];
+    protected override IEnumerable<KeyValuePair<string, string>> QueryFields() =>
+        [Field("otp", otp), Field("tokenOTP", token)];
 
     protected override IEnumerable<KeyValuePair<string, string>> FormFields() =>
         [Field("otp", otp), Field("tokenOTP", token), Field("deviceID", deviceID), Field("signature", signature)];

@@ -86,7 +86,8 @@ public sealed partial class RequestCatalog
     private static SSlot20LineGetJackpot SlotJackpot(int moneyType, int currentPage, int sizePage) =>
         new() { moneyType = moneyType, currentPage = currentPage, pageSize = sizePage };
 
-    private static SGetMiniGameAPI MiniGame(int moneyType, int topCount) => new() { betType = moneyType, topCount = topCount };
+    private static SGetMiniGameAPI MiniGame(int moneyType, int topCount) =>
+        new() { betType = moneyType, topCount = topCount };
 
     private static SMiniGameGetHistory History(int moneyType) => new() { moneyType = moneyType };
 }

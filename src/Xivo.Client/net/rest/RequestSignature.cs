@@ -2,7 +2,7 @@ using Xivo.Client.Framework.Common;
 
 namespace Xivo.Client.Net.Rest;
 
-/// <summary>The sign-in signature: MD5 of an opening marker, the inputs joined by a separator, and a closing marker.</summary>
+/// <summary>The sign-in signature: MD5 of an opening marker, the inputs joined by a separator, a closing marker.</summary>
 public sealed class RequestSignature
 {
     public const int OpeningLength = 7;

@@ -7,8 +7,9 @@ public enum RestMethod
     POST,
 }
 
-/// <summary>One REST request as a sender makes it: its code, method, record and, for game services, the base address.</summary>
-public sealed record RestCall(WebServiceCode.Code Code, RestMethod Method, BaseRequest? Record = null, string? GameBase = null)
+/// <summary>A REST request as a sender makes it: code, method, record and, for game services, the base address.</summary>
+public sealed record RestCall(
+    WebServiceCode.Code Code, RestMethod Method, BaseRequest? Record = null, string? GameBase = null)
 {
     /// <summary>The query text that goes on the address: the record's, for GET only.</summary>
     public string Query => Method == RestMethod.GET && Record != null ? Record.GetData() : "";

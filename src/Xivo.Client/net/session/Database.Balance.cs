@@ -90,7 +90,7 @@ public sealed partial class Database
         UpdateUserCoin(money, skipTracktime);
     }
 
-    /// <summary>Whether a result that arrived at <paramref name="time"/> may still set the balance: no later local change.</summary>
+    /// <summary>Whether a result that arrived at <paramref name="time"/> may set the balance: no local change since.</summary>
     public bool CanUpdateMoney(int moneyType, DateTime time)
     {
         var last = moneyType == MoneyType.Gold ? lastUpdateGold : lastUpdateCoin;

@@ -5,7 +5,7 @@ using Xivo.Engine;
 
 namespace Xivo.Client.Net.Session;
 
-/// <summary>The session store: account, balances and their change events, current game, local file and configuration.</summary>
+/// <summary>The session store: account, balances and their events, current game, local file and configuration.</summary>
 public sealed partial class Database : Component
 {
     /// <summary>The current game id when no slot or table game is open.</summary>
@@ -72,7 +72,7 @@ public sealed partial class Database : Component
         }
     }
 
-    /// <summary>Copies the token of an authentication-token answer into the account; an unreadable one changes nothing.</summary>
+    /// <summary>Copies an authentication-token answer's token into the account; an unreadable one changes nothing.</summary>
     public void SetToken(string json)
     {
         if (mAccount != null && JsonRecord.TryRead<DataTokenLogin>(json, out var record))
@@ -109,7 +109,7 @@ public sealed partial class Database : Component
         mAccount.IdFish = id;
     }
 
-    /// <summary>Replaces the configuration with a downloaded one; an empty or unreadable text keeps the one in force.</summary>
+    /// <summary>Replaces the configuration with a downloaded one; an empty or unreadable text keeps the current one.</summary>
     public void LoadGameConfig(string? text)
     {
         if (!string.IsNullOrEmpty(text) && JsonRecord.TryRead<ServerConfig>(text, out var config))

@@ -115,7 +115,8 @@ internal sealed class ClassicHubEndpoint
                     break;
                 }
 
-                await OnCallAsync(socket, JObject.Parse(Encoding.UTF8.GetString(buffer, 0, part.Count)));
+                var text = Encoding.UTF8.GetString(buffer, 0, part.Count);
+                await OnCallAsync(socket, JsonConvert.DeserializeObject<JObject>(text, Plain)!);
             }
         }
         catch (WebSocketException)
