@@ -1,7 +1,7 @@
 using System.Globalization;
-using System.Reflection;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Input;
+using Xivo.Engine.Text;
 
 namespace Xivo.Engine.Hosting;
 
@@ -13,8 +13,6 @@ public sealed partial class UiDriver
 
     /// <summary>Simulated seconds a wait may take before it fails.</summary>
     public const float DefaultTimeoutSeconds = 30f;
-
-    private static readonly Dictionary<Type, PropertyInfo?> TextProperties = [];
 
     public UiDriver(World world, HeadlessHost host)
     {
@@ -207,30 +205,20 @@ public sealed partial class UiDriver
         return (window.X, window.Y);
     }
 
-    /// <summary>The text a node shows: the Text of a graphic on it (a label), if any.</summary>
+    /// <summary>The text a label on the node shows, markup removed; null when the node has no label.</summary>
     public static string? TextOf(Node node)
     {
-        foreach (var component in node.Components)
+        if (node.GetComponent<Label>() is not { Enabled: true } label)
         {
-            if (component is not Graphic || !component.Enabled)
-            {
-                continue;
-            }
-
-            var type = component.GetType();
-            if (!TextProperties.TryGetValue(type, out var property))
-            {
-                property = type.GetProperty("Text", BindingFlags.Public | BindingFlags.Instance);
-                property = property?.PropertyType == typeof(string) ? property : null;
-                TextProperties[type] = property;
-            }
-
-            if (property?.GetValue(component) is string text)
-            {
-                return text;
-            }
+            return null;
         }
 
-        return null;
+        if (!label.RichText || label.Literal)
+        {
+            return label.Text;
+        }
+
+        var spans = Markup.Parse(label.Text, default);
+        return spans.Count == 1 ? spans[0].Text : string.Concat(spans.Select(span => span.Text));
     }
 }

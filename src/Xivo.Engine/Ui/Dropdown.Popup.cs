@@ -1,4 +1,5 @@
 using Xivo.Engine.Drawing;
+using Xivo.Engine.Text;
 
 namespace Xivo.Engine.Ui;
 
@@ -9,6 +10,7 @@ public sealed partial class Dropdown
     public const int PopupSortingOrder = 30000;
 
     private const float RowGap = 2;
+    private const float CaptionFontSize = 18;
 
     private static readonly Color ListColor = Color.Hex("#1E1233");
     private static readonly Color RimColor = Color.Hex("#C8912B");
@@ -38,7 +40,9 @@ public sealed partial class Dropdown
         blocker.AddComponent<Button>().OnClick.AddListener(Hide);
 
         var size = Node.Size;
-        var height = (Math.Min(VisibleItems, Math.Max(1, Options.Count)) * ItemHeight) + 8;
+        // Rows with their gaps, the column's padding of 2 and the viewport's inset of 2, above and below.
+        var rows = Math.Min(VisibleItems, Math.Max(1, Options.Count));
+        var height = (rows * (ItemHeight + RowGap)) - RowGap + 8;
         list = new Node("Dropdown List")
         {
             AnchorMin = new Vector2(0, 0),
@@ -110,6 +114,17 @@ public sealed partial class Dropdown
             var background = row.AddComponent<SolidRect>();
             background.Color = RowColor;
             background.CornerRadius = 5;
+            var caption = new Node("Caption");
+            caption.SetParent(row, keepWorldPlace: false);
+            caption.Stretch(left: 22, right: 10);
+            var label = caption.AddComponent<Label>();
+            label.Text = Label.Escape(Options[i]);
+            label.FontSize = Caption?.FontSize ?? CaptionFontSize;
+            label.Wrap = false;
+            label.BestFit = true;
+            label.Alignment = TextAlignment.MiddleLeft;
+            label.Color = Caption?.Color ?? Color.Hex("#FFF6E0");
+            label.RaycastTarget = false;
             var button = row.AddComponent<Button>();
             var index = i;
             button.OnClick.AddListener(() => Choose(index));

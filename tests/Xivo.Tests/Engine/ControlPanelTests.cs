@@ -30,14 +30,12 @@ public sealed class ControlPanelTests : IDisposable
         disabled.Interactable = false;
         var group = panel.AddComponent<ToggleGroup>();
         low = UiWorld.Toggle(panel, "Low", -300, -60, group);
-        high = UiWorld.Toggle(panel, "High", -240, -60, group);
+        high = UiWorld.Toggle(panel, "High", -150, -60, group);
         low.IsOn = true;
         low.OnValueChanged.AddListener(on => log.Add("low:" + on));
         high.OnValueChanged.AddListener(on => log.Add("high:" + on));
         list = UiWorld.List(panel, "Rooms", 230, 0, 360, 420, rows: 20);
-        city = UiWorld.Box(panel, "City", -270, -140, 180, 44, UiWorld.Panel * new Color(1.6f, 1.6f, 1.6f))
-            .AddComponent<Dropdown>();
-        city.AddOptions("Hà Nội", "Huế", "Đà Nẵng", "Sài Gòn");
+        city = UiWorld.Dropdown(panel, "City", -250, -140, "Hà Nội", "Huế", "Đà Nẵng", "Sài Gòn");
         city.OnValueChanged.AddListener(index => log.Add("city:" + index));
         ui.Driver.Step();
     }

@@ -84,13 +84,13 @@ public sealed class InputFieldTests : IDisposable
     public void TheMousePlacesTheCaretAndDragSelects()
     {
         field.Text = "abcdefghijklmnopqrstuvwxyz";
-        var view = field.TextView!;
+        var text = field.TextLabel!.Node;
         ui.Driver.Click("Field");
         Assert.True(field.CaretPosition > 0 && field.CaretPosition < 26, $"caret at {field.CaretPosition}");
         var middle = field.CaretPosition;
 
-        var left = view.Node.LocalToWorld(new Xivo.Engine.Vector2(view.Node.Rect.X + 1, 0));
-        Assert.Equal(0, view.IndexAt(left));
+        var left = text.LocalToWorld(new Xivo.Engine.Vector2(text.Rect.X + 1, 0));
+        Assert.Equal(0, field.IndexAt(left));
         ui.Driver.Drag(field.Node, new Xivo.Engine.Vector2(-400, 0));
         Assert.Equal(0, field.CaretPosition);
         Assert.Equal(middle, field.SelectionAnchor);

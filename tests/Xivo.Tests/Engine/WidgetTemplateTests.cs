@@ -69,8 +69,7 @@ public sealed class WidgetTemplateTests : IDisposable
         UiWorld.Toggle(panel, "a", -300, 20, group).IsOn = true;
         UiWorld.Toggle(panel, "b", -240, 20, group);
         UiWorld.List(panel, "List", 200, 0, 300, 400, rows: 20);
-        var choice = UiWorld.Box(panel, "Choice", -250, -80, 180, 44, UiWorld.Gold).AddComponent<Dropdown>();
-        choice.AddOptions("Một", "Hai", "Ba");
+        UiWorld.Dropdown(panel, "Choice", -250, -80, "Một", "Hai", "Ba");
         return root;
     }
 }
