@@ -157,6 +157,11 @@ public sealed class EventSystem
             return;
         }
 
+        if (dragHandler is { IsDestroyed: true })
+        {
+            dragHandler = null;
+        }
+
         if (!pointer.Dragging && dragHandler != null
             && Vector2.Distance(pointer.Position, pointer.PressPosition) >= DragThreshold)
         {

@@ -201,9 +201,9 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
         var offset = (horizontal ? anchored.X : anchored.Y) - contentLow;
         if (contentSize <= viewSize)
         {
-            // Content that fits stays where its anchors put it: at the top for vertical lists, the left for rows.
-            var rest = horizontal ? viewLow + offset : viewLow + viewSize - contentSize + offset;
-            return (rest, rest);
+            // Content that fits has nowhere to go: it stays where the screen put it.
+            var now = horizontal ? anchored.X : anchored.Y;
+            return (now, now);
         }
 
         return (viewLow + viewSize - contentSize + offset, viewLow + offset);

@@ -1,4 +1,5 @@
 using Xivo.Engine;
+using Xivo.Engine.Text;
 using Xivo.Engine.Ui;
 using Xivo.Tests.Support;
 
@@ -61,6 +62,43 @@ public sealed class LayoutTests : IDisposable
         ui.Driver.Step();
         Assert.Equal(new Vector2(136, 118), column.Size);
         Assert.Equal("8,8:120x30 8,42:120x44 8,90:120x20", Edges(column));
+    }
+
+    [Fact]
+    public void AButtonFittedToItsCaptionGrowsWithTheTextAndItsRowFollows()
+    {
+        var row = UiWorld.Box(ui.Canvas, "Row", 0, 0, 600, 60);
+        var rowLayout = row.AddComponent<RowLayout>();
+        rowLayout.Spacing = 10;
+        var buttons = new[] { "OK", "ĐĂNG NHẬP" }.Select(text =>
+        {
+            var button = UiWorld.Button(row, text, 0, 0);
+            var caption = button.Node.Find("Caption")!.GetComponent<Label>()!;
+            caption.BestFit = false;
+            var inner = button.Node.AddComponent<RowLayout>();
+            inner.Padding = new Padding(20, 20, 8, 8);
+            inner.ControlChildWidth = true;
+            inner.ControlChildHeight = true;
+            button.Node.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
+            return (Node: button.Node, Caption: caption);
+        }).ToArray();
+        ui.Driver.Step();
+
+        var ok = buttons[0];
+        var wide = buttons[1];
+        Assert.Equal(ok.Caption.PreferredWidth + 40, ok.Node.Size.X, 2);
+        Assert.True(wide.Node.Size.X > ok.Node.Size.X + 60);
+        Assert.Equal(Right(ok.Node) + 10, Left(wide.Node), 2);
+
+        var before = ok.Node.Size.X;
+        ok.Caption.Text = "OK, ĐỒNG Ý";
+        ui.Driver.Step();
+        Assert.True(ok.Node.Size.X > before + 50);
+        Assert.Equal(ok.Caption.PreferredWidth + 40, ok.Node.Size.X, 2);
+        Assert.Equal(Right(ok.Node) + 10, Left(wide.Node), 2);
+
+        static float Left(Node node) => node.LocalPosition.X + node.Rect.X;
+        static float Right(Node node) => Left(node) + node.Size.X;
     }
 
     [Theory]
