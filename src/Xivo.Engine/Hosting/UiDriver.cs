@@ -14,6 +14,9 @@ public sealed partial class UiDriver
     /// <summary>Simulated seconds a wait may take before it fails.</summary>
     public const float DefaultTimeoutSeconds = 30f;
 
+    /// <summary>Real time a wait allows outside work to stay in flight before it fails.</summary>
+    private static readonly TimeSpan BusyLimit = TimeSpan.FromSeconds(20);
+
     public UiDriver(World world, HeadlessHost host)
     {
         World = world;
@@ -42,18 +45,39 @@ public sealed partial class UiDriver
     /// <summary>Lets simulated time pass, frame by frame.</summary>
     public UiDriver Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
+    /// <summary>
+    /// Set to tell the driver that work outside the frame loop is in flight (a request on loopback): while it says
+    /// so, waits run frames without moving simulated time, so that time-outs don't fire while an answer is on its way.
+    /// </summary>
+    public Func<bool>? IsBusy { get; set; }
+
     /// <summary>Runs frames until the condition holds; fails with the description after the time-out.</summary>
     public UiDriver WaitFor(Func<bool> condition, string what = "the condition", float timeoutSeconds = DefaultTimeoutSeconds)
     {
         var frames = (int)MathF.Ceiling(timeoutSeconds / FrameSeconds);
-        for (var i = 0; i <= frames; i++)
+        var busySince = DateTime.UtcNow;
+        for (var i = 0; i <= frames;)
         {
             if (condition())
             {
                 return this;
             }
 
+            if (IsBusy?.Invoke() == true)
+            {
+                if (DateTime.UtcNow - busySince > BusyLimit)
+                {
+                    throw new TimeoutException($"Waited for {what}, but outside work stayed in flight for {BusyLimit}.");
+                }
+
+                Thread.Sleep(1);
+                World.Frame();
+                continue;
+            }
+
+            busySince = DateTime.UtcNow;
             Step();
+            i++;
         }
 
         throw new TimeoutException(string.Create(CultureInfo.InvariantCulture,

@@ -124,6 +124,15 @@ public sealed class ControlPanelTests : IDisposable
     }
 
     [Fact]
+    public void AFrameWhereNothingChangesAllocatesNothing()
+    {
+        ui.Driver.Click("Name").Type("abc").Hover("Sign In").Step(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ui.Driver.Step(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void ASampleControlPanelLooksRight()
     {
         high.IsOn = true;
