@@ -10,6 +10,7 @@ public sealed partial class Dropdown
     public const int PopupSortingOrder = 30000;
 
     private const float RowGap = 2;
+    private const float PopupGap = 4;
     private const float CaptionFontSize = 18;
 
     private static readonly Color ListColor = Color.Hex("#1E1233");
@@ -51,7 +52,14 @@ public sealed partial class Dropdown
         };
         list.SetParent(Node, keepWorldPlace: false);
         list.SizeDelta = new Vector2(0, height);
-        list.AnchoredPosition = new Vector2(0, -4);
+        list.AnchoredPosition = new Vector2(0, -PopupGap);
+        if (!FitsBelow(height))
+        {
+            list.AnchorMin = new Vector2(0, 1);
+            list.AnchorMax = Vector2.One;
+            list.Pivot = new Vector2(0.5f, 0);
+            list.AnchoredPosition = new Vector2(0, PopupGap);
+        }
         var canvas = list.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
         canvas.SortingOrder = PopupSortingOrder;
@@ -143,6 +151,14 @@ public sealed partial class Dropdown
 
         Items = items;
         return content;
+    }
+
+    /// <summary>Whether a list of this height below the control stays inside the window.</summary>
+    private bool FitsBelow(float height)
+    {
+        var rect = Node.Rect;
+        var bottom = Node.LocalToWorld(new Vector2(rect.X, rect.Y)).Y - PopupGap - (height * Node.LossyScale.Y);
+        return bottom >= -World.CanvasSize.Y / 2f;
     }
 
     private void Choose(int index)

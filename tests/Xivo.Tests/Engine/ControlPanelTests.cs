@@ -118,6 +118,12 @@ public sealed class ControlPanelTests : IDisposable
         ui.Driver.Click("Sign In");
         Assert.Equal(["city:2", "sign in:"], log);
 
+        city.Node.AnchoredPosition = new Vector2(-250, -250);
+        ui.Driver.Click("City");
+        Assert.True(ui.Driver.Find("Sài Gòn").Position.Y > city.Node.Position.Y);
+        Assert.False(ui.Driver.IsVisible("City"));
+        ui.Driver.ClickAt(1200, 40);
+
         city.Value = 99;
         city.SetValueWithoutNotify(0);
         Assert.Equal(["city:2", "sign in:", "city:3"], log);
