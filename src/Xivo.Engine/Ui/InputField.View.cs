@@ -8,6 +8,8 @@ public sealed partial class InputField
     /// <summary>Width of the caret, in canvas pixels; the text scrolls so that it always fits.</summary>
     internal const float CaretWidth = 2f;
 
+    private const string MeasureEnd = "|";
+
     private readonly List<float> offsets = [0f];
     private readonly Label measurer = new() { Wrap = false, Literal = true, RichText = false };
     private int viewVersion = 1;
@@ -96,20 +98,23 @@ public sealed partial class InputField
         measurer.Family = TextLabel.Family;
         measurer.Bold = TextLabel.Bold;
         measurer.Italic = TextLabel.Italic;
+        measurer.Text = MeasureEnd;
+        var endWidth = measurer.PreferredWidth;
         offsets.Clear();
         offsets.Add(0);
         for (var i = 1; i <= shown.Length; i++)
         {
             // A letter's combining marks share its boundary, so the caret never stops between them.
-            if (i < shown.Length && char.GetUnicodeCategory(shown[i]) is System.Globalization.UnicodeCategory.NonSpacingMark
-                or System.Globalization.UnicodeCategory.Surrogate)
+            if (i < shown.Length && (char.IsLowSurrogate(shown[i])
+                || char.GetUnicodeCategory(shown[i]) == System.Globalization.UnicodeCategory.NonSpacingMark))
             {
                 offsets.Add(float.NaN);
                 continue;
             }
 
-            measurer.Text = shown[..i];
-            offsets.Add(measurer.PreferredWidth);
+            // Lines drop their trailing spaces when measured; a bar after the prefix keeps them in.
+            measurer.Text = string.Concat(shown.AsSpan(0, i), MeasureEnd);
+            offsets.Add(measurer.PreferredWidth - endWidth);
         }
 
         for (var i = shown.Length - 1; i > 0; i--)

@@ -96,6 +96,22 @@ public sealed class InputFieldTests : IDisposable
         Assert.Equal(middle, field.SelectionAnchor);
     }
 
+    [Fact]
+    public void TheCaretMovesOverSpacesAndStaysInViewOfALongText()
+    {
+        ui.Driver.Type("a b  ");
+        var offsets = field.Offsets;
+        Assert.True(offsets[2] > offsets[1] && offsets[5] > offsets[4] + 3, string.Join(", ", offsets));
+
+        ui.Driver.Type(new string('x', 60));
+        var text = field.TextLabel!.Node;
+        var area = text.Parent!;
+        var caretX = text.LocalPosition.X + text.Rect.X + offsets[field.ShownCaret];
+        Assert.InRange(caretX, area.Rect.X, area.Rect.X + area.Size.X);
+        ui.Driver.Press(Key.Home);
+        Assert.Equal(area.Rect.X, text.LocalPosition.X + text.Rect.X, 2);
+    }
+
     private static IEnumerable<string> Steps(string steps)
     {
         var i = 0;
