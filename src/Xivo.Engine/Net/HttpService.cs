@@ -1,6 +1,5 @@
 using System.Net;
 using System.Security.Cryptography.X509Certificates;
-using System.Text;
 
 namespace Xivo.Engine.Net;
 
@@ -16,6 +15,7 @@ public sealed class HttpService : IDisposable
 
     private readonly World world;
     private readonly SocketsHttpHandler handler;
+    private int inFlight;
 
     public HttpService(World world, X509Certificate2? extraTrustedRoot = null)
     {
@@ -41,12 +41,14 @@ public sealed class HttpService : IDisposable
     /// <summary>The shared handler, for the hub client's HTTP requests and WebSockets.</summary>
     internal HttpMessageInvoker Invoker { get; }
 
-    internal World World => world;
+    /// <summary>Exchanges sent whose completion has not run yet; a test driver holds simulated time while any are.</summary>
+    public int InFlight => Volatile.Read(ref inFlight);
 
     /// <summary>Starts an exchange; <paramref name="onDone"/> runs on the main thread whatever the outcome.</summary>
     public HttpOperation Send(HttpRequest request, Action<HttpResponse>? onDone = null)
     {
         var operation = new HttpOperation(request, onDone);
+        Interlocked.Increment(ref inFlight);
         _ = RunAsync(operation);
         return operation;
     }
@@ -123,7 +125,11 @@ public sealed class HttpService : IDisposable
                 + $"{response.Outcome} {response.Error}");
         }
 
-        world.Post(() => operation.Finish(response));
+        world.Post(() =>
+        {
+            Interlocked.Decrement(ref inFlight);
+            operation.Finish(response);
+        });
     }
 
     private async Task<HttpResponse> ExchangeAsync(HttpOperation operation)
