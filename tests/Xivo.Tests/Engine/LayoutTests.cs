@@ -123,6 +123,30 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void AFrameListenerMayAddListenersAndBuildPanelsThatAreLaidOutBeforeTheNextDraw()
+    {
+        Node? column = null;
+        var drawnHeight = 0f;
+        ui.World.OnFrame(() =>
+        {
+            if (column != null)
+            {
+                drawnHeight = column.Size.Y;
+                return;
+            }
+
+            column = UiWorld.Box(ui.Canvas, "Column", 0, 0, 100, 10);
+            column.AddComponent<ColumnLayout>();
+            column.AddComponent<ContentSizeFitter>();
+            UiWorld.Box(column, "a", 0, 0, 100, 40);
+            ui.World.OnFrame(() => drawnHeight = column.Size.Y);
+        });
+
+        ui.Driver.Step(2);
+        Assert.Equal(40, drawnHeight);
+    }
+
+    [Fact]
     public void LayoutRunsOnlyWhenSomethingChanged()
     {
         var list = UiWorld.List(ui.Canvas, "List", 0, 0, 300, 300, rows: 30);
