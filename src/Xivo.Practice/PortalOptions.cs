@@ -29,4 +29,7 @@ public sealed class PortalOptions
 
     /// <summary>Where one-time passwords and other text messages go besides the test controls.</summary>
     public TextWriter? Terminal { get; init; } = Console.Out;
+
+    /// <summary>Hub keep-alive and disconnect timings; shortened only by tests that wait for them.</summary>
+    internal HubTimings HubTimings { get; init; } = HubTimings.Default;
 }

@@ -17,7 +17,6 @@ public sealed class PracticePortal : IAsyncDisposable
     private readonly Dictionary<PortalService, RestRouter> routers = [];
     private readonly CaptchaBook captchas;
     private readonly StartupGate startup;
-    private SignalREndpoint? signalR;
     private WebApplication? app;
     private Uri? address;
 
@@ -88,7 +87,7 @@ public sealed class PracticePortal : IAsyncDisposable
         var web = builder.Build();
 
         var dispatcher = new HubDispatcher(hubs, Controls.Faults);
-        signalR = new SignalREndpoint(hubs, connections, Sessions, dispatcher);
+        var signalR = new SignalREndpoint(hubs, connections, Sessions, dispatcher, options.HubTimings);
         var content = new ContentEndpoint(options, startup);
         var portal = new PortalDispatcher(signalR, content, routers);
         var faults = new FaultMiddleware(Controls.Faults);
@@ -107,7 +106,7 @@ public sealed class PracticePortal : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         foreach (var connection in connections.All.ToList())
-            connection.End();
+            await connection.EndAsync().ConfigureAwait(false);
         if (app is not null)
         {
             await app.StopAsync().ConfigureAwait(false);

@@ -102,12 +102,12 @@ public sealed class SignalRConnection
     }
 
     /// <summary>Runs one WebSocket of the connection until it closes or breaks.</summary>
-    internal async Task RunAsync(WebSocket webSocket, HttpContext context, bool isReconnect,
+    internal async Task RunAsync(WebSocket webSocket, HttpContext context, bool isReconnect, TimeSpan keepAlive,
         Func<SignalRConnection, string, CancellationToken, Task> received)
     {
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
         await Attach(webSocket, context, stop, isReconnect).ConfigureAwait(false);
-        var keepAlive = KeepAliveAsync(webSocket, stop.Token);
+        var keepingAlive = KeepAliveAsync(webSocket, keepAlive, stop.Token);
         try
         {
             var buffer = new byte[16 * 1024];
@@ -134,7 +134,7 @@ public sealed class SignalRConnection
         finally
         {
             await stop.CancelAsync().ConfigureAwait(false);
-            await keepAlive.ConfigureAwait(false);
+            await keepingAlive.ConfigureAwait(false);
             Detach(webSocket);
         }
     }
@@ -160,12 +160,26 @@ public sealed class SignalRConnection
         }
     }
 
-    /// <summary>Ends the connection for good; a later reconnect is refused.</summary>
-    internal void End()
+    /// <summary>Ends the connection for good with a closing handshake; a later reconnect is refused.</summary>
+    internal async Task EndAsync()
     {
+        WebSocket? current;
         lock (gate)
+        {
             Ended = true;
-        Drop();
+            current = socket;
+        }
+        if (current is null)
+            return;
+        await sending.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            await CloseQuietly(current).ConfigureAwait(false);
+        }
+        finally
+        {
+            sending.Release();
+        }
     }
 
     private async Task Attach(WebSocket webSocket, HttpContext context, CancellationTokenSource stop, bool isReconnect)
@@ -216,9 +230,9 @@ public sealed class SignalRConnection
         backlog.Enqueue(frame);
     }
 
-    private async Task KeepAliveAsync(WebSocket webSocket, CancellationToken stop)
+    private async Task KeepAliveAsync(WebSocket webSocket, TimeSpan interval, CancellationToken stop)
     {
-        using var timer = new PeriodicTimer(SignalRTimings.KeepAliveInterval);
+        using var timer = new PeriodicTimer(interval);
         try
         {
             while (await timer.WaitForNextTickAsync(stop).ConfigureAwait(false))

@@ -8,7 +8,8 @@ internal sealed class SignalREndpoint(
     IReadOnlyDictionary<PortalService, HubHost> hosts,
     ConnectionBook connections,
     SessionBook sessions,
-    HubDispatcher dispatcher)
+    HubDispatcher dispatcher,
+    HubTimings timings)
 {
     private const string WebSockets = "webSockets";
     private const string DefaultProtocol = "1.5";
@@ -56,13 +57,13 @@ internal sealed class SignalREndpoint(
             ["Url"] = "/" + service.Prefix + "/signalr",
             ["ConnectionToken"] = connection.Token,
             ["ConnectionId"] = connection.Id,
-            ["KeepAliveTimeout"] = SignalRTimings.KeepAliveTimeout.TotalSeconds,
-            ["DisconnectTimeout"] = SignalRTimings.DisconnectTimeout.TotalSeconds,
-            ["ConnectionTimeout"] = SignalRTimings.ConnectionTimeout.TotalSeconds,
+            ["KeepAliveTimeout"] = timings.KeepAliveTimeout.TotalSeconds,
+            ["DisconnectTimeout"] = timings.DisconnectTimeout.TotalSeconds,
+            ["ConnectionTimeout"] = timings.ConnectionTimeout.TotalSeconds,
             ["TryWebSockets"] = true,
             ["ProtocolVersion"] = protocol,
-            ["TransportConnectTimeout"] = SignalRTimings.TransportConnectTimeout.TotalSeconds,
-            ["LongPollDelay"] = SignalRTimings.LongPollDelaySeconds,
+            ["TransportConnectTimeout"] = timings.TransportConnectTimeout.TotalSeconds,
+            ["LongPollDelay"] = timings.LongPollDelaySeconds,
         };
         return WriteAsync(context, StatusCodes.Status200OK, answer.ToString(Newtonsoft.Json.Formatting.None));
     }
@@ -83,8 +84,8 @@ internal sealed class SignalREndpoint(
         RefreshPlayer(context, connection);
         using var webSocket = await context.WebSockets.AcceptWebSocketAsync().ConfigureAwait(false);
         if (isReconnect && connection.Started)
-            _ = dispatcher.RaiseAsync(connection, (hub, c) => hub.OnReconnectedAsync(c));
-        await connection.RunAsync(webSocket, context, isReconnect, dispatcher.ReceiveAsync).ConfigureAwait(false);
+            _ = dispatcher.RaiseAsync(connection, (hub, c) => hub.RaiseReconnectedAsync(c));
+        await connection.RunAsync(webSocket, context, isReconnect, timings.KeepAliveInterval, dispatcher.ReceiveAsync).ConfigureAwait(false);
         if (!connection.Ended)
             _ = ForgetIfAbsentAsync(connection, connection.Generation);
     }
@@ -101,7 +102,7 @@ internal sealed class SignalREndpoint(
         if (connection.Started)
             return;
         connection.Started = true;
-        await dispatcher.RaiseAsync(connection, (hub, c) => hub.OnConnectedAsync(c)).ConfigureAwait(false);
+        await dispatcher.RaiseAsync(connection, (hub, c) => hub.RaiseConnectedAsync(c)).ConfigureAwait(false);
     }
 
     private async Task AbortAsync(HttpContext context, PortalService service)
@@ -115,7 +116,7 @@ internal sealed class SignalREndpoint(
     /// <summary>Ends a connection whose client stayed away for the disconnect time-out.</summary>
     private async Task ForgetIfAbsentAsync(SignalRConnection connection, int generation)
     {
-        await Task.Delay(SignalRTimings.DisconnectTimeout).ConfigureAwait(false);
+        await Task.Delay(timings.DisconnectTimeout).ConfigureAwait(false);
         if (!connection.Ended && !connection.HasSocket && connection.Generation == generation)
             await EndAsync(connection).ConfigureAwait(false);
     }
@@ -124,9 +125,9 @@ internal sealed class SignalREndpoint(
     {
         if (!connections.Remove(connection))
             return;
-        connection.End();
+        await connection.EndAsync().ConfigureAwait(false);
         if (connection.Started)
-            await dispatcher.RaiseAsync(connection, (hub, c) => hub.OnDisconnectedAsync(c)).ConfigureAwait(false);
+            await dispatcher.RaiseAsync(connection, (hub, c) => hub.RaiseDisconnectedAsync(c)).ConfigureAwait(false);
     }
 
     private SignalRConnection? Find(HttpContext context, PortalService service)

@@ -7,6 +7,14 @@ internal sealed class ProbeHub : Hub
 {
     public const string HubName = "ProbeHub";
 
+    public TaskCompletionSource<string> Disconnected { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    protected override Task OnDisconnectedAsync(SignalRConnection connection)
+    {
+        Disconnected.TrySetResult(connection.Id);
+        return Task.CompletedTask;
+    }
+
     public ProbeHub()
         : base(HubName)
     {

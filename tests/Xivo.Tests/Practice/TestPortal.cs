@@ -29,7 +29,7 @@ internal sealed class TestPortal : IAsyncDisposable
     public string ContentFolder => Path.Combine(folder, "content");
 
     public static async Task<TestPortal> StartAsync(Action<string>? prepareContent = null,
-        IReadOnlyList<PortalBundle>? bundles = null, int build = 7, string? folder = null)
+        IReadOnlyList<PortalBundle>? bundles = null, int build = 7, string? folder = null, HubTimings? timings = null)
     {
         folder ??= Path.Combine(Path.GetTempPath(), "xivo-portal-" + Guid.NewGuid().ToString("N"));
         var content = Path.Combine(folder, "content");
@@ -44,6 +44,7 @@ internal sealed class TestPortal : IAsyncDisposable
             Build = build,
             Clock = clock,
             Terminal = null,
+            HubTimings = timings ?? HubTimings.Default,
         });
         await portal.StartAsync();
         return new TestPortal(folder, portal, clock);
