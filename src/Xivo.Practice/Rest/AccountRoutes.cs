@@ -30,7 +30,7 @@ internal static partial class AccountRoutes
         var account = ledger.Create(username, password);
         if (account is null)
             return Code(AccountCodes.UsernameTaken);
-        return Signed(account, sessions);
+        return Signed(account, sessions, request.Value("deviceID") ?? "");
     }
 
     private static RestAnswer SignIn(RestRequest request, Ledger ledger, SessionBook sessions, SignatureSettings signature)
@@ -41,7 +41,7 @@ internal static partial class AccountRoutes
         if (!SignInSignature.Matches(signature, request.Value("signature"), username, password, device))
             return Code(AccountCodes.WrongSignIn);
         var account = ledger.Verify(username, password);
-        return account is null ? Code(AccountCodes.WrongSignIn) : Signed(account, sessions);
+        return account is null ? Code(AccountCodes.WrongSignIn) : Signed(account, sessions, device);
     }
 
     private static RestAnswer SignOut(RestRequest request, SessionBook sessions)
@@ -50,9 +50,9 @@ internal static partial class AccountRoutes
         return RestAnswer.Of(new MCodeResponse { Code = AccountCodes.Done }).WithoutSession();
     }
 
-    private static RestAnswer Signed(PortalAccount account, SessionBook sessions)
+    private static RestAnswer Signed(PortalAccount account, SessionBook sessions, string device)
     {
-        var session = sessions.Open(account.Username);
+        var session = sessions.Open(account.Username, device);
         var answer = new MSignUpResponse { Code = AccountCodes.Done, Account = MAccountInfo.From(account) };
         return RestAnswer.Of(answer).WithSession(session);
     }

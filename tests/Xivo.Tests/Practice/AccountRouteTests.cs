@@ -93,6 +93,10 @@ public sealed class AccountRouteTests
         Assert.Equal(-1, (int)(await PortalAccounts.PostAsync(portal.Http, url, Form(captcha.Answer)))["Code"]!);
         Assert.Null(portal.Portal.Ledger.Find("player01"));
         Assert.Same(captcha, portal.Portal.Controls.LastCaptcha);
+
+        captcha = portal.Portal.Captchas.Issue();
+        portal.Clock.Advance(TimeSpan.FromMinutes(5) + TimeSpan.FromSeconds(1));
+        Assert.Equal(-1, (int)(await PortalAccounts.PostAsync(portal.Http, url, Form(captcha.Answer)))["Code"]!);
     }
 
     [Fact]

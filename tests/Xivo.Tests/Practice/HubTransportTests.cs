@@ -76,6 +76,13 @@ public sealed class HubTransportTests
                 () => client.Proxy.Invoke<string>("Echo", "x").WaitAsync(Patience));
             Assert.Equal("echo:y", await client.Proxy.Invoke<string>("echo", "y").WaitAsync(Patience));
         }
+        var stall = portal.Portal.Controls.Faults.Stall(PortalService.BauCua, "Echo");
+        var stalled = client.Proxy.Invoke<string>("Echo", "w");
+        await Task.Delay(300);
+        Assert.False(stalled.IsCompleted);
+        stall.Dispose();
+        Assert.Equal("Echo:w", await stalled.WaitAsync(Patience));
+
         using (portal.Portal.Controls.Faults.Garble(PortalService.BauCua, "Echo"))
         {
             _ = client.Proxy.Invoke<string>("Echo", "z");

@@ -29,7 +29,7 @@ public sealed class LobbyHubTests
     }
 
     [Fact]
-    public async Task Entering_without_a_session_is_refused_and_a_second_sign_in_kicks_the_first_lobby()
+    public async Task Entering_without_a_session_is_refused_and_a_sign_in_on_another_device_kicks_the_first_lobby()
     {
         await using var portal = await TestPortal.StartAsync();
         using var anonymous = await ConnectAsync(portal, new CookieContainer());
@@ -39,9 +39,13 @@ public sealed class LobbyHubTests
         await PortalAccounts.SignUpAsync(portal, "player01", "secret12");
         using var first = await ConnectAsync(portal, portal.Cookies);
         var pushes = Record(first);
+        using (var again = new HttpClient(TrustedRoot.Handler(portal.Portal.RootCertificate)))
+            await PortalAccounts.SignInAsync(portal, "player01", "secret12", again);
+        Assert.False(pushes.TryTake(out _, TimeSpan.FromMilliseconds(300)));
+
         var elsewhere = new CookieContainer();
         using var other = new HttpClient(TrustedRoot.Handler(portal.Portal.RootCertificate, elsewhere));
-        await PortalAccounts.SignInAsync(portal, "player01", "secret12", other);
+        await PortalAccounts.SignInAsync(portal, "player01", "secret12", other, device: "device-0002");
         Assert.Equal("KickUser []", Take(pushes));
 
         using var second = await ConnectAsync(portal, elsewhere);

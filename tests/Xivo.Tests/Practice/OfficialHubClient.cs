@@ -31,7 +31,8 @@ internal sealed class OfficialHubClient : IDisposable
 
     public async Task StartAsync(X509Certificate2 root)
     {
-        await Connection.Start(new WebSocketTransport(new TrustingHttpClient(root))).WaitAsync(TimeSpan.FromSeconds(20));
+        var http = new TrustingHttpClient(root, Connection.CookieContainer);
+        await Connection.Start(new WebSocketTransport(http)).WaitAsync(TimeSpan.FromSeconds(20));
         Assert.Equal("webSockets", Connection.Transport.Name);
     }
 
@@ -42,10 +43,11 @@ internal sealed class OfficialHubClient : IDisposable
     }
 
     /// <summary>The client's HTTP requests (negotiate, start, abort) trust the one root.</summary>
-    private sealed class TrustingHttpClient(X509Certificate2 root) : DefaultHttpClient
+    private sealed class TrustingHttpClient(X509Certificate2 root, CookieContainer cookies) : DefaultHttpClient
     {
         protected override HttpMessageHandler CreateHandler() => new HttpClientHandler
         {
+            CookieContainer = cookies,
             ServerCertificateCustomValidationCallback = (_, certificate, _, errors) =>
                 TrustedRoot.Validate(root, certificate, errors),
         };
