@@ -106,10 +106,12 @@ public sealed class SignalRConnection
         Func<SignalRConnection, string, CancellationToken, Task> received)
     {
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
-        await Attach(webSocket, context, stop, isReconnect).ConfigureAwait(false);
-        var keepingAlive = KeepAliveAsync(webSocket, keepAlive, stop.Token);
+        var keepingAlive = Task.CompletedTask;
         try
         {
+            // Attaching sends the backlog, which may already fail on a socket the client has given up.
+            await Attach(webSocket, context, stop, isReconnect).ConfigureAwait(false);
+            keepingAlive = KeepAliveAsync(webSocket, keepAlive, stop.Token);
             var buffer = new byte[16 * 1024];
             using var message = new MemoryStream();
             while (!stop.IsCancellationRequested)
@@ -128,8 +130,10 @@ public sealed class SignalRConnection
             }
             await CloseQuietly(webSocket).ConfigureAwait(false);
         }
-        catch (Exception e) when (e is WebSocketException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception e) when (e is WebSocketException or IOException or OperationCanceledException
+            or ObjectDisposedException)
         {
+            // The socket broke: the client reconnects within the disconnect time-out or is forgotten.
         }
         finally
         {
@@ -197,10 +201,11 @@ public sealed class SignalRConnection
             if (!isReconnect)
                 await webSocket.SendAsync(Encoding.UTF8.GetBytes(SignalRFrames.Init(NextCursor())),
                     WebSocketMessageType.Text, true, stop.Token).ConfigureAwait(false);
-            while (backlog.TryDequeue(out var frame))
+            while (backlog.TryPeek(out var frame))
             {
                 await webSocket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true,
                     stop.Token).ConfigureAwait(false);
+                backlog.Dequeue();
             }
         }
         finally

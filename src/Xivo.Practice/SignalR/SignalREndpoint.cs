@@ -14,6 +14,8 @@ internal sealed class SignalREndpoint(
     private const string WebSockets = "webSockets";
     private const string DefaultProtocol = "1.5";
     private static readonly string[] SpokenProtocols = ["1.3", "1.4", "1.5", "2.0", "2.1"];
+    private static readonly HashSet<string> Actions =
+        ["negotiate", "connect", "reconnect", "start", "abort", "ping", "send", "poll"];
 
     /// <summary>The transport action when a path (after the prefix) ends in "signalr/" and one; none otherwise.</summary>
     public static string? ActionOf(string path)
@@ -21,12 +23,8 @@ internal sealed class SignalREndpoint(
         var parts = path.TrimEnd('/').Split('/');
         if (parts.Length < 2 || !parts[^2].Equals("signalr", StringComparison.OrdinalIgnoreCase))
             return null;
-        return parts[^1].ToLowerInvariant() switch
-        {
-            "negotiate" or "connect" or "reconnect" or "start" or "abort" or "ping" or "send" or "poll" => parts[^1]
-                .ToLowerInvariant(),
-            _ => null,
-        };
+        var action = parts[^1].ToLowerInvariant();
+        return Actions.Contains(action) ? action : null;
     }
 
     public Task HandleAsync(HttpContext context, PortalService service, string action) => action switch
@@ -85,9 +83,16 @@ internal sealed class SignalREndpoint(
         using var webSocket = await context.WebSockets.AcceptWebSocketAsync().ConfigureAwait(false);
         if (isReconnect && connection.Started)
             _ = dispatcher.RaiseAsync(connection, (hub, c) => hub.RaiseReconnectedAsync(c));
-        await connection.RunAsync(webSocket, context, isReconnect, timings.KeepAliveInterval, dispatcher.ReceiveAsync).ConfigureAwait(false);
-        if (!connection.Ended)
-            _ = ForgetIfAbsentAsync(connection, connection.Generation);
+        try
+        {
+            await connection.RunAsync(webSocket, context, isReconnect, timings.KeepAliveInterval,
+                dispatcher.ReceiveAsync).ConfigureAwait(false);
+        }
+        finally
+        {
+            if (!connection.Ended)
+                _ = ForgetIfAbsentAsync(connection, connection.Generation);
+        }
     }
 
     private async Task StartAsync(HttpContext context, PortalService service)
