@@ -12,7 +12,7 @@ public sealed class PortalOptions
     /// <summary>Bundles named in the configuration file, in order; each must be a file of the content folder.</summary>
     public IReadOnlyList<PortalBundle> Bundles { get; init; } = [];
 
-    /// <summary>The client's build number; the newest build announced unless <see cref="VersionMax"/> says otherwise.</summary>
+    /// <summary>The client's build number, announced as the newest unless <see cref="VersionMax"/> is set.</summary>
     public int Build { get; init; } = 1;
 
     /// <summary>The lowest build that may play; the build itself by default.</summary>

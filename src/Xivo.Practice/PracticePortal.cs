@@ -7,7 +7,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Xivo.Practice;
 
-/// <summary>The play-money practice portal: every service over HTTPS on a loopback port, each under its own prefix.</summary>
+/// <summary>The play-money practice portal: all services over HTTPS on one loopback port, each under a prefix.</summary>
 public sealed class PracticePortal : IAsyncDisposable
 {
     private readonly PortalOptions options;
@@ -73,7 +73,8 @@ public sealed class PracticePortal : IAsyncDisposable
     {
         if (app is not null)
             throw new InvalidOperationException("The portal has already started.");
-        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = options.DataFolder });
+        var settings = new WebApplicationOptions { ContentRootPath = options.DataFolder };
+        var builder = WebApplication.CreateSlimBuilder(settings);
         builder.Logging.ClearProviders();
         builder.WebHost.ConfigureKestrel(kestrel =>
         {

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Xivo.Practice;
 
-/// <summary>Signed-in sessions, each a cookie value naming an account; hubs know the player by the same cookie.</summary>
+/// <summary>Signed-in sessions, each a cookie value naming an account; hubs know the player by it too.</summary>
 public sealed class SessionBook
 {
     /// <summary>The REST session cookie, which the client also sends with its hub requests.</summary>

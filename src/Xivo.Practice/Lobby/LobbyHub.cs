@@ -1,6 +1,6 @@
 namespace Xivo.Practice;
 
-/// <summary>The lobby hub of the portal service: entry, balance notices and the notice of a sign-in elsewhere.</summary>
+/// <summary>The portal's lobby hub: entry, balance notices and the notice of a sign-in elsewhere.</summary>
 public sealed class LobbyHub : Hub
 {
     public const string HubName = "lobbyhub";

@@ -11,7 +11,8 @@ internal static partial class AccountRoutes
     public static void Map(RestRouter router, Ledger ledger, SessionBook sessions, CaptchaBook captchas,
         SignatureSettings signature)
     {
-        router.Map("POST", "/Account/RegisterNormal", signedIn: false, request => SignUp(request, ledger, sessions, captchas));
+        router.Map("POST", "/Account/RegisterNormal", signedIn: false,
+            request => SignUp(request, ledger, sessions, captchas));
         router.Map("POST", "/Account/Login", signedIn: false, request => SignIn(request, ledger, sessions, signature));
         router.Map("GET", "/Account/Signout", signedIn: true, request => SignOut(request, sessions));
     }
@@ -33,7 +34,8 @@ internal static partial class AccountRoutes
         return Signed(account, sessions, request.Value("deviceID") ?? "");
     }
 
-    private static RestAnswer SignIn(RestRequest request, Ledger ledger, SessionBook sessions, SignatureSettings signature)
+    private static RestAnswer SignIn(RestRequest request, Ledger ledger, SessionBook sessions,
+        SignatureSettings signature)
     {
         var username = request.Value("username") ?? "";
         var password = request.Value("password") ?? "";

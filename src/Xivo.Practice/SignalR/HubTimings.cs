@@ -1,6 +1,6 @@
 namespace Xivo.Practice;
 
-/// <summary>The hub timings announced at negotiation, in real time: hub sockets live outside the portal's test clock.</summary>
+/// <summary>Hub timings announced at negotiation, in real time: sockets live outside the portal's test clock.</summary>
 internal sealed record HubTimings(TimeSpan KeepAliveInterval, TimeSpan DisconnectTimeout)
 {
     public static HubTimings Default { get; } = new(TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(30));

@@ -17,7 +17,7 @@ internal sealed class SignalREndpoint(
     private static readonly HashSet<string> Actions =
         ["negotiate", "connect", "reconnect", "start", "abort", "ping", "send", "poll"];
 
-    /// <summary>The transport action when a path (after the prefix) ends in "signalr/" and one; none otherwise.</summary>
+    /// <summary>The transport action of a path ending in "signalr/" and an action; none otherwise.</summary>
     public static string? ActionOf(string path)
     {
         var parts = path.TrimEnd('/').Split('/');
@@ -76,7 +76,8 @@ internal sealed class SignalREndpoint(
         }
         if (!context.WebSockets.IsWebSocketRequest || context.Request.Query["transport"] != WebSockets)
         {
-            await WriteAsync(context, StatusCodes.Status400BadRequest, "Not a WebSocket request.").ConfigureAwait(false);
+            await WriteAsync(context, StatusCodes.Status400BadRequest, "Not a WebSocket request.")
+                .ConfigureAwait(false);
             return;
         }
         RefreshPlayer(context, connection);

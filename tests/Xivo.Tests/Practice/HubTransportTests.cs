@@ -25,7 +25,8 @@ public sealed class HubTransportTests
         var refused = await Assert.ThrowsAsync<Microsoft.AspNet.SignalR.Client.HubException>(
             () => client.Proxy.Invoke("Fail").WaitAsync(Patience));
         Assert.Equal("Không được phép.", refused.Message);
-        await Assert.ThrowsAnyAsync<InvalidOperationException>(() => client.Proxy.Invoke("ECHO", "c").WaitAsync(Patience));
+        await Assert.ThrowsAnyAsync<InvalidOperationException>(
+            () => client.Proxy.Invoke("ECHO", "c").WaitAsync(Patience));
 
         var progress = new ConcurrentQueue<int>();
         Assert.Equal(3, await client.Proxy.Invoke<int, int>("Count", progress.Enqueue, 3).WaitAsync(Patience));

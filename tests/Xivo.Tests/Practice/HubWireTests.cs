@@ -12,6 +12,7 @@ public sealed class HubWireTests
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
     private static readonly HubTimings Quick = new(TimeSpan.FromMilliseconds(200), TimeSpan.FromMilliseconds(400));
     private const string Data = """[{"name":"probehub"}]""";
+    private static readonly string Escaped = Uri.EscapeDataString(Data);
 
     [Theory]
     [InlineData("/signalr/negotiate")]
@@ -21,7 +22,7 @@ public sealed class HubWireTests
     {
         await using var portal = await StartAsync();
         var answer = JObject.Parse(await portal.Http.GetStringAsync(
-            portal.Url(PortalService.BauCua, path + "?clientProtocol=1.5&connectionData=" + Uri.EscapeDataString(Data))));
+            portal.Url(PortalService.BauCua, path + "?clientProtocol=1.5&connectionData=" + Escaped)));
 
         Assert.Equal(["Url", "ConnectionToken", "ConnectionId", "KeepAliveTimeout", "DisconnectTimeout",
             "ConnectionTimeout", "TryWebSockets", "ProtocolVersion", "TransportConnectTimeout", "LongPollDelay"],
@@ -78,7 +79,8 @@ public sealed class HubWireTests
     [InlineData("start", false, HttpStatusCode.NotFound)]
     [InlineData("poll", true, HttpStatusCode.BadRequest)]
     [InlineData("send", true, HttpStatusCode.BadRequest)]
-    public async Task Requests_the_transport_cannot_serve_fail_plainly(string action, bool knownToken, HttpStatusCode status)
+    public async Task Requests_the_transport_cannot_serve_fail_plainly(string action, bool knownToken,
+        HttpStatusCode status)
     {
         await using var portal = await StartAsync();
         var token = knownToken ? await NegotiateAsync(portal) : "nope";

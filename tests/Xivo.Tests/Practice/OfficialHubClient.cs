@@ -9,7 +9,7 @@ using Microsoft.AspNet.SignalR.Client.Transports;
 
 namespace Xivo.Tests.Practice;
 
-/// <summary>The official classic hub client with its own WebSocket transport, trusting the portal's root only.</summary>
+/// <summary>The official classic hub client on its own WebSocket transport, trusting the portal's root only.</summary>
 internal sealed class OfficialHubClient : IDisposable
 {
     private OfficialHubClient(TrustingConnection connection, IHubProxy proxy)
@@ -57,8 +57,8 @@ internal sealed class OfficialHubClient : IDisposable
     /// The library's WebSocket transport offers no certificate check of its own; its request-preparation step is
     /// the one moment its socket can be reached, through the library's private field.
     /// </summary>
-    private sealed class TrustingConnection(string url, X509Certificate2 root) : HubConnection(url, useDefaultUrl: true),
-        IConnection
+    private sealed class TrustingConnection(string url, X509Certificate2 root)
+        : HubConnection(url, useDefaultUrl: true), IConnection
     {
         private static readonly MethodInfo LibraryPrepare = LibraryPrepareRequest();
 

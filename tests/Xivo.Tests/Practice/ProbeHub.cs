@@ -2,7 +2,7 @@ using Xivo.Practice;
 
 namespace Xivo.Tests.Practice;
 
-/// <summary>A hub for transport tests: results, refusals, progress, pushes, and two methods named alike but for case.</summary>
+/// <summary>A hub for transport tests: results, refusals, progress, pushes, and two names alike but for case.</summary>
 internal sealed class ProbeHub : Hub
 {
     public const string HubName = "ProbeHub";

@@ -6,6 +6,7 @@ namespace Xivo.Tests.Practice;
 /// <summary>A practice portal on a loopback port with its own folders and a client that trusts its root.</summary>
 internal sealed class TestPortal : IAsyncDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
     private readonly string folder;
 
     private TestPortal(string folder, PracticePortal portal, PortalClock clock)
@@ -13,7 +14,7 @@ internal sealed class TestPortal : IAsyncDisposable
         this.folder = folder;
         Portal = portal;
         Clock = clock;
-        Http = new HttpClient(TrustedRoot.Handler(portal.RootCertificate, Cookies)) { Timeout = TimeSpan.FromSeconds(20) };
+        Http = new HttpClient(TrustedRoot.Handler(portal.RootCertificate, Cookies)) { Timeout = Patience };
     }
 
     public PracticePortal Portal { get; }
