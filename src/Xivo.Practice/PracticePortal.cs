@@ -7,7 +7,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Xivo.Practice;
 
-/// <summary>The play-money practice portal: all services over HTTPS on one loopback port, each under a prefix.</summary>
+/// <summary>The play-money practice portal: all services over HTTPS on a loopback port, each under a prefix.</summary>
 public sealed class PracticePortal : IAsyncDisposable
 {
     private readonly PortalOptions options;

@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Xivo.Practice;
 
-/// <summary>A client's hub connection: it outlives its WebSockets, so a reconnect finds its player and pushes.</summary>
+/// <summary>A client's hub connection: it outlives its sockets, so a reconnect finds its player and pushes.</summary>
 public sealed class SignalRConnection
 {
     private const int LargestFrame = 256 * 1024;
