@@ -1,3 +1,6 @@
+using System.Globalization;
+using Xivo.Engine.Bundles;
+
 namespace Xivo.Content.Packer;
 
 /// <summary>The packer's command line: writes every bundle into the given folder.</summary>
@@ -11,7 +14,21 @@ public static class Program
             return 2;
         }
 
-        Directory.CreateDirectory(args[0]);
-        return 0;
+        try
+        {
+            foreach (var bundle in BundlePacker.Pack(args[0], BundleCatalog.All()))
+            {
+                var line = string.Create(CultureInfo.InvariantCulture, $"{bundle.Name} {bundle.Hash} {bundle.Size} bytes");
+                Console.WriteLine(line);
+            }
+
+            return 0;
+        }
+        catch (Exception error) when (error is TemplateException or ArgumentException or IOException
+            or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Packing failed: {error.Message}");
+            return 1;
+        }
     }
 }

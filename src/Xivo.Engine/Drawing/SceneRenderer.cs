@@ -157,12 +157,14 @@ public sealed class SceneRenderer
         }
 
         var clips = false;
+        var hidesGraphics = false;
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is IClipper { ClipsChildren: true } && components[i].Enabled)
             {
                 clips = true;
+                hidesGraphics |= components[i] is Mask { ShowMaskGraphic: false };
             }
         }
 
@@ -176,7 +178,7 @@ public sealed class SceneRenderer
 
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Graphic { Enabled: true } graphic)
+            if (!hidesGraphics && components[i] is Graphic { Enabled: true } graphic)
             {
                 context.Opacity = opacity;
                 context.Enter(node);

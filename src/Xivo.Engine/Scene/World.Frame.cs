@@ -10,10 +10,10 @@ public sealed partial class World
         Time.Advance();
         RunPosted();
         RunStarts();
-        RunHook(updaters, static c => c.Update(), "Update");
+        RunHook(updaters, static c => c.RunUpdate(), "Update");
         Routines.Resume(Time, endOfFrame: false);
         RunStarts();
-        RunHook(lateUpdaters, static c => c.LateUpdate(), "LateUpdate");
+        RunHook(lateUpdaters, static c => c.RunLateUpdate(), "LateUpdate");
         foreach (var listener in frameListeners)
         {
             Guard(listener, "frame listener");
@@ -34,7 +34,7 @@ public sealed partial class World
         IsPaused = paused;
         foreach (var component in FindAll<Component>(includeInactive: false))
         {
-            Guard(() => component.OnApplicationPause(paused), $"{component.GetType().Name}.OnApplicationPause");
+            Guard(() => component.RunApplicationPause(paused), $"{component.GetType().Name}.OnApplicationPause");
         }
     }
 
@@ -43,7 +43,7 @@ public sealed partial class World
     {
         foreach (var component in FindAll<Component>(includeInactive: false))
         {
-            Guard(component.OnApplicationQuit, $"{component.GetType().Name}.OnApplicationQuit");
+            Guard(component.RunApplicationQuit, $"{component.GetType().Name}.OnApplicationQuit");
         }
     }
 

@@ -173,12 +173,12 @@ public sealed partial class World : IDisposable
 
     internal void Register(Component component)
     {
-        if (Overrides(component.GetType(), nameof(Component.Update)))
+        if (Overrides(component.GetType(), "Update"))
         {
             updaters.Add(component);
         }
 
-        if (Overrides(component.GetType(), nameof(Component.LateUpdate)))
+        if (Overrides(component.GetType(), "LateUpdate"))
         {
             lateUpdaters.Add(component);
         }
@@ -193,6 +193,10 @@ public sealed partial class World : IDisposable
     internal void QueueStart(Component component) => startQueue.Enqueue(component);
 
     private static bool Overrides(Type type, string method) =>
-        type.GetMethod(method, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic
-            | System.Reflection.BindingFlags.Public)?.DeclaringType != typeof(Component);
+        OverrideCache.GetOrAdd((type, method), static key => key.Type.GetMethod(key.Method,
+            System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic
+            | System.Reflection.BindingFlags.Public, Type.EmptyTypes)?.DeclaringType != typeof(Component));
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(Type Type, string Method), bool>
+        OverrideCache = new();
 }

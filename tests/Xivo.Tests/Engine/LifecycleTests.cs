@@ -136,7 +136,7 @@ public sealed class LifecycleTests : IDisposable
 
         protected override void Start() => Calls.Add("Start");
 
-        protected internal override void Update() => Calls.Add("Update");
+        protected override void Update() => Calls.Add("Update");
 
         protected override void OnDisable() => Calls.Add("OnDisable");
 

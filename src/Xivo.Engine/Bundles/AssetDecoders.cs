@@ -1,0 +1,73 @@
+using System.Text;
+using Xivo.Engine.Assets;
+
+namespace Xivo.Engine.Bundles;
+
+/// <summary>Turns a bundle's picture and sound bytes into assets, by file extension; decoders plug in here.</summary>
+public static class AssetDecoders
+{
+    private static readonly object Gate = new();
+    private static readonly Dictionary<string, Func<string, byte[], Asset?>> Decoders = new(StringComparer.Ordinal);
+
+    /// <summary>Sets the decoder of an extension ("png" or ".png"): name and bytes in, null when undecodable.</summary>
+    public static void Register(string extension, Func<string, byte[], Asset?> decoder)
+    {
+        lock (Gate)
+        {
+            Decoders[Normalise(extension)] = decoder;
+        }
+    }
+
+    public static bool IsRegistered(string extension)
+    {
+        lock (Gate)
+        {
+            return Decoders.ContainsKey(Normalise(extension));
+        }
+    }
+
+    /// <summary>The decoded asset, named; null (and a logged line) when no decoder takes these bytes.</summary>
+    public static Asset? Decode(string name, string extension, byte[] bytes)
+    {
+        Func<string, byte[], Asset?>? decoder;
+        lock (Gate)
+        {
+            Decoders.TryGetValue(Normalise(extension), out decoder);
+        }
+
+        if (decoder == null)
+        {
+            Log.Warn($"No decoder reads '.{extension}' files, so asset '{name}' is not loaded.");
+            return null;
+        }
+
+        Asset? asset;
+        try
+        {
+            asset = decoder(name, bytes);
+        }
+        catch (Exception error)
+        {
+            Log.Warn($"Asset '{name}' could not be decoded: {error.Message}");
+            return null;
+        }
+
+        if (asset == null)
+        {
+            Log.Warn($"Asset '{name}' could not be decoded.");
+            return null;
+        }
+
+        asset.Name = name;
+        return asset;
+    }
+
+    /// <summary>A text file as UTF-8, without a byte-order mark.</summary>
+    public static TextAsset DecodeText(string name, byte[] bytes)
+    {
+        var text = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false).GetString(bytes);
+        return new TextAsset { Name = name, Text = text.TrimStart('\uFEFF') };
+    }
+
+    private static string Normalise(string extension) => extension.TrimStart('.').ToLowerInvariant();
+}

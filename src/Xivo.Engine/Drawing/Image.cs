@@ -1,0 +1,158 @@
+using SkiaSharp;
+
+namespace Xivo.Engine.Drawing;
+
+/// <summary>Draws a sprite tinted by its colour: stretched, nine-sliced or partly filled; a plain rectangle without one.</summary>
+public sealed partial class Image : Graphic
+{
+    private const float FullFill = 1f;
+
+    private readonly SKPaint paint = new() { IsAntialias = true };
+    private readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private SKColorFilter? tintFilter;
+    private Color tintFilterColor = Color.White;
+    private float fillAmount = FullFill;
+
+    public Sprite? Sprite { get; set; }
+
+    public ImageType Type { get; set; } = ImageType.Simple;
+
+    /// <summary>Simple and filled images keep the picture's proportions, centred in the rectangle.</summary>
+    public bool PreserveAspect { get; set; }
+
+    public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;
+
+    /// <summary>The edge or direction the fill starts from; see <see cref="Drawing.FillMethod"/> for the meaning.</summary>
+    public int FillOrigin { get; set; }
+
+    /// <summary>The shown part of a filled image, 0 (nothing) to 1 (all).</summary>
+    public float FillAmount
+    {
+        get => fillAmount;
+        set => fillAmount = Math.Clamp(value, 0f, FullFill);
+    }
+
+    /// <summary>Whether a radial fill sweeps clockwise as the amount rises.</summary>
+    public bool FillClockwise { get; set; } = true;
+
+    /// <summary>Sizes the node to the sprite's native size in canvas pixels.</summary>
+    public void SetNativeSize()
+    {
+        if (Sprite == null)
+        {
+            return;
+        }
+
+        var native = Sprite.NativeSize;
+        var size = Node.Size;
+        var delta = Node.SizeDelta;
+        Node.SizeDelta = new Vector2(delta.X + native.X - size.X, delta.Y + native.Y - size.Y);
+    }
+
+    public override void Draw(DrawContext context, float width, float height)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            return;
+        }
+
+        var canvas = context.Canvas;
+        var sprite = Sprite;
+        if (sprite == null)
+        {
+            paint.ColorFilter = null;
+            paint.Color = ToSk(Color, context.Opacity);
+        }
+        else
+        {
+            paint.Color = new SKColor(255, 255, 255, (byte)(Math.Clamp(context.Opacity, 0f, 1f) * 255));
+            paint.ColorFilter = TintFilter();
+        }
+
+        if (Type == ImageType.Filled)
+        {
+            DrawFilled(canvas, sprite, width, height);
+            return;
+        }
+
+        if (Type == ImageType.Sliced && sprite != null && !sprite.Border.IsEmpty)
+        {
+            DrawSliced(canvas, sprite, width, height);
+            return;
+        }
+
+        DrawWhole(canvas, sprite, Fit(sprite, width, height));
+    }
+
+    protected override void OnDestroy()
+    {
+        paint.Dispose();
+        pathBuilder.Dispose();
+        sweepPath?.Dispose();
+        tintFilter?.Dispose();
+    }
+
+    private void DrawWhole(SKCanvas canvas, Sprite? sprite, SKRect destination)
+    {
+        if (sprite == null)
+        {
+            canvas.DrawRect(destination, paint);
+            return;
+        }
+
+        canvas.DrawImage(sprite.Image, destination, sampling, paint);
+    }
+
+    private void DrawSliced(SKCanvas canvas, Sprite sprite, float width, float height)
+    {
+        var border = sprite.Border;
+        var centre = new SKRectI(border.Left, border.Top, sprite.Width - border.Right, sprite.Height - border.Bottom);
+        if (centre.Width <= 0 || centre.Height <= 0)
+        {
+            DrawWhole(canvas, sprite, new SKRect(0, 0, width, height));
+            return;
+        }
+
+        // Corners keep their source size scaled by the sprite's density; Skia's nine-patch draws them one-to-one.
+        var scale = sprite.CanvasScale;
+        canvas.Save();
+        canvas.Scale(scale);
+        canvas.DrawImageNinePatch(sprite.Image, centre, new SKRect(0, 0, width / scale, height / scale),
+            SKFilterMode.Linear, paint);
+        canvas.Restore();
+    }
+
+    private SKRect Fit(Sprite? sprite, float width, float height)
+    {
+        if (!PreserveAspect || sprite == null || sprite.Width == 0 || sprite.Height == 0)
+        {
+            return new SKRect(0, 0, width, height);
+        }
+
+        var aspect = (float)sprite.Width / sprite.Height;
+        var fitWidth = Math.Min(width, height * aspect);
+        var fitHeight = fitWidth / aspect;
+        var left = (width - fitWidth) / 2;
+        var top = (height - fitHeight) / 2;
+        return new SKRect(left, top, left + fitWidth, top + fitHeight);
+    }
+
+    private SKColorFilter? TintFilter()
+    {
+        var tint = Color;
+        if (tint == Color.White)
+        {
+            return null;
+        }
+
+        // The filter is native; rebuilding it only when the tint changes keeps steady frames free of allocation.
+        if (tintFilter == null || tintFilterColor != tint)
+        {
+            tintFilter?.Dispose();
+            tintFilter = SKColorFilter.CreateBlendMode(ToSk(tint, 1f), SKBlendMode.Modulate);
+            tintFilterColor = tint;
+        }
+
+        return tintFilter;
+    }
+}

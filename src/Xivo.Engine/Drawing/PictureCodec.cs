@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Xivo.Engine.Drawing;
+
+/// <summary>Turns PNG and JPEG bytes into sprites and back, and copies render targets into readable pictures.</summary>
+public static class PictureCodec
+{
+    /// <summary>The usual quality for photographs: small files without visible blocks.</summary>
+    public const int DefaultJpegQuality = 90;
+
+    private const int PngQuality = 100;
+
+    /// <summary>Decodes a picture; undecodable or empty bytes give null and one warning, never an exception.</summary>
+    public static Sprite? Decode(ReadOnlySpan<byte> bytes, string name = "")
+    {
+        if (bytes.IsEmpty)
+        {
+            Log.Warn($"Picture '{name}' is empty");
+            return null;
+        }
+
+        using var data = SKData.CreateCopy(bytes);
+        var image = SKImage.FromEncodedData(data);
+        if (image == null)
+        {
+            Log.Warn($"Picture '{name}' could not be decoded ({bytes.Length} bytes)");
+            return null;
+        }
+
+        // Decoding is lazy in Skia; forcing a raster copy here keeps the cost out of the first frame that draws it.
+        var raster = image.ToRasterImage(ensurePixelData: true);
+        if (!ReferenceEquals(raster, image))
+        {
+            image.Dispose();
+        }
+
+        if (raster == null)
+        {
+            Log.Warn($"Picture '{name}' could not be decoded ({bytes.Length} bytes)");
+            return null;
+        }
+
+        return new Sprite(raster) { Name = name };
+    }
+
+    public static byte[] EncodePng(SKImage image) => Encode(image, SKEncodedImageFormat.Png, PngQuality);
+
+    public static byte[] EncodePng(Sprite sprite) => EncodePng(sprite.Image);
+
+    public static byte[] EncodeJpeg(SKImage image, int quality = DefaultJpegQuality) =>
+        Encode(image, SKEncodedImageFormat.Jpeg, Math.Clamp(quality, 1, 100));
+
+    public static byte[] EncodeJpeg(Sprite sprite, int quality = DefaultJpegQuality) => EncodeJpeg(sprite.Image, quality);
+
+    /// <summary>A raster copy of what a surface holds, which stays valid after the surface draws on or goes away.</summary>
+    public static Sprite ReadableCopy(SKSurface surface, string name = "")
+    {
+        ArgumentNullException.ThrowIfNull(surface);
+        // A raster surface's snapshot is already a copy-on-write picture; a GPU one is read back into memory.
+        var snapshot = surface.Snapshot();
+        var raster = snapshot.ToRasterImage(ensurePixelData: true);
+        if (!ReferenceEquals(raster, snapshot))
+        {
+            snapshot.Dispose();
+        }
+
+        return new Sprite(raster) { Name = name };
+    }
+
+    private static byte[] Encode(SKImage image, SKEncodedImageFormat format, int quality)
+    {
+        ArgumentNullException.ThrowIfNull(image);
+        using var data = image.Encode(format, quality)
+            ?? throw new InvalidOperationException($"Skia could not encode a {image.Width}x{image.Height} picture");
+        return data.ToArray();
+    }
+}

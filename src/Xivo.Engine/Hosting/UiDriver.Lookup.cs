@@ -1,0 +1,95 @@
+using Xivo.Engine.Drawing;
+
+namespace Xivo.Engine.Hosting;
+
+/// <summary>Finding what the player can see and touch.</summary>
+public sealed partial class UiDriver
+{
+    private IEnumerable<Node> Candidates(string textOrName)
+    {
+        foreach (var scene in new[] { World.Persistent, World.ActiveScene })
+        {
+            foreach (var root in scene.RootNodes.ToArray())
+            {
+                foreach (var node in root.SelfAndDescendants())
+                {
+                    if (node.ActiveInHierarchy && (node.Name == textOrName || TextOf(node) == textOrName))
+                    {
+                        yield return node;
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>Shown (no group above fades it out) and the top-most hit at its centre belongs to it.</summary>
+    private bool Touchable(Node node)
+    {
+        for (Node? n = node; n != null; n = n.Parent)
+        {
+            if (n.GetComponent<CanvasGroup>() is { Enabled: true, Alpha: <= 0.001f })
+            {
+                return false;
+            }
+        }
+
+        var (x, y) = WindowCentre(node);
+        if (x < 0 || y < 0 || x > Host.PixelWidth || y > Host.PixelHeight)
+        {
+            return false;
+        }
+
+        return HitsSubtree(node, x, y, out _);
+    }
+
+    /// <summary>Whether the top-most graphic at a window point is the node or inside it.</summary>
+    private bool HitsSubtree(Node node, float x, float y, out Node? hit)
+    {
+        hit = World.Events.HitTest(x, y)?.Node;
+        for (var n = hit; n != null; n = n.Parent)
+        {
+            if (n == node)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private string Describe(string wanted)
+    {
+        var present = Candidates(wanted).FirstOrDefault();
+        if (present != null)
+        {
+            var (x, y) = WindowCentre(present);
+            HitsSubtree(present, x, y, out var covering);
+            return $"'{present.Name}' exists but is covered by '{covering?.Name ?? "nothing that takes touches"}'.";
+        }
+
+        var visible = new List<string>();
+        foreach (var scene in new[] { World.Persistent, World.ActiveScene })
+        {
+            foreach (var root in scene.RootNodes)
+            {
+                visible.AddRange(root.SelfAndDescendants().Where(n => n.ActiveInHierarchy && Touchable(n))
+                    .Select(n => TextOf(n) ?? n.Name).Take(40));
+            }
+        }
+
+        return "Visible: " + string.Join(", ", visible.Distinct().Take(40));
+    }
+
+    private static string DefaultShotsFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Xivo.sln")))
+            {
+                return Path.Combine(dir.FullName, "artifacts", "shots");
+            }
+        }
+
+        return Path.Combine(Directory.GetCurrentDirectory(), "artifacts", "shots");
+    }
+}

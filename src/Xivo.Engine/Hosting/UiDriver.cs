@@ -1,0 +1,236 @@
+using System.Globalization;
+using System.Reflection;
+using Xivo.Engine.Drawing;
+using Xivo.Engine.Input;
+
+namespace Xivo.Engine.Hosting;
+
+/// <summary>Plays the world like a person without a window: finds what is visible, clicks, types, drags and waits.</summary>
+public sealed partial class UiDriver
+{
+    /// <summary>Simulated seconds in one frame.</summary>
+    public const float FrameSeconds = 1f / 60f;
+
+    /// <summary>Simulated seconds a wait may take before it fails.</summary>
+    public const float DefaultTimeoutSeconds = 30f;
+
+    private static readonly Dictionary<Type, PropertyInfo?> TextProperties = [];
+
+    public UiDriver(World world, HeadlessHost host)
+    {
+        World = world;
+        Host = host;
+    }
+
+    public World World { get; }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>Where Shot writes its pictures; artifacts/shots at the top of the source tree by default.</summary>
+    public string ShotsFolder { get; set; } = DefaultShotsFolder();
+
+    /// <summary>Advances simulated time by whole frames, running each.</summary>
+    public UiDriver Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.ManualClock.Advance(FrameSeconds);
+            World.Frame();
+        }
+
+        return this;
+    }
+
+    /// <summary>Lets simulated time pass, frame by frame.</summary>
+    public UiDriver Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Runs frames until the condition holds; fails with the description after the time-out.</summary>
+    public UiDriver WaitFor(Func<bool> condition, string what = "the condition", float timeoutSeconds = DefaultTimeoutSeconds)
+    {
+        var frames = (int)MathF.Ceiling(timeoutSeconds / FrameSeconds);
+        for (var i = 0; i <= frames; i++)
+        {
+            if (condition())
+            {
+                return this;
+            }
+
+            Step();
+        }
+
+        throw new TimeoutException(string.Create(CultureInfo.InvariantCulture,
+            $"Waited {timeoutSeconds:0.#} simulated seconds for {what}; it never came."));
+    }
+
+    /// <summary>Runs frames until a control with this text or name is visible.</summary>
+    public UiDriver WaitFor(string textOrName, float timeoutSeconds = DefaultTimeoutSeconds) =>
+        WaitFor(() => TryFind(textOrName) != null, $"'{textOrName}' to show", timeoutSeconds);
+
+    /// <summary>Whether a control with this text or name can be seen and touched.</summary>
+    public bool IsVisible(string textOrName) => TryFind(textOrName) != null;
+
+    /// <summary>The visible node with this text or name; fails, naming what is visible, when there is none.</summary>
+    public Node Find(string textOrName) =>
+        TryFind(textOrName) ?? throw new InvalidOperationException(
+            $"Nothing visible is called or reads '{textOrName}'. {Describe(textOrName)}");
+
+    /// <summary>The first visible node, in tree order, whose name or text is this; null when none.</summary>
+    public Node? TryFind(string textOrName)
+    {
+        foreach (var node in Candidates(textOrName))
+        {
+            if (Touchable(node))
+            {
+                return node;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Moves the pointer over a control without pressing.</summary>
+    public UiDriver Hover(string textOrName)
+    {
+        var (x, y) = WindowCentre(Find(textOrName));
+        Push(new InputEvent(InputKind.PointerMove, x, y));
+        return Step();
+    }
+
+    public UiDriver Click(string textOrName) => Click(Find(textOrName));
+
+    /// <summary>Moves to the node's centre, presses and releases there through real hit-testing.</summary>
+    public UiDriver Click(Node node, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        var (x, y) = WindowCentre(node);
+        if (!HitsSubtree(node, x, y, out var covering))
+        {
+            throw new InvalidOperationException($"'{node.Name}' is covered by '{covering?.Name ?? "nothing"}'.");
+        }
+
+        Push(new InputEvent(InputKind.PointerMove, x, y, Modifiers: modifiers));
+        Push(new InputEvent(InputKind.PointerDown, x, y, Modifiers: modifiers));
+        Step();
+        Push(new InputEvent(InputKind.PointerUp, x, y, Modifiers: modifiers));
+        return Step();
+    }
+
+    /// <summary>Presses at a window-pixel point, without checking what is there.</summary>
+    public UiDriver ClickAt(float windowX, float windowY)
+    {
+        Push(new InputEvent(InputKind.PointerMove, windowX, windowY));
+        Push(new InputEvent(InputKind.PointerDown, windowX, windowY));
+        Step();
+        Push(new InputEvent(InputKind.PointerUp, windowX, windowY));
+        return Step();
+    }
+
+    public UiDriver Drag(string textOrName, Vector2 byCanvasPixels, int steps = 10) =>
+        Drag(Find(textOrName), byCanvasPixels, steps);
+
+    /// <summary>Presses at the node's centre, moves by an offset in canvas pixels (y up) over frames, and releases.</summary>
+    public UiDriver Drag(Node node, Vector2 byCanvasPixels, int steps = 10)
+    {
+        var (x, y) = WindowCentre(node);
+        var scale = World.CanvasScale;
+        Push(new InputEvent(InputKind.PointerMove, x, y));
+        Push(new InputEvent(InputKind.PointerDown, x, y));
+        Step();
+        for (var i = 1; i <= steps; i++)
+        {
+            var t = i / (float)steps;
+            Push(new InputEvent(InputKind.PointerMove, x + (byCanvasPixels.X * scale * t),
+                y - (byCanvasPixels.Y * scale * t)));
+            Step();
+        }
+
+        Push(new InputEvent(InputKind.PointerUp, x + (byCanvasPixels.X * scale), y - (byCanvasPixels.Y * scale)));
+        return Step();
+    }
+
+    /// <summary>Turns the wheel over a control; positive notches scroll up.</summary>
+    public UiDriver Scroll(string textOrName, float notches)
+    {
+        var (x, y) = WindowCentre(Find(textOrName));
+        Push(new InputEvent(InputKind.PointerMove, x, y));
+        Push(new InputEvent(InputKind.Wheel, x, y, WheelY: notches));
+        return Step();
+    }
+
+    /// <summary>Types text into whatever has the keyboard, one character at a time.</summary>
+    public UiDriver Type(string text)
+    {
+        var characters = StringInfo.GetTextElementEnumerator(text);
+        while (characters.MoveNext())
+        {
+            Push(new InputEvent(InputKind.TextInput, Text: characters.GetTextElement()));
+        }
+
+        return Step();
+    }
+
+    /// <summary>Shows input-method composition text, as an IME does before the player commits it.</summary>
+    public UiDriver Compose(string text, int caret = -1)
+    {
+        Push(new InputEvent(InputKind.TextComposition, Text: text, CompositionStart: caret < 0 ? text.Length : caret));
+        return Step();
+    }
+
+    public UiDriver Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        Push(new InputEvent(InputKind.KeyDown, Key: key, Modifiers: modifiers));
+        Push(new InputEvent(InputKind.KeyUp, Key: key, Modifiers: modifiers));
+        return Step();
+    }
+
+    /// <summary>Saves what the window would show as NAME.png in the shots folder.</summary>
+    public UiDriver Shot(string name)
+    {
+        Screenshot.Save(World, ShotPath(name));
+        return this;
+    }
+
+    public string ShotPath(string name) => Path.Combine(ShotsFolder, name + ".png");
+
+    public UiDriver Push(InputEvent input)
+    {
+        World.Events.Push(input);
+        return this;
+    }
+
+    /// <summary>The node's centre in window pixels.</summary>
+    public (float X, float Y) WindowCentre(Node node)
+    {
+        var rect = node.Rect;
+        var centre = node.LocalToWorld(new Vector2(rect.X + (rect.Width / 2f), rect.Y + (rect.Height / 2f)));
+        var window = System.Numerics.Vector2.Transform(new System.Numerics.Vector2(centre.X, centre.Y),
+            SceneRenderer.RootMatrix(World));
+        return (window.X, window.Y);
+    }
+
+    /// <summary>The text a node shows: the Text of a graphic on it (a label), if any.</summary>
+    public static string? TextOf(Node node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is not Graphic || !component.Enabled)
+            {
+                continue;
+            }
+
+            var type = component.GetType();
+            if (!TextProperties.TryGetValue(type, out var property))
+            {
+                property = type.GetProperty("Text", BindingFlags.Public | BindingFlags.Instance);
+                property = property?.PropertyType == typeof(string) ? property : null;
+                TextProperties[type] = property;
+            }
+
+            if (property?.GetValue(component) is string text)
+            {
+                return text;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,192 @@
+using System.Net;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+
+namespace Xivo.Engine.Net;
+
+/// <summary>
+/// The one HTTP handler and cookie store of the client, shared by REST, downloads and hubs. Exchanges run
+/// asynchronously; their completions run on the main thread.
+/// </summary>
+public sealed class HttpService : IDisposable
+{
+    private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan PooledConnectionLifetime = TimeSpan.FromMinutes(2);
+    private const int ReadBufferSize = 81920;
+
+    private readonly World world;
+    private readonly SocketsHttpHandler handler;
+
+    public HttpService(World world, X509Certificate2? extraTrustedRoot = null)
+    {
+        this.world = world;
+        Trust = new CertificateTrust(extraTrustedRoot);
+        handler = new SocketsHttpHandler
+        {
+            // Cookies are attached and kept by hand so that each request can switch them off.
+            UseCookies = false,
+            AutomaticDecompression = DecompressionMethods.All,
+            ConnectTimeout = ConnectTimeout,
+            PooledConnectionLifetime = PooledConnectionLifetime,
+        };
+        handler.SslOptions.RemoteCertificateValidationCallback = Trust.Validate;
+        Invoker = new HttpMessageInvoker(handler, disposeHandler: false);
+    }
+
+    /// <summary>The store that REST answers fill and hub connections read.</summary>
+    public CookieContainer Cookies { get; } = new();
+
+    public CertificateTrust Trust { get; }
+
+    /// <summary>The shared handler, for the hub client's HTTP requests and WebSockets.</summary>
+    internal HttpMessageInvoker Invoker { get; }
+
+    internal World World => world;
+
+    /// <summary>Starts an exchange; <paramref name="onDone"/> runs on the main thread whatever the outcome.</summary>
+    public HttpOperation Send(HttpRequest request, Action<HttpResponse>? onDone = null)
+    {
+        var operation = new HttpOperation(request, onDone);
+        _ = RunAsync(operation);
+        return operation;
+    }
+
+    public void Dispose()
+    {
+        Invoker.Dispose();
+        handler.Dispose();
+    }
+
+    /// <summary>The Cookie header for an address: stored cookies when wanted, then the given ones by name.</summary>
+    internal string CookieHeader(Uri address, bool useStore, CookieCollection? extra)
+    {
+        var merged = new Dictionary<string, string>(StringComparer.Ordinal);
+        if (useStore)
+        {
+            foreach (Cookie cookie in Cookies.GetCookies(address))
+            {
+                merged[cookie.Name] = cookie.Value;
+            }
+        }
+
+        foreach (Cookie cookie in extra ?? [])
+        {
+            merged[cookie.Name] = cookie.Value;
+        }
+
+        return string.Join("; ", merged.Select(pair => $"{pair.Key}={pair.Value}"));
+    }
+
+    /// <summary>The cookies an answer set; kept in the shared store too when <paramref name="keep"/>.</summary>
+    internal CookieCollection TakeCookies(Uri address, HttpResponseMessage answer, bool keep)
+    {
+        var own = new CookieContainer();
+        if (!answer.Headers.TryGetValues("Set-Cookie", out var values))
+        {
+            return [];
+        }
+
+        foreach (var value in values)
+        {
+            try
+            {
+                own.SetCookies(address, value);
+                if (keep)
+                {
+                    Cookies.SetCookies(address, value);
+                }
+            }
+            catch (CookieException)
+            {
+                Log.Warn($"HTTP {LogAddress.Of(address)}: ignored a malformed cookie");
+            }
+        }
+
+        return own.GetCookies(address);
+    }
+
+    private async Task RunAsync(HttpOperation operation)
+    {
+        HttpResponse response;
+        try
+        {
+            response = await ExchangeAsync(operation).ConfigureAwait(false);
+        }
+        catch (Exception error)
+        {
+            response = HttpResponse.Failed(HttpOutcome.NetworkError, LogAddress.Scrub(error.Message));
+        }
+
+        if (!response.IsAnswer)
+        {
+            Log.Info($"HTTP {operation.Request.Method} {LogAddress.Of(operation.Request.Address)}: "
+                + $"{response.Outcome} {response.Error}");
+        }
+
+        world.Post(() => operation.Finish(response));
+    }
+
+    private async Task<HttpResponse> ExchangeAsync(HttpOperation operation)
+    {
+        var request = operation.Request;
+        if (!Uri.TryCreate(request.Address, UriKind.Absolute, out var address)
+            || (address.Scheme != Uri.UriSchemeHttps && address.Scheme != Uri.UriSchemeHttp))
+        {
+            return HttpResponse.Failed(HttpOutcome.NetworkError, "not an http or https address");
+        }
+
+        using var timeout = new CancellationTokenSource();
+        if (request.Timeout is { } limit)
+        {
+            timeout.CancelAfter(limit);
+        }
+
+        using var linked = CancellationTokenSource.CreateLinkedTokenSource(operation.AbortToken, timeout.Token);
+        using var message = HttpMessages.Build(request, address, CookieHeader(address, request.UseCookies,
+            request.Cookies));
+        try
+        {
+            using var answer = await Invoker.SendAsync(message, linked.Token).ConfigureAwait(false);
+            var cookies = TakeCookies(address, answer, request.UseCookies);
+            var bytes = await ReadBodyAsync(answer, operation, linked.Token).ConfigureAwait(false);
+            return HttpResponse.Answered((int)answer.StatusCode, bytes, HttpMessages.EncodingOf(answer), cookies,
+                HttpMessages.HeadersOf(answer));
+        }
+        catch (OperationCanceledException) when (operation.IsAbortRequested)
+        {
+            return HttpResponse.Failed(HttpOutcome.Aborted, "aborted");
+        }
+        catch (OperationCanceledException) when (timeout.IsCancellationRequested)
+        {
+            return HttpResponse.Failed(HttpOutcome.TimedOut, "timed out");
+        }
+        catch (Exception error) when (HttpMessages.IsConnectTimeout(error))
+        {
+            return HttpResponse.Failed(HttpOutcome.TimedOut, "connection timed out");
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException)
+        {
+            return HttpResponse.Failed(HttpOutcome.NetworkError, LogAddress.Scrub(HttpMessages.Reason(error)));
+        }
+    }
+
+    private static async Task<byte[]> ReadBodyAsync(HttpResponseMessage answer, HttpOperation operation,
+        CancellationToken token)
+    {
+        operation.SetTotal(answer.Content.Headers.ContentLength);
+        await using var body = await answer.Content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        using var collected = new MemoryStream();
+        var buffer = new byte[ReadBufferSize];
+        while (true)
+        {
+            var count = await body.ReadAsync(buffer, token).ConfigureAwait(false);
+            if (count == 0)
+            {
+                return collected.ToArray();
+            }
+
+            collected.Write(buffer, 0, count);
+            operation.AddReceived(count);
+        }
+    }
+}

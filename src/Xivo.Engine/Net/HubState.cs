@@ -1,0 +1,10 @@
+namespace Xivo.Engine.Net;
+
+/// <summary>The state of a hub connection.</summary>
+public enum HubState
+{
+    Connecting,
+    Connected,
+    Reconnecting,
+    Disconnected,
+}

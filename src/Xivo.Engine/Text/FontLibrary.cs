@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Xivo.Engine.Text;
+
+/// <summary>The fonts labels draw with: faces registered from TTF bytes by family, weight and style, and system fall-backs.</summary>
+public static class FontLibrary
+{
+    /// <summary>The family labels use unless told otherwise.</summary>
+    public const string DefaultFamily = "Inter";
+
+    private const int RegularWeight = 400;
+    private const int BoldWeight = 700;
+
+    private static readonly object Gate = new();
+    private static readonly List<FontFace> Faces = [];
+    private static readonly Dictionary<(int Codepoint, bool Bold, bool Italic), FontFace?> Fallbacks = [];
+    private static FontFace? systemDefault;
+
+    /// <summary>Raised after a face is added, so labels lay out again with it.</summary>
+    public static int Version { get; private set; }
+
+    public static IReadOnlyList<FontFace> Registered
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return [.. Faces];
+            }
+        }
+    }
+
+    /// <summary>Adds a face from TTF or OTF bytes; family, weight and style are read from the font itself.</summary>
+    public static FontFace? Register(byte[] fontBytes, string name = "")
+    {
+        ArgumentNullException.ThrowIfNull(fontBytes);
+        using var data = SKData.CreateCopy(fontBytes);
+        var typeface = SKTypeface.FromData(data);
+        if (typeface == null || typeface.GlyphCount == 0)
+        {
+            Log.Warn($"Font '{name}' could not be read ({fontBytes.Length} bytes)");
+            typeface?.Dispose();
+            return null;
+        }
+
+        var face = new FontFace(typeface);
+        lock (Gate)
+        {
+            Faces.RemoveAll(f => f.Family == face.Family && f.Weight == face.Weight && f.IsItalic == face.IsItalic);
+            Faces.Add(face);
+            Fallbacks.Clear();
+            Version++;
+        }
+
+        return face;
+    }
+
+    /// <summary>The closest registered face of a family, and whether bold or italic must be synthesised.</summary>
+    public static FontChoice Resolve(string? family, bool bold, bool italic)
+    {
+        var wanted = bold ? BoldWeight : RegularWeight;
+        lock (Gate)
+        {
+            FontFace? best = null;
+            var bestScore = int.MaxValue;
+            foreach (var face in Faces)
+            {
+                if (!string.Equals(face.Family, family ?? DefaultFamily, StringComparison.OrdinalIgnoreCase))
+                {
+                    continue;
+                }
+
+                var score = Math.Abs(face.Weight - wanted) + (face.IsItalic == italic ? 0 : 1000);
+                if (score < bestScore)
+                {
+                    (best, bestScore) = (face, score);
+                }
+            }
+
+            best ??= Faces.Count > 0 && family == null ? Faces[0] : null;
+            best ??= systemDefault ??= new FontFace(SKTypeface.Default, isFallback: true);
+            return new FontChoice(best, bold && best.Weight < (BoldWeight + RegularWeight) / 2, italic && !best.IsItalic);
+        }
+    }
+
+    /// <summary>A system face that has a glyph the registered faces lack; null when no installed font has one.</summary>
+    public static FontFace? FallbackFor(int codepoint, bool bold, bool italic)
+    {
+        var key = (codepoint, bold, italic);
+        lock (Gate)
+        {
+            if (Fallbacks.TryGetValue(key, out var known))
+            {
+                return known;
+            }
+
+            var style = new SKFontStyle(bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal,
+                SKFontStyleWidth.Normal, italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
+            var typeface = SKFontManager.Default.MatchCharacter(null, style, null, codepoint);
+            var face = typeface == null ? null : new FontFace(typeface, isFallback: true);
+            face = face?.Covers(codepoint) == true ? face : null;
+            Fallbacks[key] = face;
+            return face;
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using Microsoft.AspNetCore.Http;
+using Newtonsoft.Json;
+
+namespace Xivo.Practice;
+
+/// <summary>The content service: start-up file, configuration file, bundle files and the update page.</summary>
+internal sealed class ContentEndpoint(PortalOptions options, StartupGate gate)
+{
+    public const string BundleFolder = "/bundlegame";
+    public const string Platform = "Android-IAP";
+    public const string UpdatePage = "/update";
+    public const int TaiXiuGameId = 4;
+    public const string TaiXiuHub = "luckydicehub";
+    private static readonly string[] Environments = ["pub", "review", "dev"];
+
+    private readonly ConcurrentDictionary<string, (DateTime Written, long Length, string Hash)> hashes = new();
+
+    public Task HandleAsync(HttpContext context, string path)
+    {
+        var parts = path.Trim('/').Split('/');
+        if (context.Request.Method != HttpMethods.Get)
+            return NotFound(context);
+        if (path == UpdatePage)
+            return WriteAsync(context, "text/plain; charset=utf-8", "Bản luyện tập đã là bản mới nhất.");
+        if (parts is ["bundlegame", var env, Platform, var file] && Environments.Contains(env))
+        {
+            return file switch
+            {
+                "server.txt" => WriteAsync(context, "text/plain; charset=utf-8",
+                    JsonConvert.SerializeObject(gate.Record(ServiceBase(context) + UpdatePage))),
+                "gameconfig.txt" => WriteAsync(context, "text/plain; charset=utf-8",
+                    JsonConvert.SerializeObject(Configuration(context))),
+                _ => NotFound(context),
+            };
+        }
+        if (parts is ["bundlegame", Platform, var name] && BundlePath(name) is { } bundle)
+            return Results.File(bundle, "application/octet-stream").ExecuteAsync(context);
+        return NotFound(context);
+    }
+
+    private ServerConfig Configuration(HttpContext context)
+    {
+        var root = Root(context);
+        var setting = new AssetBundleSetting { link = ServiceBase(context) + BundleFolder };
+        foreach (var bundle in options.Bundles)
+        {
+            if (BundlePath(bundle.Name) is not { } file)
+                continue;
+            var item = new AssetBundleSettingItem
+            {
+                gid = bundle.GameId,
+                hash = HashOf(file),
+                name = bundle.Name,
+                typeGame = bundle.TypeGame,
+            };
+            (bundle.Preload ? setting.preload : setting.asset).Add(item);
+        }
+        var taixiu = root + PortalService.TaiXiu.Prefix;
+        return new ServerConfig
+        {
+            assetbundle = setting,
+            taixiu = new SRSConfig
+            {
+                gameId = TaiXiuGameId,
+                urlApi = taixiu + "/",
+                urlServer = taixiu + "/signalr/negotiate/",
+                hubName = TaiXiuHub,
+            },
+        };
+    }
+
+    /// <summary>The file of a bundle name: a plain file name inside the content folder, or none.</summary>
+    private string? BundlePath(string name)
+    {
+        if (options.ContentFolder is null || name.Length == 0 || name != Path.GetFileName(name) || name.StartsWith('.'))
+            return null;
+        var file = Path.Combine(Path.GetFullPath(options.ContentFolder), name);
+        return File.Exists(file) ? file : null;
+    }
+
+    private string HashOf(string file)
+    {
+        var info = new FileInfo(file);
+        if (hashes.TryGetValue(file, out var known) && known.Written == info.LastWriteTimeUtc && known.Length == info.Length)
+            return known.Hash;
+        using var stream = File.OpenRead(file);
+        var hash = Convert.ToHexStringLower(MD5.HashData(stream));
+        hashes[file] = (info.LastWriteTimeUtc, info.Length, hash);
+        return hash;
+    }
+
+    private static string Root(HttpContext context) => "https://" + context.Request.Host.Value + "/";
+
+    private static string ServiceBase(HttpContext context) => Root(context) + PortalService.Content.Prefix;
+
+    private static Task WriteAsync(HttpContext context, string type, string body)
+    {
+        context.Response.ContentType = type;
+        context.Response.ContentLength = System.Text.Encoding.UTF8.GetByteCount(body);
+        return context.Response.WriteAsync(body);
+    }
+
+    private static Task NotFound(HttpContext context)
+    {
+        context.Response.StatusCode = StatusCodes.Status404NotFound;
+        return Task.CompletedTask;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Xivo.Practice;
+
+/// <summary>Faults that tests set per service, or per path (REST, files, hub transport) or hub method within it.</summary>
+public sealed class FaultBook
+{
+    private readonly object gate = new();
+    private readonly List<Fault> faults = [];
+
+    public IDisposable Refuse(PortalService service, string? path = null) => Add(FaultKind.Refuse, service, path);
+
+    public IDisposable Stall(PortalService service, string? path = null) => Add(FaultKind.Stall, service, path);
+
+    public IDisposable Garble(PortalService service, string? path = null) => Add(FaultKind.Garble, service, path);
+
+    /// <summary>Lifts every fault; stalled requests go on.</summary>
+    public void Clear()
+    {
+        Fault[] lifted;
+        lock (gate)
+        {
+            lifted = [.. faults];
+            faults.Clear();
+        }
+        foreach (var fault in lifted)
+            fault.Lift();
+    }
+
+    /// <summary>The newest fault for a request path (after the prefix, compared without case) or hub method.</summary>
+    internal Fault? Find(PortalService service, string pathOrMethod, bool isHubMethod)
+    {
+        lock (gate)
+        {
+            for (var i = faults.Count - 1; i >= 0; i--)
+            {
+                var fault = faults[i];
+                if (fault.Service != service)
+                    continue;
+                if (fault.Path is null)
+                    return fault;
+                var comparison = isHubMethod ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase;
+                if (string.Equals(fault.Path, pathOrMethod, comparison))
+                    return fault;
+            }
+            return null;
+        }
+    }
+
+    private Fault Add(FaultKind kind, PortalService service, string? path)
+    {
+        var fault = new Fault(kind, service, path is null ? null : RepeatedSlashes.Collapse(path), Remove);
+        lock (gate)
+            faults.Add(fault);
+        return fault;
+    }
+
+    private void Remove(Fault fault)
+    {
+        lock (gate)
+            faults.Remove(fault);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Xivo.Practice;
+
+/// <summary>How a faulted service or path misbehaves.</summary>
+public enum FaultKind
+{
+    /// <summary>HTTP 500 with an empty body, or a hub error for a hub call.</summary>
+    Refuse,
+
+    /// <summary>No answer until the fault is lifted or the caller gives up.</summary>
+    Stall,
+
+    /// <summary>HTTP 200 with the first half of the real body, or a broken hub frame.</summary>
+    Garble,
+}

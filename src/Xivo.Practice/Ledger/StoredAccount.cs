@@ -1,0 +1,31 @@
+namespace Xivo.Practice;
+
+/// <summary>An account as the ledger file stores it.</summary>
+internal sealed class StoredAccount
+{
+    public int AccountId { get; set; }
+    public string Username { get; set; } = "";
+    public string DisplayName { get; set; } = "";
+    public int AvatarId { get; set; }
+    public long Gold { get; set; }
+    public long Coin { get; set; }
+    public DateTimeOffset CreatedTime { get; set; }
+    public StoredPassword Password { get; set; } = new();
+
+    public PortalAccount Snapshot() => new(AccountId, Username, DisplayName, AvatarId, Gold, Coin, CreatedTime);
+}
+
+/// <summary>A password as salt and derived key, never the password itself.</summary>
+internal sealed class StoredPassword
+{
+    public string Salt { get; set; } = "";
+    public string Hash { get; set; } = "";
+    public int Iterations { get; set; }
+}
+
+/// <summary>The whole ledger file.</summary>
+internal sealed class LedgerFile
+{
+    public int NextAccountId { get; set; } = 1;
+    public List<StoredAccount> Accounts { get; set; } = [];
+}

@@ -1,0 +1,43 @@
+namespace Xivo.Practice;
+
+/// <summary>The lobby hub of the portal service: entry, balance notices and the notice of a sign-in elsewhere.</summary>
+public sealed class LobbyHub : Hub
+{
+    public const string HubName = "lobbyhub";
+
+    internal LobbyHub(Ledger ledger, SessionBook sessions)
+        : base(HubName)
+    {
+        Method("EnterLobby", EnterLobby);
+        ledger.BalanceChanged += OnBalanceChanged;
+        sessions.Opened += OnSignedIn;
+    }
+
+    /// <summary>Tells a player's lobby that the phone number was registered through the messaging bot.</summary>
+    public Task PhoneRegisteredAsync(string username, string phone) =>
+        PushToPlayerAsync(username, "CheckPhoneTelegram", phone);
+
+    private async Task<object?> EnterLobby(HubCall call)
+    {
+        call.RequirePlayer();
+        var gameId = call.Argument<int>(0);
+        await PushAsync(call.Connection, "EnterLobby", gameId).ConfigureAwait(false);
+        return null;
+    }
+
+    /// <summary>Only changes that come with a notice reach the lobby: the games report their own.</summary>
+    private void OnBalanceChanged(BalanceChange change)
+    {
+        if (change.Type != MoneyType.Gold || change.Notice is null)
+            return;
+        _ = PushToPlayerAsync(change.Account.Username, "UpdateMoneyLobby", change.Account.Gold, change.Notice);
+    }
+
+    private void OnSignedIn(string username, string session)
+    {
+        var elsewhere = Connections.Where(c =>
+            string.Equals(c.Player, username, StringComparison.OrdinalIgnoreCase) && c.Session != session);
+        foreach (var connection in elsewhere)
+            _ = PushAsync(connection, "KickUser");
+    }
+}

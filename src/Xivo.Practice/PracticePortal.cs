@@ -1,0 +1,120 @@
+using System.Net;
+using System.Security.Cryptography.X509Certificates;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.Extensions.Logging;
+
+namespace Xivo.Practice;
+
+/// <summary>The play-money practice portal: every service over HTTPS on a loopback port, each under its own prefix.</summary>
+public sealed class PracticePortal : IAsyncDisposable
+{
+    private readonly PortalOptions options;
+    private readonly PortalCertificates certificates;
+    private readonly ConnectionBook connections = new();
+    private readonly Dictionary<PortalService, HubHost> hubs = [];
+    private readonly Dictionary<PortalService, RestRouter> routers = [];
+    private readonly CaptchaBook captchas;
+    private readonly StartupGate startup;
+    private SignalREndpoint? signalR;
+    private WebApplication? app;
+    private Uri? address;
+
+    public PracticePortal(PortalOptions options)
+    {
+        this.options = options;
+        certificates = PortalCertificates.Create(options.Clock.GetUtcNow());
+        Ledger = new Ledger(options.DataFolder, options.Clock);
+        captchas = new CaptchaBook(options.Clock);
+        startup = new StartupGate(options.Build, options.VersionMin, options.VersionMax);
+        TextMessages = new TextMessageBox(options.Clock, options.Terminal);
+        Controls = new PortalControls(options.Clock, startup, captchas, TextMessages, connections);
+        foreach (var service in PortalService.All)
+        {
+            hubs[service] = new HubHost(service, connections);
+            routers[service] = new RestRouter(Sessions);
+        }
+        Lobby = hubs[PortalService.Portal].Add(new LobbyHub(Ledger, Sessions));
+        Jackpots = hubs[PortalService.Event].Add(new JackpotHub(JackpotBoard, options.Clock));
+        AccountRoutes.Map(routers[PortalService.Portal], Ledger, Sessions, captchas, options.Signature);
+    }
+
+    /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>
+    public X509Certificate2 RootCertificate => certificates.Root;
+
+    /// <summary>"https://127.0.0.1:port/", known once started.</summary>
+    public Uri Address => address ?? throw new InvalidOperationException("The portal has not started.");
+
+    public Ledger Ledger { get; }
+
+    public SessionBook Sessions { get; } = new();
+
+    public TextMessageBox TextMessages { get; }
+
+    public JackpotBoard JackpotBoard { get; } = new();
+
+    public PortalControls Controls { get; }
+
+    public LobbyHub Lobby { get; }
+
+    public JackpotHub Jackpots { get; }
+
+    /// <summary>The base address of a service, without a final "/", as a deployment names a service host.</summary>
+    public string AddressOf(PortalService service) => Address.AbsoluteUri + service.Prefix;
+
+    /// <summary>The hubs of a service, for a game to add its own.</summary>
+    public HubHost HubsOf(PortalService service) => hubs[service];
+
+    internal RestRouter RoutesOf(PortalService service) => routers[service];
+
+    internal CaptchaBook Captchas => captchas;
+
+    public async Task StartAsync(CancellationToken cancellation = default)
+    {
+        if (app is not null)
+            throw new InvalidOperationException("The portal has already started.");
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = options.DataFolder });
+        builder.Logging.ClearProviders();
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Listen(IPAddress.Loopback, 0, listen =>
+            {
+                listen.Protocols = HttpProtocols.Http1AndHttp2;
+                listen.UseHttps(certificates.Server);
+            });
+        });
+        var web = builder.Build();
+
+        var dispatcher = new HubDispatcher(hubs, Controls.Faults);
+        signalR = new SignalREndpoint(hubs, connections, Sessions, dispatcher);
+        var content = new ContentEndpoint(options, startup);
+        var portal = new PortalDispatcher(signalR, content, routers);
+        var faults = new FaultMiddleware(Controls.Faults);
+
+        web.Use(RepeatedSlashes.Middleware);
+        web.UseWebSockets();
+        web.Use(faults.InvokeAsync);
+        web.UseRouting();
+        web.Map("/{**path}", portal.HandleAsync);
+
+        await web.StartAsync(cancellation).ConfigureAwait(false);
+        app = web;
+        address = new Uri(web.Urls.First().TrimEnd('/') + "/");
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        foreach (var connection in connections.All.ToList())
+            connection.End();
+        if (app is not null)
+        {
+            await app.StopAsync().ConfigureAwait(false);
+            await app.DisposeAsync().ConfigureAwait(false);
+            app = null;
+        }
+        Controls.Faults.Clear();
+        certificates.Dispose();
+    }
+}

@@ -1,0 +1,248 @@
+using System.Globalization;
+using System.Net.WebSockets;
+using System.Text;
+using Microsoft.AspNetCore.Http;
+
+namespace Xivo.Practice;
+
+/// <summary>One client's hub connection: it outlives each WebSocket, so a reconnect finds its player and waiting pushes.</summary>
+public sealed class SignalRConnection
+{
+    private const int LargestFrame = 256 * 1024;
+    private const int LargestBacklog = 1000;
+
+    private readonly SemaphoreSlim sending = new(1, 1);
+    private readonly Queue<string> backlog = new();
+    private readonly object gate = new();
+    private WebSocket? socket;
+    private HttpContext? socketContext;
+    private CancellationTokenSource? socketStop;
+    private long cursor;
+    private int generation;
+
+    internal SignalRConnection(PortalService service, IReadOnlyList<string> hubNames, string? session, string? player)
+    {
+        Service = service;
+        HubNames = hubNames;
+        Session = session;
+        Player = player;
+    }
+
+    public string Id { get; } = Guid.NewGuid().ToString("D", CultureInfo.InvariantCulture);
+
+    public PortalService Service { get; }
+
+    /// <summary>The account name of the session cookie that came with the connection's requests.</summary>
+    public string? Player { get; internal set; }
+
+    internal string? Session { get; set; }
+
+    internal string Token { get; } = Tokens.New();
+
+    /// <summary>The hub names as the client spelled them when it negotiated.</summary>
+    internal IReadOnlyList<string> HubNames { get; }
+
+    internal bool Started { get; set; }
+
+    internal bool Ended { get; private set; }
+
+    internal bool HasSocket
+    {
+        get
+        {
+            lock (gate)
+                return socket is not null;
+        }
+    }
+
+    internal int Generation
+    {
+        get
+        {
+            lock (gate)
+                return generation;
+        }
+    }
+
+    /// <summary>The client's spelling of a hub name, so that pushes name the hub as it asked for it.</summary>
+    internal string? SpellingOf(string hubName) =>
+        HubNames.FirstOrDefault(name => string.Equals(name, hubName, StringComparison.OrdinalIgnoreCase));
+
+    internal string NextCursor() =>
+        "d-" + Interlocked.Increment(ref cursor).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Sends a frame now, or keeps it for the next socket while the client is between sockets.</summary>
+    internal async Task SendAsync(string frame)
+    {
+        await sending.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            WebSocket? current;
+            lock (gate)
+                current = socket;
+            if (current is null || current.State != WebSocketState.Open)
+            {
+                Keep(frame);
+                return;
+            }
+            try
+            {
+                await current.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true,
+                    CancellationToken.None).ConfigureAwait(false);
+            }
+            catch (Exception e) when (e is WebSocketException or ObjectDisposedException or OperationCanceledException)
+            {
+                Keep(frame);
+            }
+        }
+        finally
+        {
+            sending.Release();
+        }
+    }
+
+    /// <summary>Runs one WebSocket of the connection until it closes or breaks.</summary>
+    internal async Task RunAsync(WebSocket webSocket, HttpContext context, bool isReconnect,
+        Func<SignalRConnection, string, CancellationToken, Task> received)
+    {
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
+        await Attach(webSocket, context, stop, isReconnect).ConfigureAwait(false);
+        var keepAlive = KeepAliveAsync(webSocket, stop.Token);
+        try
+        {
+            var buffer = new byte[16 * 1024];
+            using var message = new MemoryStream();
+            while (!stop.IsCancellationRequested)
+            {
+                var result = await webSocket.ReceiveAsync(buffer, stop.Token).ConfigureAwait(false);
+                if (result.MessageType == WebSocketMessageType.Close)
+                    break;
+                message.Write(buffer, 0, result.Count);
+                if (message.Length > LargestFrame)
+                    break;
+                if (!result.EndOfMessage)
+                    continue;
+                var text = Encoding.UTF8.GetString(message.GetBuffer(), 0, (int)message.Length);
+                message.SetLength(0);
+                await received(this, text, stop.Token).ConfigureAwait(false);
+            }
+            await CloseQuietly(webSocket).ConfigureAwait(false);
+        }
+        catch (Exception e) when (e is WebSocketException or OperationCanceledException or ObjectDisposedException)
+        {
+        }
+        finally
+        {
+            await stop.CancelAsync().ConfigureAwait(false);
+            await keepAlive.ConfigureAwait(false);
+            Detach(webSocket);
+        }
+    }
+
+    /// <summary>Breaks the current socket without a closing handshake, as a lost network would.</summary>
+    internal void Drop()
+    {
+        HttpContext? context;
+        CancellationTokenSource? stop;
+        lock (gate)
+        {
+            context = socketContext;
+            stop = socketStop;
+        }
+        try
+        {
+            context?.Abort();
+            stop?.Cancel();
+        }
+        catch (ObjectDisposedException)
+        {
+            // The socket ended on its own meanwhile.
+        }
+    }
+
+    /// <summary>Ends the connection for good; a later reconnect is refused.</summary>
+    internal void End()
+    {
+        lock (gate)
+            Ended = true;
+        Drop();
+    }
+
+    private async Task Attach(WebSocket webSocket, HttpContext context, CancellationTokenSource stop, bool isReconnect)
+    {
+        await sending.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            lock (gate)
+            {
+                socket = webSocket;
+                socketContext = context;
+                socketStop = stop;
+                generation++;
+            }
+            if (!isReconnect)
+                await webSocket.SendAsync(Encoding.UTF8.GetBytes(SignalRFrames.Init(NextCursor())),
+                    WebSocketMessageType.Text, true, stop.Token).ConfigureAwait(false);
+            while (backlog.TryDequeue(out var frame))
+            {
+                await webSocket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true,
+                    stop.Token).ConfigureAwait(false);
+            }
+        }
+        finally
+        {
+            sending.Release();
+        }
+    }
+
+    private void Detach(WebSocket webSocket)
+    {
+        lock (gate)
+        {
+            if (!ReferenceEquals(socket, webSocket))
+                return;
+            socket = null;
+            socketContext = null;
+            socketStop = null;
+        }
+    }
+
+    private void Keep(string frame)
+    {
+        if (frame == SignalRFrames.KeepAlive)
+            return;
+        if (backlog.Count >= LargestBacklog)
+            backlog.Dequeue();
+        backlog.Enqueue(frame);
+    }
+
+    private async Task KeepAliveAsync(WebSocket webSocket, CancellationToken stop)
+    {
+        using var timer = new PeriodicTimer(SignalRTimings.KeepAliveInterval);
+        try
+        {
+            while (await timer.WaitForNextTickAsync(stop).ConfigureAwait(false))
+            {
+                if (webSocket.State != WebSocketState.Open)
+                    return;
+                await SendAsync(SignalRFrames.KeepAlive).ConfigureAwait(false);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+        }
+    }
+
+    private static async Task CloseQuietly(WebSocket webSocket)
+    {
+        try
+        {
+            if (webSocket.State is WebSocketState.Open or WebSocketState.CloseReceived)
+                await webSocket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None)
+                    .ConfigureAwait(false);
+        }
+        catch (Exception e) when (e is WebSocketException or ObjectDisposedException)
+        {
+        }
+    }
+}

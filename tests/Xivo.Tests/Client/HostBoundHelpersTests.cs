@@ -1,0 +1,86 @@
+using Xivo.Client.Framework.Common;
+using Xivo.Client.Net.Rest;
+using Xivo.Client.Net.Session;
+using Xivo.Engine;
+using Xivo.Engine.Hosting;
+
+namespace Xivo.Tests.Client;
+
+public sealed class HostBoundHelpersTests : IDisposable
+{
+    private readonly HeadlessHost host = new(Path.Combine(Path.GetTempPath(), "xivo-tests", Guid.NewGuid().ToString("N")));
+    private readonly World world;
+
+    public HostBoundHelpersTests()
+    {
+        world = new World(host) { ThrowOnError = true };
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        API.Apply(new ServiceHosts());
+        Directory.Delete(host.DataFolder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("https://portal.test/help?a=1", true)]
+    [InlineData("http://portal.test/", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("/relative/page", false)]
+    [InlineData("portal.test", false)]
+    [InlineData("", false)]
+    public void OnlyAbsoluteWebLinksOpen(string link, bool opens)
+    {
+        Assert.Equal(opens, ZTCommon.OpenLink(link));
+        Assert.Equal(opens ? [new Uri(link)] : [], host.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData("game.data", true)]
+    [InlineData("../outside.txt", false)]
+    [InlineData("sub/../../outside.txt", false)]
+    [InlineData("/etc/hostname", false)]
+    public void FilesStayInsideTheDataFolder(string name, bool allowed)
+    {
+        if (allowed)
+        {
+            ZTFileHelper.WriteTextToFile(name, "kept");
+            Assert.Equal("kept", ZTFileHelper.LoadTextFromFile(name));
+            return;
+        }
+
+        Assert.Throws<ArgumentException>(() => ZTFileHelper.WriteTextToFile(name, "escaped"));
+        Assert.Null(ZTFileHelper.LoadTextFromFile(name));
+    }
+
+    [Fact]
+    public void TheSceneListOverridesBuiltInErrorTexts()
+    {
+        var node = new Node("errors");
+        node.AddComponent<CodeReponseError>().listCodeBug.Add(new OffCode { id = -1, strNotice = "Mã đã hết hạn" });
+        world.ActiveScene.Add(node);
+        host.ManualClock.Advance(1 / 60.0);
+        world.Frame();
+
+        Assert.Equal("Mã đã hết hạn", Helper.GetStringError(-1));
+        Assert.Equal("Mã xác nhận không chính xác!", Helper.GetStringError(-2));
+    }
+
+    [Fact]
+    public void AddressesComeFromTheDeploymentsHosts()
+    {
+        API.Apply(new ServiceHosts { Portal = "https://127.0.0.1:5001/portal/", TaiXiu = "https://127.0.0.1:5001/taixiu" });
+
+        Assert.Equal("https://127.0.0.1:5001/portal/", API.PortalURL);
+        Assert.Equal("https://127.0.0.1:5001/portal/signalr/negotiate/", API.LobbySignalr);
+        Assert.Equal("https://127.0.0.1:5001/taixiu/signalr/negotiate/", API.TaiXiuServer);
+        Assert.Equal("", API.TopJackpot);
+        Assert.Throws<ArgumentException>(() => API.Apply(new ServiceHosts { Event = "http://events.test" }));
+
+        ZTCommon.MapToStaticClass(new ZTCommon.GameData { CasinoAPI = "https://casino.test/list" });
+        Assert.Equal("", API.PortalURL);
+        Assert.Equal("https://casino.test/list", API.CasinoAPI);
+    }
+}

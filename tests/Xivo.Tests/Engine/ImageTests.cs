@@ -1,0 +1,153 @@
+using SkiaSharp;
+using Xivo.Engine;
+using Xivo.Engine.Drawing;
+
+namespace Xivo.Tests.Engine;
+
+public sealed class ImageTests : IDisposable
+{
+    private static readonly SKColor Red = new(255, 0, 0);
+    private static readonly SKColor Green = new(0, 255, 0);
+    private static readonly SKColor Background = new(0x12, 0x08, 0x1F);
+    private readonly Screen screen = new();
+
+    public void Dispose() => screen.Dispose();
+
+    [Fact]
+    public void SlicedKeepsCornersWhileSimpleStretchesThem()
+    {
+        using var framed = Framed(30, border: 10);
+        AddImage(0, 0, 200, 100, framed, ImageType.Sliced);
+        AddImage(0, 200, 200, 100, framed, ImageType.Simple);
+
+        using var shot = screen.Capture();
+
+        Assert.Equal(Red, shot.GetPixel(5, 50));
+        Assert.Equal(Green, shot.GetPixel(15, 50));
+        Assert.Equal(Red, shot.GetPixel(195, 50));
+        Assert.Equal(Red, shot.GetPixel(100, 5));
+        Assert.Equal(Green, shot.GetPixel(100, 15));
+        Assert.Equal(Red, shot.GetPixel(15, 250));
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 0, 30, 50, 70, 50)]
+    [InlineData(FillMethod.Horizontal, 1, 70, 50, 30, 50)]
+    [InlineData(FillMethod.Vertical, 0, 50, 70, 50, 30)]
+    [InlineData(FillMethod.Vertical, 1, 50, 30, 50, 70)]
+    public void BarFillShowsThePartFromItsOrigin(FillMethod method, int origin, int inX, int inY, int outX, int outY)
+    {
+        var image = AddImage(0, 0, 100, 100, null, ImageType.Filled);
+        (image.FillMethod, image.FillOrigin, image.FillAmount) = (method, origin, 0.4f);
+
+        using var shot = screen.Capture();
+
+        Assert.Equal(Green, shot.GetPixel(inX, inY));
+        Assert.Equal(Background, shot.GetPixel(outX, outY));
+    }
+
+    [Theory]
+    [InlineData(true, 75, 25, 25, 25)]
+    [InlineData(false, 25, 25, 75, 25)]
+    public void RadialFillSweepsFromTheTop(bool clockwise, int inX, int inY, int outX, int outY)
+    {
+        var image = AddImage(0, 0, 100, 100, null, ImageType.Filled);
+        (image.FillMethod, image.FillOrigin, image.FillClockwise, image.FillAmount) = (FillMethod.Radial360, 2, clockwise, 0.25f);
+
+        using var shot = screen.Capture();
+
+        Assert.Equal(Green, shot.GetPixel(inX, inY));
+        Assert.Equal(Background, shot.GetPixel(outX, outY));
+        Assert.Equal(Background, shot.GetPixel(75, 75));
+        Assert.Equal(Background, shot.GetPixel(25, 75));
+    }
+
+    [Fact]
+    public void TintMultipliesThePictureAndPreserveAspectCentresIt()
+    {
+        using var white = Solid(40, 20, SKColors.White);
+        var image = AddImage(0, 0, 100, 100, white, ImageType.Simple);
+        image.Color = new Color(1, 0, 0);
+        image.PreserveAspect = true;
+
+        using var shot = screen.Capture();
+
+        Assert.Equal(Red, shot.GetPixel(50, 50));
+        Assert.Equal(Background, shot.GetPixel(50, 20));
+        Assert.Equal(Red, shot.GetPixel(2, 30));
+    }
+
+    [Fact]
+    public void MaskClipsChildrenAndCanHideItsOwnGraphic()
+    {
+        var maskImage = AddImage(100, 100, 100, 100, null, ImageType.Simple);
+        maskImage.Color = new Color(0, 0, 1);
+        var mask = maskImage.Node.AddComponent<Mask>();
+        var child = screen.Place(-50, -50, 300, 300, maskImage.Node, "child").AddComponent<Image>();
+        child.Color = new Color(1, 0, 0, 0.5f);
+
+        using (var shown = screen.Capture())
+        {
+            Assert.Equal(Background, shown.GetPixel(90, 150));
+            Assert.Equal(Background, shown.GetPixel(210, 150));
+            var inside = shown.GetPixel(150, 150);
+            Assert.True(inside.Red > 100 && inside.Blue > 100, $"red over blue, got {inside}");
+        }
+
+        mask.ShowMaskGraphic = false;
+        using var hidden = screen.Capture();
+        var only = hidden.GetPixel(150, 150);
+        Assert.True(only.Red > 100 && only.Blue < 60, $"red over background, got {only}");
+    }
+
+    [Fact]
+    public void SetNativeSizeUsesThePixelDensity()
+    {
+        using var picture = Solid(64, 32, SKColors.White);
+        var image = AddImage(0, 0, 10, 10, picture, ImageType.Simple);
+        picture.PixelsPerUnit = 200;
+
+        image.SetNativeSize();
+
+        Assert.Equal(new Vector2(32, 16), image.Node.Size);
+    }
+
+    [Fact]
+    public void SteadyFramesDrawWithoutAllocating()
+    {
+        using var framed = Framed(30, border: 10);
+        var sliced = AddImage(0, 0, 200, 100, framed, ImageType.Sliced);
+        sliced.Color = new Color(1, 0.5f, 0.5f);
+        var ring = AddImage(300, 0, 100, 100, framed, ImageType.Filled);
+        (ring.FillMethod, ring.FillAmount) = (FillMethod.Radial360, 0.6f);
+
+        Assert.Equal(0, Screen.AllocatedByRedraw(sliced));
+        Assert.Equal(0, Screen.AllocatedByRedraw(ring));
+    }
+
+    private Image AddImage(float x, float y, float width, float height, Sprite? sprite, ImageType type)
+    {
+        var image = screen.Place(x, y, width, height).AddComponent<Image>();
+        image.Sprite = sprite;
+        image.Type = type;
+        image.Color = sprite == null ? new Color(0, 1, 0) : Color.White;
+        return image;
+    }
+
+    /// <summary>A square with a red frame of the given width around a green centre.</summary>
+    private static Sprite Framed(int side, int border)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(side, side));
+        using var paint = new SKPaint { Color = SKColors.Lime };
+        surface.Canvas.Clear(SKColors.Red);
+        surface.Canvas.DrawRect(border, border, side - (2 * border), side - (2 * border), paint);
+        return new Sprite(surface.Snapshot(), new SpriteBorder(border, border, border, border));
+    }
+
+    private static Sprite Solid(int width, int height, SKColor color)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear(color);
+        return new Sprite(surface.Snapshot());
+    }
+}

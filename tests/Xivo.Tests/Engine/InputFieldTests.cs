@@ -1,0 +1,125 @@
+using Xivo.Engine.Input;
+using Xivo.Engine.Ui;
+using Xivo.Tests.Support;
+
+namespace Xivo.Tests.Engine;
+
+public sealed class InputFieldTests : IDisposable
+{
+    private readonly UiWorld ui = new();
+    private readonly InputField field;
+
+    public InputFieldTests()
+    {
+        field = UiWorld.Field(ui.Canvas, "Field", 0, 0);
+        ui.Driver.Step().Click("Field");
+    }
+
+    public void Dispose() => ui.Dispose();
+
+    /// <summary>
+    /// Steps are typed text, or keys in braces with optional modifiers: {Left}, {S-Left} (shift), {C-V} (control).
+    /// The expected text marks the caret with | and a selection with [ ] around it.
+    /// </summary>
+    [Theory]
+    [InlineData(InputContentType.Standard, 0, "hello{Left}{Left}{Backspace}", "he|lo")]
+    [InlineData(InputContentType.Standard, 0, "hello{Home}{Delete}{End}!", "ello!|")]
+    [InlineData(InputContentType.Standard, 0, "hello{S-Left}{S-Left}", "hel[|lo]")]
+    [InlineData(InputContentType.Standard, 0, "hello{S-Left}{S-Left}p", "help|")]
+    [InlineData(InputContentType.Standard, 0, "hello{S-Home}{Right}", "hello|")]
+    [InlineData(InputContentType.Standard, 0, "hello{C-A}x", "x|")]
+    [InlineData(InputContentType.Standard, 0, "ab{C-A}{C-C}{End}{C-V}", "abab|")]
+    [InlineData(InputContentType.Standard, 0, "abc{S-Left}{C-X}{Home}{C-V}", "c|ab")]
+    [InlineData(InputContentType.Standard, 0, "Vie\u0323\u0302t{Left}{Backspace}", "Vi|t")]
+    [InlineData(InputContentType.Standard, 4, "abcdef", "abcd|")]
+    [InlineData(InputContentType.Standard, 4, "abcd{Home}{Delete}xy", "x|bcd")]
+    [InlineData(InputContentType.IntegerNumber, 0, "-1a2-3.5", "-1235|")]
+    [InlineData(InputContentType.IntegerNumber, 0, "12{Home}-{Home}-{Right}{Right}-", "-1|2")]
+    [InlineData(InputContentType.IntegerNumber, 0, "12{Home}-{Home}9", "|-12")]
+    [InlineData(InputContentType.Password, 0, "abc{C-A}{C-C}{C-X}", "[abc|]")]
+    public void EditsAsOnADesktop(InputContentType type, int limit, string steps, string expected)
+    {
+        field.ContentType = type;
+        field.CharacterLimit = limit;
+        ui.Host.Text = "clip";
+        foreach (var step in Steps(steps))
+        {
+            if (step.StartsWith('{'))
+            {
+                var name = step.Trim('{', '}');
+                var modifiers = name.StartsWith("S-") ? KeyModifiers.Shift
+                    : name.StartsWith("C-") ? KeyModifiers.Control : KeyModifiers.None;
+                ui.Driver.Press(Enum.Parse<Key>(modifiers == KeyModifiers.None ? name : name[2..]), modifiers);
+                continue;
+            }
+
+            ui.Driver.Type(step);
+        }
+
+        Assert.Equal(expected, Marked());
+        if (type == InputContentType.Password)
+        {
+            Assert.Equal("clip", ui.Host.Text);
+        }
+    }
+
+    [Fact]
+    public void APasswordShowsDotsAndCompositionShowsAtTheCaretUntilCommitted()
+    {
+        field.ContentType = InputContentType.Password;
+        var changes = new List<string>();
+        field.OnValueChanged.AddListener(changes.Add);
+        ui.Driver.Type("mật").Compose("khẩ");
+        Assert.Equal("•••", field.Shown(field.Text));
+        Assert.Equal("khẩ", field.CompositionText);
+        Assert.Equal(["m", "mậ", "mật"], changes);
+
+        ui.Driver.Type("khẩu");
+        Assert.Equal("", field.CompositionText);
+        Assert.Equal("mậtkhẩu", field.Text);
+        Assert.Equal(7, TextEditBuffer.CountCharacters(field.Text));
+    }
+
+    [Fact]
+    public void TheMousePlacesTheCaretAndDragSelects()
+    {
+        field.Text = "abcdefghijklmnopqrstuvwxyz";
+        var view = field.TextView!;
+        ui.Driver.Click("Field");
+        Assert.True(field.CaretPosition > 0 && field.CaretPosition < 26, $"caret at {field.CaretPosition}");
+        var middle = field.CaretPosition;
+
+        var left = view.Node.LocalToWorld(new Xivo.Engine.Vector2(view.Node.Rect.X + 1, 0));
+        Assert.Equal(0, view.IndexAt(left));
+        ui.Driver.Drag(field.Node, new Xivo.Engine.Vector2(-400, 0));
+        Assert.Equal(0, field.CaretPosition);
+        Assert.Equal(middle, field.SelectionAnchor);
+    }
+
+    private static IEnumerable<string> Steps(string steps)
+    {
+        var i = 0;
+        while (i < steps.Length)
+        {
+            var end = steps[i] == '{' ? steps.IndexOf('}', i) + 1 : steps.IndexOf('{', i);
+            end = end <= 0 ? steps.Length : end;
+            yield return steps[i..end];
+            i = end;
+        }
+    }
+
+    private string Marked()
+    {
+        var text = field.Text;
+        var caret = field.CaretPosition;
+        var anchor = field.SelectionAnchor;
+        if (caret == anchor)
+        {
+            return text.Insert(caret, "|");
+        }
+
+        var (start, end) = (Math.Min(caret, anchor), Math.Max(caret, anchor));
+        var inner = text[start..end].Insert(caret - start, "|");
+        return text[..start] + "[" + inner + "]" + text[end..];
+    }
+}
