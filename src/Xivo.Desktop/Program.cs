@@ -34,7 +34,7 @@ public static class Program
         using (host)
         {
             using var world = new World(host);
-            StartScene.Register(world);
+            StartScene.Register(world, StartScene.DefaultBundleFolder);
             world.LoadScene(StartScene.Name);
             Run(host, world);
             world.NotifyQuit();

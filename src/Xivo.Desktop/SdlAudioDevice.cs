@@ -11,7 +11,7 @@ public sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
     private const int Channels = 2;
     private const int PreferredSampleRate = 48000;
 
-    /// <summary>Frames handed to the mixer at a time; small enough for prompt sounds, large enough to be cheap.</summary>
+    /// <summary>Frames handed to the mixer at a time: short for prompt sounds, long enough to be cheap.</summary>
     private const int ChunkFrames = 512;
 
     private readonly float[] chunk = new float[ChunkFrames * Channels];

@@ -1,8 +1,8 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using SDL;
 using Xivo.Engine;
 using Xivo.Engine.Hosting;
-using Xivo.Engine.Input;
 
 namespace Xivo.Desktop;
 
@@ -71,12 +71,6 @@ public sealed unsafe partial class SdlHost : IHost, IDisplay, IDisposable
 
     public int TargetFrameRate { get; set; } = DefaultFrameRate;
 
-    /// <summary>
-    /// Input since the world last read it, in arrival order. The event system drains it each frame; until it does,
-    /// whoever reads input dequeues from here.
-    /// </summary>
-    public Queue<InputEvent> Input { get; } = new();
-
     /// <summary>Which drawing path the window uses, for the log.</summary>
     public string SurfaceName => surface.Name;
 
@@ -114,9 +108,10 @@ public sealed unsafe partial class SdlHost : IHost, IDisplay, IDisposable
 
         var surface = CreateWindow(out var window);
         SDL3.SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
-        SDL3.SDL_StartTextInput(window);
+        SDL3.SDL_StopTextInput(window);
         var host = new SdlHost(data, window, surface);
-        Log.Info($"Window {host.PixelWidth}x{host.PixelHeight} at density {host.Density:0.##}, drawn with {surface.Name}.");
+        Log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"Window {host.PixelWidth}x{host.PixelHeight} at density {host.Density:0.##}, drawn with {surface.Name}."));
         return host;
     }
 
@@ -143,7 +138,7 @@ public sealed unsafe partial class SdlHost : IHost, IDisplay, IDisposable
     /// <summary>Shows the window once the first frame is ready, so it never flashes empty.</summary>
     public void Show() => SDL3.SDL_ShowWindow(window);
 
-    /// <summary>Where the text being typed sits, in window pixels, so the system places its composition box there.</summary>
+    /// <summary>Where the text being typed sits, in window pixels, for the system's composition box.</summary>
     public void SetTextInputArea(int x, int y, int width, int height, int caret)
     {
         var density = Math.Max(Density, 0.01f);
@@ -187,8 +182,8 @@ public sealed unsafe partial class SdlHost : IHost, IDisplay, IDisposable
 
     private static IWindowSurface CreateWindow(out SDL_Window* window)
     {
-        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         GlWindowSurface.RequestAttributes();
         window = SDL3.SDL_CreateWindow(Title, DefaultWidth, DefaultHeight, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window != null)
@@ -229,7 +224,7 @@ public sealed unsafe partial class SdlHost : IHost, IDisplay, IDisposable
         return mode != null && mode->refresh_rate > 1 ? (int)MathF.Round(mode->refresh_rate) : DefaultFrameRate;
     }
 
-    /// <summary>What the host keeps in the data folder, read before the window opens so a bad folder fails early.</summary>
+    /// <summary>What the host keeps in the data folder, read first so that a bad folder fails early.</summary>
     private sealed record DataFolderState(string Folder, string DeviceId, FileSettings Settings)
     {
         public static DataFolderState Prepare(string folder)
@@ -237,7 +232,8 @@ public sealed unsafe partial class SdlHost : IHost, IDisplay, IDisposable
             try
             {
                 Directory.CreateDirectory(folder);
-                return new DataFolderState(folder, DeviceIdentity.LoadOrCreate(folder), new FileSettings(folder));
+                var settings = new FileSettings(new DataFolder(folder));
+                return new DataFolderState(folder, DeviceIdentity.LoadOrCreate(folder), settings);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
