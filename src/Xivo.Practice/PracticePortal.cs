@@ -3,6 +3,8 @@ using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 
 namespace Xivo.Practice;
@@ -10,6 +12,9 @@ namespace Xivo.Practice;
 /// <summary>The play-money practice portal: all services over HTTPS on a loopback port, each under a prefix.</summary>
 public sealed class PracticePortal : IAsyncDisposable
 {
+    /// <summary>Sockets are told to close first, so nothing is left that needs the host's longer wait.</summary>
+    private static readonly TimeSpan StopWait = TimeSpan.FromSeconds(2);
+
     private readonly PortalOptions options;
     private readonly PortalCertificates certificates;
     private readonly ConnectionBook connections = new();
@@ -76,6 +81,7 @@ public sealed class PracticePortal : IAsyncDisposable
         var settings = new WebApplicationOptions { ContentRootPath = options.DataFolder };
         var builder = WebApplication.CreateSlimBuilder(settings);
         builder.Logging.ClearProviders();
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = StopWait);
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
@@ -107,7 +113,10 @@ public sealed class PracticePortal : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         foreach (var connection in connections.All.ToList())
+        {
             await connection.EndAsync().ConfigureAwait(false);
+            connection.Drop();
+        }
         if (app is not null)
         {
             await app.StopAsync().ConfigureAwait(false);

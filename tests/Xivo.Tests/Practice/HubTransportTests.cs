@@ -94,4 +94,25 @@ public sealed class HubTransportTests
             portal.Cookies, portal.Portal.RootCertificate);
         await Assert.ThrowsAnyAsync<Exception>(() => stranger.StartAsync(portal.Portal.RootCertificate));
     }
+
+    [Fact]
+    public async Task Stopping_the_portal_closes_open_hub_sockets_promptly()
+    {
+        var portal = await TestPortal.StartAsync();
+        portal.Portal.HubsOf(PortalService.BauCua).Add(new ProbeHub());
+        using var client = OfficialHubClient.Create(portal.Portal.AddressOf(PortalService.BauCua), "ProbeHub",
+            portal.Cookies, portal.Portal.RootCertificate);
+        await client.StartAsync(portal.Portal.RootCertificate);
+        using var left = new SemaphoreSlim(0);
+        client.Connection.StateChanged += change =>
+        {
+            if (change.OldState == ConnectionState.Connected)
+                left.Release();
+        };
+
+        var stopping = System.Diagnostics.Stopwatch.StartNew();
+        await portal.DisposeAsync();
+        Assert.True(stopping.Elapsed < TimeSpan.FromSeconds(5), stopping.Elapsed.ToString());
+        Assert.True(await left.WaitAsync(Patience));
+    }
 }
