@@ -15,6 +15,7 @@ public sealed class HttpService : IDisposable
 
     private readonly World world;
     private readonly SocketsHttpHandler handler;
+    private readonly List<(HttpOperation Operation, double Deadline)> deadlines = [];
     private int inFlight;
 
     public HttpService(World world, X509Certificate2? extraTrustedRoot = null)
@@ -31,6 +32,7 @@ public sealed class HttpService : IDisposable
         };
         handler.SslOptions.RemoteCertificateValidationCallback = Trust.Validate;
         Invoker = new HttpMessageInvoker(handler, disposeHandler: false);
+        world.OnFrame(ExpireLate);
     }
 
     /// <summary>The store that REST answers fill and hub connections read.</summary>
@@ -48,6 +50,12 @@ public sealed class HttpService : IDisposable
     public HttpOperation Send(HttpRequest request, Action<HttpResponse>? onDone = null)
     {
         var operation = new HttpOperation(request, onDone);
+        if (request.Timeout is { } limit)
+        {
+            // Time limits follow the host's clock, so that simulated time in tests runs them out too.
+            deadlines.Add((operation, world.Host.Clock.Seconds + limit.TotalSeconds));
+        }
+
         Interlocked.Increment(ref inFlight);
         _ = RunAsync(operation);
         return operation;
@@ -57,6 +65,29 @@ public sealed class HttpService : IDisposable
     {
         Invoker.Dispose();
         handler.Dispose();
+    }
+
+    private void ExpireLate()
+    {
+        if (deadlines.Count == 0)
+        {
+            return;
+        }
+
+        var now = world.Host.Clock.Seconds;
+        for (var i = deadlines.Count - 1; i >= 0; i--)
+        {
+            var (operation, deadline) = deadlines[i];
+            if (operation.IsDone)
+            {
+                deadlines.RemoveAt(i);
+            }
+            else if (now >= deadline)
+            {
+                operation.Expire();
+                deadlines.RemoveAt(i);
+            }
+        }
     }
 
     /// <summary>The Cookie header for an address: stored cookies when wanted, then the given ones by name.</summary>
@@ -141,13 +172,8 @@ public sealed class HttpService : IDisposable
             return HttpResponse.Failed(HttpOutcome.NetworkError, "not an http or https address");
         }
 
-        using var timeout = new CancellationTokenSource();
-        if (request.Timeout is { } limit)
-        {
-            timeout.CancelAfter(limit);
-        }
-
-        using var linked = CancellationTokenSource.CreateLinkedTokenSource(operation.AbortToken, timeout.Token);
+        using var linked = CancellationTokenSource.CreateLinkedTokenSource(operation.AbortToken,
+            operation.TimeoutToken);
         using var message = HttpMessages.Build(request, address, CookieHeader(address, request.UseCookies,
             request.Cookies));
         try
@@ -162,7 +188,7 @@ public sealed class HttpService : IDisposable
         {
             return HttpResponse.Failed(HttpOutcome.Aborted, "aborted");
         }
-        catch (OperationCanceledException) when (timeout.IsCancellationRequested)
+        catch (OperationCanceledException) when (operation.IsTimedOut)
         {
             return HttpResponse.Failed(HttpOutcome.TimedOut, "timed out");
         }

@@ -25,7 +25,8 @@ public sealed class HubTransportTests
         var refused = await Assert.ThrowsAsync<Microsoft.AspNet.SignalR.Client.HubException>(
             () => client.Proxy.Invoke("Fail").WaitAsync(Patience));
         Assert.Equal("Không được phép.", refused.Message);
-        await Assert.ThrowsAnyAsync<InvalidOperationException>(() => client.Proxy.Invoke("ECHO", "c").WaitAsync(Patience));
+        await Assert.ThrowsAnyAsync<InvalidOperationException>(
+            () => client.Proxy.Invoke("ECHO", "c").WaitAsync(Patience));
 
         var progress = new ConcurrentQueue<int>();
         Assert.Equal(3, await client.Proxy.Invoke<int, int>("Count", progress.Enqueue, 3).WaitAsync(Patience));
@@ -76,6 +77,13 @@ public sealed class HubTransportTests
                 () => client.Proxy.Invoke<string>("Echo", "x").WaitAsync(Patience));
             Assert.Equal("echo:y", await client.Proxy.Invoke<string>("echo", "y").WaitAsync(Patience));
         }
+        var stall = portal.Portal.Controls.Faults.Stall(PortalService.BauCua, "Echo");
+        var stalled = client.Proxy.Invoke<string>("Echo", "w");
+        await Task.Delay(300);
+        Assert.False(stalled.IsCompleted);
+        stall.Dispose();
+        Assert.Equal("Echo:w", await stalled.WaitAsync(Patience));
+
         using (portal.Portal.Controls.Faults.Garble(PortalService.BauCua, "Echo"))
         {
             _ = client.Proxy.Invoke<string>("Echo", "z");
