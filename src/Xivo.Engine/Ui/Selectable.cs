@@ -62,10 +62,10 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
 
     public bool IsPointerDown { get; private set; }
 
-    /// <summary>The state the tint shows.</summary>
+    /// <summary>The state the tint shows; a press shows only while the pointer is still on the control.</summary>
     public SelectionState State =>
         !IsInteractable ? SelectionState.Disabled
-        : IsPointerDown ? SelectionState.Pressed
+        : IsPointerDown && IsPointerInside ? SelectionState.Pressed
         : IsPointerInside ? SelectionState.Highlighted
         : SelectionState.Normal;
 
