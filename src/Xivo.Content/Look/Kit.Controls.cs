@@ -118,14 +118,7 @@ public static partial class Kit
     {
         var node = Box("Field " + placeholder, width, FieldHeight);
         Paint(node, KitArt.Field, raycast: true);
-        var area = Fill("Text").Stretch(16, 6, 16, 6);
-        area.SetParent(node, keepWorldPlace: false);
-        var view = area.AddComponent<InputFieldText>();
-        view.FontSize = Theme.Label;
-        var field = node.AddComponent<InputField>();
-        field.Placeholder = placeholder;
-        field.TextView = view;
-        view.Field = field;
+        var field = InputField.Build(node, placeholder, Theme.Label, padding: 16);
         field.ContentType = mode switch
         {
             FieldMode.Password => InputContentType.Password,
