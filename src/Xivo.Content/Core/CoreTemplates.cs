@@ -37,8 +37,10 @@ public static class CoreTemplates
     private const float ToastHeight = 60f;
 
     /// <summary>A message pop-up; "LPopup" and "LPopupTop" are the same look under two keys.</summary>
+    /// <summary>Both sit in the top band, over game windows; of two shown at once the later is above.</summary>
     public static Node Popup(string key) => Kit.Layer<LPopup>(key, UILayer.AnimType.Popup, popup =>
     {
+        popup.position = UILayer.Position.Top;
         // The top pop-up is a little smaller, so the one it covers shows round it, dimmed, as a stack.
         var size = Kit.PanelSize(WindowSize.Small);
         var frame = Kit.Frame("THÔNG BÁO", key == UILayerKey.LPopupTop ? size - new Vector2(40, 24) : size);

@@ -31,6 +31,8 @@ public sealed class PopupTemplateTests : IDisposable
         backdrop.AddComponent<Canvas>().SortingOrder = -1;
         Kit.Paint(backdrop, KitArt.Backdrop);
         stage.Controller.Node.AddComponent<Raycaster>();
+        // Layers fill the node they are placed under, as they fill the screen in the main scene.
+        stage.Controller.Node.Stretch();
         driver = new UiDriver(stage.World, stage.Host);
     }
 
