@@ -34,7 +34,7 @@ public static partial class Kit
     private const float CaptionPadding = 18f;
 
     /// <summary>Buttons rest a little below full brightness, so the hover tint has room to light them.</summary>
-    private static readonly Color ButtonRest = new(0.86f, 0.86f, 0.86f);
+    private static readonly Color ButtonRest = new(0.84f, 0.84f, 0.84f);
 
     public static Node PrimaryButton(string caption, float width = ButtonWidth, float height = ButtonHeight) =>
         Button(caption, ButtonStyle.Primary, width, height);
@@ -62,7 +62,7 @@ public static partial class Kit
         text.SetParent(node, keepWorldPlace: false);
         var label = Style(text.AddComponent<Label>(), caption, Theme.ButtonText, Theme.Text, TextAlignment.MiddleCenter,
             bold: true, wrap: false);
-        (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 2f);
+        (label.OutlineColor, label.OutlineWidth, label.RaycastTarget) = (Theme.TextShade, 2f, true);
         return node;
     }
 
@@ -109,7 +109,7 @@ public static partial class Kit
         text.SetParent(node, keepWorldPlace: false);
         var label = Style(text.AddComponent<Label>(), caption, Theme.Label, Theme.Text, TextAlignment.MiddleCenter,
             bold: true, wrap: false);
-        (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 2f);
+        (label.OutlineColor, label.OutlineWidth, label.RaycastTarget) = (Theme.TextShade, 2f, true);
         return node;
     }
 

@@ -70,7 +70,7 @@ public static partial class Kit
         var text = Put(node, Text(ZTCommon.ConvertSubMoneyString(value, 4, false), 38, 26, Theme.Label, Theme.Text,
             bold: true));
         var label = text.GetComponent<Label>()!;
-        (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 2f);
+        (label.OutlineColor, label.OutlineWidth, label.RaycastTarget) = (Theme.TextShade, 2f, true);
         return node;
     }
 

@@ -57,7 +57,8 @@ public sealed class PopupTemplateTests : IDisposable
         Screenshot.Save(stage.World, Shots.PathFor(shot));
 
         var pressed = cancel.Length > 0 ? popup.btActionCancel : ok.Length > 0 ? popup.btOk : popup.btCancel;
-        driver.Click(pressed.Node).Wait(LayerMotion.CloseSeconds + 0.05f);
+        var caption = cancel.Length > 0 ? cancel : ok;
+        (caption.Length > 0 ? driver.Click(caption) : driver.Click(pressed.Node)).Wait(LayerMotion.CloseSeconds + 0.05f);
 
         Assert.Equal([pressed == popup.btOk], answers);
         Assert.False(popup.Node.ActiveSelf);
@@ -75,7 +76,7 @@ public sealed class PopupTemplateTests : IDisposable
 
         var top = (LPopup)stage.Controller.GetLayer(UILayerKey.LPopupTop)!;
         Assert.False(top.btCancel.Node.ActiveSelf);
-        driver.Click(top.btOk.Node).Wait(LayerMotion.CloseSeconds + 0.05f);
+        driver.Click(LPopup.DefaultOkLabel).Wait(LayerMotion.CloseSeconds + 0.05f);
 
         Assert.Equal([true], answers);
         Assert.True(stage.Controller.GetLayer<LPopup>()!.Node.ActiveSelf);
