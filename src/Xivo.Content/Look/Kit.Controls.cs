@@ -116,7 +116,8 @@ public static partial class Kit
     /// <summary>A sunken text field with a placeholder; passwords show dots and integers take digits only.</summary>
     public static Node Field(string placeholder, FieldMode mode = FieldMode.Text, float width = FieldWidth)
     {
-        var node = Box("Field " + placeholder, width, FieldHeight);
+        // Named by its placeholder, which is how players and journeys find an empty field.
+        var node = Box(placeholder, width, FieldHeight);
         Paint(node, KitArt.Field, raycast: true);
         var field = InputField.Build(node, placeholder, Theme.Label, padding: 16);
         field.ContentType = mode switch

@@ -1,6 +1,7 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Content.Look;
 using Xivo.Engine;
+using Xivo.Engine.Bundles;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
 using Xivo.Engine.Ui;
