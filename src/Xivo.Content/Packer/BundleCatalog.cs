@@ -1,3 +1,4 @@
+using Xivo.Content.Core;
 using Xivo.Content.Startup;
 
 namespace Xivo.Content.Packer;
@@ -8,5 +9,6 @@ public static class BundleCatalog
     public static IReadOnlyList<BundleDefinition> All() =>
     [
         StartupBundle.Define(),
+        CoreBundle.Define(),
     ];
 }

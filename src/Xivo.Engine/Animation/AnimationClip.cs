@@ -15,7 +15,7 @@ public sealed class AnimationClip : Asset
 
     public List<ClipEvent> Events { get; set; } = [];
 
-    /// <summary>Adds a curve for a property of the node at a path below the animated node ("" is the node itself).</summary>
+    /// <summary>Adds a curve for a property of the node at a path below the animated one ("" is itself).</summary>
     public AnimationClip Animate(string path, string property, Curve curve)
     {
         Curves.Add(new CurveBinding { Path = path, Property = property, Curve = curve });
@@ -23,7 +23,7 @@ public sealed class AnimationClip : Asset
         return this;
     }
 
-    /// <summary>Calls a method by name at a time; <see cref="ClipEvent.NoArgument"/> passes nothing.</summary>
+    /// <summary>Calls a method by name, without an argument, when the clip reaches a time.</summary>
     public AnimationClip CallAt(float time, string method) =>
         AddEvent(new ClipEvent { Time = time, Method = method });
 
@@ -52,7 +52,7 @@ public sealed class CurveBinding
     /// <summary>Slash-separated names below the animated node; empty for the node itself.</summary>
     public string Path { get; set; } = "";
 
-    /// <summary>"AnchoredPosition.X", "LocalScale", "LocalRotation", "CanvasGroup.Alpha", "Graphic.Color.A", "Active"...</summary>
+    /// <summary>Such as "AnchoredPosition.X", "LocalScale", "CanvasGroup.Alpha", "Graphic.Color.A", "Active".</summary>
     public string Property { get; set; } = "";
 
     public Curve Curve { get; set; } = new();
@@ -69,8 +69,6 @@ public enum ClipEventArgument
 /// <summary>A call at a time of a clip: a method by name on the components of the animated node.</summary>
 public sealed class ClipEvent
 {
-    public const ClipEventArgument NoArgument = ClipEventArgument.None;
-
     public float Time { get; set; }
 
     public string Method { get; set; } = "";

@@ -33,7 +33,7 @@ public sealed class Animator : Component
 
     public string CurrentStateName => CurrentState?.Name ?? "";
 
-    /// <summary>Rounds of the current state's clip played: 0 at its start, 1 at its end, beyond when it loops.</summary>
+    /// <summary>Rounds of the current clip played: 0 at its start, 1 at its end, beyond when it loops.</summary>
     public float NormalizedTime => playback?.NormalizedTime ?? (CurrentState == null ? 0f : 1f);
 
     public bool IsInState(string stateName) => CurrentState?.Name == stateName;
@@ -47,10 +47,10 @@ public sealed class Animator : Component
     /// <summary>Switches to a state by name at once; false when the controller has none of that name.</summary>
     public bool Play(string stateName, float normalizedTime = 0f)
     {
-        var state = controller?.FindState(stateName);
+        var state = Node == null ? null : controller?.FindState(stateName);
         if (state == null)
         {
-            Log.Warn($"Animator on '{Node?.Name}' has no state '{stateName}'.");
+            Log.Warn($"Animator on '{Node?.Name}' has no state '{stateName}' to play.");
             return false;
         }
 

@@ -24,7 +24,8 @@ internal sealed class ClipPlayback
             var write = target == null ? null : ClipProperty.Resolve(target, binding.Property);
             if (write == null)
             {
-                Log.Warn($"Clip '{clip.Name}' animates '{binding.Path}' {binding.Property}, which '{root.Name}' lacks.");
+                Log.Warn($"Clip '{clip.Name}' animates '{binding.Path}' {binding.Property}, "
+                    + $"which '{root.Name}' lacks.");
                 continue;
             }
 
@@ -46,7 +47,7 @@ internal sealed class ClipPlayback
 
     public float NormalizedTime => Clip.Length > 0f ? (float)(Time / Clip.Length) : 1f;
 
-    /// <summary>Moves on and shows the clip; the events in the time passed follow, the start included at first.</summary>
+    /// <summary>Moves on and shows the clip, then raises the events passed (at first, those at the start).</summary>
     public void Advance(double delta)
     {
         var from = Time;

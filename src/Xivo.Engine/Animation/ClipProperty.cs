@@ -68,7 +68,7 @@ internal static class ClipProperty
         };
     }
 
-    /// <summary>"Type.Property" for any component whose type (or a base type) has that name and a number or switch.</summary>
+    /// <summary>"Type.Property" of a component whose type or a base type has that name: a number or a switch.</summary>
     private static Action<float>? ByReflection(Node node, string property)
     {
         var dot = property.IndexOf('.', StringComparison.Ordinal);

@@ -16,12 +16,14 @@ public sealed class ParticleEmitter : Graphic
     private float toEmit;
     private int sortingOrder;
     private SKImage? image;
+    private bool hasStarted;
 
     public ParticleEmitter()
     {
         RaycastTarget = false;
     }
 
+    /// <summary>Set: the emitter plays whenever it becomes active.</summary>
     public bool PlayOnStart { get; set; } = true;
 
     /// <summary>Particles a second while playing.</summary>
@@ -64,16 +66,22 @@ public sealed class ParticleEmitter : Graphic
 
     public bool UsesUnscaledTime { get; set; }
 
-    /// <summary>Set: the emitter draws in its own batch at <see cref="SortingOrder"/> instead of in tree order.</summary>
+    /// <summary>Set: the emitter draws in its own batch at <see cref="SortingOrder"/>, not in tree order.</summary>
     public bool OverrideSorting { get; set; }
 
-    /// <summary>Order against canvases; setting it turns <see cref="OverrideSorting"/> on, as layers do for effects.</summary>
+    /// <summary>Order against canvases. Set at run time (as layers do for their effects) it also turns
+    /// <see cref="OverrideSorting"/> on; a template's stored value leaves that switch as stored.</summary>
     public int SortingOrder
     {
         get => sortingOrder;
         set
         {
             sortingOrder = value;
+            if (Node?.World == null)
+            {
+                return;
+            }
+
             OverrideSorting = true;
             ApplySorting();
         }
@@ -147,9 +155,19 @@ public sealed class ParticleEmitter : Graphic
         }
     }
 
+    // Start, not OnEnable, for the first play: code that adds the component sets it up before the next frame.
     protected override void Start()
     {
+        hasStarted = true;
         if (PlayOnStart)
+        {
+            Play();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (hasStarted && PlayOnStart)
         {
             Play();
         }
@@ -238,7 +256,7 @@ public sealed class ParticleEmitter : Graphic
         canvas.SortingOrder = sortingOrder;
     }
 
-    /// <summary>An alpha-only dot: Skia paints such a picture in the paint's colour, so one picture serves all tints.</summary>
+    /// <summary>An alpha-only dot: Skia paints such a picture in the paint's colour, so one serves all tints.</summary>
     private static SKImage MakeSoftDot()
     {
         var info = new SKImageInfo(DotSize, DotSize, SKColorType.Alpha8, SKAlphaType.Premul);

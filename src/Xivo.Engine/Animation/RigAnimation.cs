@@ -18,7 +18,7 @@ public sealed class RigAnimation : Component
     /// <summary>Raised whenever the current animation completes (each round, for a looping one).</summary>
     public event Action<AnimationState>? Completed;
 
-    /// <summary>Plays a clip by name from its start; null (and nothing changes) when the rig has no clip of that name.</summary>
+    /// <summary>Plays a clip by name from its start; null, changing nothing, when the rig has no such clip.</summary>
     public AnimationState? Play(string name, bool loop)
     {
         var clip = Clips.Find(c => c.Name == name);

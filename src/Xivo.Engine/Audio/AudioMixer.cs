@@ -200,7 +200,7 @@ public sealed class AudioMixer : IDisposable
         return HasDevice || voice.Loop || clock.Seconds - voice.StartedAt < voice.Clip.Length;
     }
 
-    /// <summary>The device callback: fills interleaved stereo samples at the device's rate; silence without one.</summary>
+    /// <summary>The device callback: interleaved stereo samples at the device's rate; silence without one.</summary>
     public void Fill(float[] buffer)
     {
         Array.Clear(buffer);

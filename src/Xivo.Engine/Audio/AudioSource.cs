@@ -3,6 +3,7 @@ namespace Xivo.Engine.Audio;
 /// <summary>Plays a clip from a node through the host's mixer; stops when the node leaves or is disabled.</summary>
 public sealed class AudioSource : Component
 {
+    private bool hasStarted;
     private readonly List<AudioVoice> shots = [];
     private AudioVoice? voice;
     private float volume = 1f;
@@ -36,6 +37,7 @@ public sealed class AudioSource : Component
 
     public AudioChannel Channel { get; set; } = AudioChannel.Effects;
 
+    /// <summary>Set: the clip plays whenever the source becomes active.</summary>
     public bool PlayOnAwake { get; set; }
 
     /// <summary>Whether the clip started by <see cref="Play"/> still sounds (one-shots don't count).</summary>
@@ -55,7 +57,7 @@ public sealed class AudioSource : Component
         voice = AudioMixer.For(World.Host).Play(Clip, EffectiveVolume, Loop, Channel);
     }
 
-    /// <summary>Plays a clip once over whatever plays, at the source's volume times <paramref name="volumeScale"/>.</summary>
+    /// <summary>Plays a clip once over whatever plays, at the volume times <paramref name="volumeScale"/>.</summary>
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
         if (clip == null || !IsActiveAndEnabled)
@@ -84,9 +86,19 @@ public sealed class AudioSource : Component
         shots.Clear();
     }
 
+    // Start, not OnEnable, for the first play: code that adds the component sets it up before the next frame.
     protected override void Start()
     {
+        hasStarted = true;
         if (PlayOnAwake)
+        {
+            Play();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (hasStarted && PlayOnAwake)
         {
             Play();
         }

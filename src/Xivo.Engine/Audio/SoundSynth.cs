@@ -127,7 +127,7 @@ public static class SoundSynth
         return Wav.Encode(Render([.. tones]), SampleRate, 1);
     }
 
-    /// <summary>Mixes tones into mono samples at <see cref="SampleRate"/>, scaled down to a soft peak if needed.</summary>
+    /// <summary>Mixes tones into mono samples at <see cref="SampleRate"/>, scaled down to a soft peak.</summary>
     public static float[] Render(params SynthTone[] tones)
     {
         var end = tones.Length == 0 ? 0f : tones.Max(t => t.Start + t.Duration);

@@ -9,7 +9,7 @@ public enum Waveform
     Noise,
 }
 
-/// <summary>One voice of a synthesised sound: a wave with a pitch slide, a soft envelope and an optional low-pass.</summary>
+/// <summary>One voice of a synthesised sound: a wave, a pitch slide, a soft envelope, an optional low-pass.</summary>
 public sealed record SynthTone
 {
     /// <summary>Seconds from the start of the sound.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 using Xivo.Engine.Assets;
 using Xivo.Engine.Ui;
@@ -54,7 +55,9 @@ public sealed partial class TemplateReader
         {
             var fits = type == typeof(bool) ? token.Type == JTokenType.Boolean
                 : token.Type is JTokenType.Integer or JTokenType.Float;
-            return fits ? token.ToObject(type) : throw Fault(where, $"expects a {type.Name}");
+            return fits
+                ? Convert.ChangeType(((JValue)token).Value, type, CultureInfo.InvariantCulture)
+                : throw Fault(where, $"expects a {type.Name}");
         }
 
         if (type == typeof(Vector2))

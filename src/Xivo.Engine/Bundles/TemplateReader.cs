@@ -30,7 +30,7 @@ public sealed partial class TemplateReader
                 DateParseHandling = DateParseHandling.None,
                 MaxDepth = MaxDepth,
             };
-            return JObject.Load(reader);
+            return JObject.Load(reader, new JsonLoadSettings { LineInfoHandling = LineInfoHandling.Ignore });
         }
         catch (JsonException error)
         {

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using System.Reflection;
 using Newtonsoft.Json;
@@ -11,8 +12,12 @@ namespace Xivo.Engine.Bundles;
 /// <summary>Turns a node tree into template data; fails, naming every place, on what it cannot store.</summary>
 public sealed partial class TemplateWriter
 {
+    private static readonly Node Fresh = new();
+
     private readonly Dictionary<Node, string> paths = [];
     private readonly NullabilityInfoContext nullability = new();
+    private readonly Dictionary<MemberInfo, NullabilityInfo> nullabilities = [];
+    private readonly Dictionary<Type, object?> freshObjects = [];
     private readonly List<string> problems = [];
 
     private TemplateWriter()
@@ -31,15 +36,9 @@ public sealed partial class TemplateWriter
             throw new TemplateException($"Template '{root.Name}' cannot be stored:\n  {list}");
         }
 
-        // Fixed line ends: the bytes, and so the bundle's hash, must not depend on the machine that packs.
+        // Compact, and so without line ends that would differ between the machines that pack.
         var document = new JObject { [FormatKey] = FormatVersion, [RootKey] = rootToken };
-        using var text = new StringWriter(CultureInfo.InvariantCulture) { NewLine = "\n" };
-        using (var json = new JsonTextWriter(text) { Formatting = Formatting.Indented })
-        {
-            document.WriteTo(json);
-        }
-
-        return text.ToString();
+        return document.ToString(Formatting.None);
     }
 
     private void IndexPaths(Node node, string path)
@@ -67,23 +66,45 @@ public sealed partial class TemplateWriter
             children.Add(WriteNode(child, where + "/" + child.Name));
         }
 
-        return new JObject
+        // Only what differs from a new node is written: templates stay small and quick to read.
+        var data = new JObject { [NameKey] = node.Name };
+        if (!node.ActiveSelf)
         {
-            [NameKey] = node.Name,
-            [ActiveKey] = node.ActiveSelf,
-            [RectKey] = new JObject
-            {
-                [AnchorMinKey] = Pair(node.AnchorMin),
-                [AnchorMaxKey] = Pair(node.AnchorMax),
-                [PivotKey] = Pair(node.Pivot),
-                [PositionKey] = Pair(node.AnchoredPosition),
-                [SizeDeltaKey] = Pair(node.SizeDelta),
-                [ScaleKey] = Pair(node.LocalScale),
-                [RotationKey] = node.LocalRotation,
-            },
-            [ComponentsKey] = components,
-            [ChildrenKey] = children,
-        };
+            data[ActiveKey] = false;
+        }
+
+        var rect = new JObject();
+        PutPair(rect, AnchorMinKey, node.AnchorMin, Fresh.AnchorMin);
+        PutPair(rect, AnchorMaxKey, node.AnchorMax, Fresh.AnchorMax);
+        PutPair(rect, PivotKey, node.Pivot, Fresh.Pivot);
+        PutPair(rect, PositionKey, node.AnchoredPosition, Fresh.AnchoredPosition);
+        PutPair(rect, SizeDeltaKey, node.SizeDelta, Fresh.SizeDelta);
+        PutPair(rect, ScaleKey, node.LocalScale, Fresh.LocalScale);
+        if (node.LocalRotation != 0f)
+        {
+            rect[RotationKey] = node.LocalRotation;
+        }
+
+        PutIfAny(data, RectKey, rect);
+        PutIfAny(data, ComponentsKey, components);
+        PutIfAny(data, ChildrenKey, children);
+        return data;
+    }
+
+    private static void PutPair(JObject data, string key, Vector2 value, Vector2 fresh)
+    {
+        if (value != fresh)
+        {
+            data[key] = Pair(value);
+        }
+    }
+
+    private static void PutIfAny(JObject data, string key, JContainer value)
+    {
+        if (value.Count > 0)
+        {
+            data[key] = value;
+        }
     }
 
     private JObject WriteComponent(Component component, string where)
@@ -94,22 +115,23 @@ public sealed partial class TemplateWriter
             problems.Add($"{where}: a generic component type cannot be stored");
         }
 
-        return new JObject
+        var data = new JObject { [TypeKey] = type.FullName };
+        if (!component.Enabled)
         {
-            [TypeKey] = type.FullName,
-            [EnabledKey] = component.Enabled,
-            [ValuesKey] = WriteMembers(component, where),
-        };
+            data[EnabledKey] = false;
+        }
+
+        PutIfAny(data, ValuesKey, WriteMembers(component, where));
+        return data;
     }
 
     private JObject WriteMembers(object owner, string where)
     {
         var values = new JObject();
+        var fresh = FreshOf(owner.GetType());
         foreach (var member in StoredMember.Of(owner.GetType()))
         {
-            var info = member.Member is PropertyInfo property
-                ? nullability.Create(property)
-                : nullability.Create((FieldInfo)member.Member);
+            var info = Nullability(member.Member);
             object? value;
             try
             {
@@ -121,11 +143,61 @@ public sealed partial class TemplateWriter
                 continue;
             }
 
+            var mustCheck = value == null && IsReference(member.Type) && info.ReadState != NullabilityState.Nullable;
+            if (!mustCheck && fresh != null && IsDefault(value, member.GetValue(fresh)))
+            {
+                continue;
+            }
+
             values[member.Name] = WriteValue(value, member.Type, info, $"{where}.{member.Name}");
         }
 
         return values;
     }
+
+    private NullabilityInfo Nullability(MemberInfo member)
+    {
+        if (!nullabilities.TryGetValue(member, out var info))
+        {
+            info = member is PropertyInfo property ? nullability.Create(property) : nullability.Create((FieldInfo)member);
+            nullabilities[member] = info;
+        }
+
+        return info;
+    }
+
+    /// <summary>A new instance whose values a reader starts from; members equal to its own need not be written.</summary>
+    private object? FreshOf(Type type)
+    {
+        if (!freshObjects.TryGetValue(type, out var fresh))
+        {
+            try
+            {
+                fresh = Activator.CreateInstance(type, nonPublic: true);
+            }
+            catch (Exception error) when (error is MissingMethodException or TargetInvocationException)
+            {
+                fresh = null;
+            }
+
+            freshObjects[type] = fresh;
+        }
+
+        return fresh;
+    }
+
+    private static bool IsDefault(object? value, object? fresh) => value switch
+    {
+        null => fresh == null,
+        string or Vector2 or Color or decimal or Enum => value.Equals(fresh),
+        _ when value.GetType().IsPrimitive => value.Equals(fresh),
+        IList list => list.Count == 0 && fresh is IList { Count: 0 },
+        _ when StoredMember.IsEvent(value.GetType()) => CallCount(value) == 0 && fresh != null && CallCount(fresh) == 0,
+        _ => false,
+    };
+
+    private static int CallCount(object uiEvent) =>
+        ((IList)uiEvent.GetType().GetProperty(nameof(UiEvent.Persistent))!.GetValue(uiEvent)!).Count;
 
     private static JArray Pair(Vector2 v) => new(v.X, v.Y);
 }

@@ -1,6 +1,6 @@
 namespace Xivo.Engine.Hosting;
 
-/// <summary>The application's folder for files; resolves names inside it and refuses names that would leave it.</summary>
+/// <summary>The application's folder for files: resolves names inside it, refuses names that leave it.</summary>
 public sealed class DataFolder
 {
     private const string ApplicationFolderName = "Xivo";
@@ -21,7 +21,8 @@ public sealed class DataFolder
     public string Resolve(string relativeName) =>
         TryResolve(relativeName, out var path)
             ? path
-            : throw new ArgumentException($"'{relativeName}' is not a name inside the data folder.", nameof(relativeName));
+            : throw new ArgumentException($"'{relativeName}' is not a name inside the data folder.",
+                nameof(relativeName));
 
     /// <summary>False for empty, rooted or escaping names, and names with characters no file may have.</summary>
     public bool TryResolve(string relativeName, out string path)

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Xivo.Engine.Hosting;
 
-/// <summary>Stored settings in a JSON file of the data folder, written to a sibling and renamed over the old one.</summary>
+/// <summary>Settings in a JSON file of the data folder, written to a sibling and renamed over the old one.</summary>
 public sealed class FileSettings : MemorySettings
 {
     public const string DefaultFileName = "settings.json";
@@ -28,7 +28,16 @@ public sealed class FileSettings : MemorySettings
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
-            File.WriteAllText(temporary, JsonConvert.SerializeObject(Values, Formatting.Indented));
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var writer = new StreamWriter(stream))
+            {
+                writer.Write(JsonConvert.SerializeObject(Values, Formatting.Indented));
+                writer.Flush();
+
+                // On disk before the rename, so a power cut leaves the old file or the new one, never half of one.
+                stream.Flush(flushToDisk: true);
+            }
+
             File.Move(temporary, Path, overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

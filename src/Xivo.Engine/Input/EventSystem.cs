@@ -27,6 +27,9 @@ public sealed class EventSystem
     /// <summary>The control that takes keys and text, if any.</summary>
     public IKeyboardFocusable? Focused { get; private set; }
 
+    /// <summary>Raised with the new holder (or null) after the keyboard moved: a window host starts or stops IME.</summary>
+    public event Action<IKeyboardFocusable?>? FocusChanged;
+
     /// <summary>The node under the pointer at the last pointer event.</summary>
     public Node? HoveredNode { get; private set; }
 
@@ -84,6 +87,11 @@ public sealed class EventSystem
         if (target != null && ReferenceEquals(Focused, target))
         {
             Call(target.OnFocus);
+        }
+
+        if (FocusChanged is { } changed && ReferenceEquals(Focused, target))
+        {
+            Call(() => changed(target));
         }
     }
 
@@ -155,6 +163,11 @@ public sealed class EventSystem
         if (!pressed)
         {
             return;
+        }
+
+        if (dragHandler is { IsDestroyed: true })
+        {
+            dragHandler = null;
         }
 
         if (!pointer.Dragging && dragHandler != null

@@ -16,6 +16,11 @@ public sealed class NodeCopier
     /// <summary>A detached copy: components, stored values and persistent handlers, never run-time listeners.</summary>
     public static Node Copy(Node template)
     {
+        if (template.IsDestroyed)
+        {
+            throw new InvalidOperationException($"'{template.Name}' was destroyed and cannot be copied.");
+        }
+
         var copier = new NodeCopier();
         var root = copier.CopyStructure(template);
         copier.CopyValues(template);

@@ -47,8 +47,19 @@ public sealed class StoredMember
     public static bool IsFillable(Type type) =>
         IsEvent(type) || (!type.IsArray && typeof(IList).IsAssignableFrom(type) && type.IsGenericType);
 
-    public static bool IsEvent(Type type) =>
-        type == typeof(UiEvent) || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(UiEvent<>));
+    /// <summary>A control event or a subclass of one: its persistent handlers are what is stored.</summary>
+    public static bool IsEvent(Type type)
+    {
+        for (var t = type; t != null; t = t.BaseType)
+        {
+            if (t == typeof(UiEvent) || (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(UiEvent<>)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static List<StoredMember> Collect(Type type)
     {

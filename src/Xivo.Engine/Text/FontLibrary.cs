@@ -10,10 +10,12 @@ public static class FontLibrary
 
     private const int RegularWeight = 400;
     private const int BoldWeight = 700;
+    private const int ItalicMismatchPenalty = 1000;
 
     private static readonly object Gate = new();
     private static readonly List<FontFace> Faces = [];
     private static readonly Dictionary<(int Codepoint, bool Bold, bool Italic), FontFace?> Fallbacks = [];
+    private static readonly Dictionary<(string, int, SKFontStyleSlant), FontFace> FallbackFaces = [];
     private static FontFace? systemDefault;
 
     /// <summary>Raised after a face is added, so labels lay out again with it.</summary>
@@ -56,29 +58,13 @@ public static class FontLibrary
     }
 
     /// <summary>The closest registered face of a family, and whether bold or italic must be synthesised.</summary>
+    /// <remarks>An unknown family falls to the default one, then to any registered face, then to the system's.</remarks>
     public static FontChoice Resolve(string? family, bool bold, bool italic)
     {
-        var wanted = bold ? BoldWeight : RegularWeight;
         lock (Gate)
         {
-            FontFace? best = null;
-            var bestScore = int.MaxValue;
-            foreach (var face in Faces)
-            {
-                if (!string.Equals(face.Family, family ?? DefaultFamily, StringComparison.OrdinalIgnoreCase))
-                {
-                    continue;
-                }
-
-                var score = Math.Abs(face.Weight - wanted) + (face.IsItalic == italic ? 0 : 1000);
-                if (score < bestScore)
-                {
-                    (best, bestScore) = (face, score);
-                }
-            }
-
-            best ??= Faces.Count > 0 && family == null ? Faces[0] : null;
-            best ??= systemDefault ??= new FontFace(SKTypeface.Default, isFallback: true);
+            var best = Closest(family ?? DefaultFamily, bold, italic) ?? Closest(DefaultFamily, bold, italic);
+            best ??= Faces.Count > 0 ? Faces[0] : systemDefault ??= new FontFace(SKTypeface.Default, isFallback: true);
             return new FontChoice(best, bold && best.Weight < (BoldWeight + RegularWeight) / 2, italic && !best.IsItalic);
         }
     }
@@ -97,10 +83,48 @@ public static class FontLibrary
             var style = new SKFontStyle(bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal,
                 SKFontStyleWidth.Normal, italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
             var typeface = SKFontManager.Default.MatchCharacter(null, style, null, codepoint);
-            var face = typeface == null ? null : new FontFace(typeface, isFallback: true);
+            var face = typeface == null ? null : SharedFallback(typeface);
             face = face?.Covers(codepoint) == true ? face : null;
             Fallbacks[key] = face;
             return face;
         }
+    }
+
+    /// <summary>One face per system typeface, so neighbouring characters from it shape as one run.</summary>
+    private static FontFace SharedFallback(SKTypeface typeface)
+    {
+        var key = (typeface.FamilyName, typeface.FontWeight, typeface.FontSlant);
+        if (FallbackFaces.TryGetValue(key, out var known))
+        {
+            typeface.Dispose();
+            return known;
+        }
+
+        var face = new FontFace(typeface, isFallback: true);
+        FallbackFaces[key] = face;
+        return face;
+    }
+
+    private static FontFace? Closest(string family, bool bold, bool italic)
+    {
+        var wanted = bold ? BoldWeight : RegularWeight;
+        FontFace? best = null;
+        var bestScore = int.MaxValue;
+        foreach (var face in Faces)
+        {
+            if (!string.Equals(face.Family, family, StringComparison.OrdinalIgnoreCase))
+            {
+                continue;
+            }
+
+            // Slant outweighs weight: bold italic takes an italic face and thickens it before it skews a bold one.
+            var score = Math.Abs(face.Weight - wanted) + (face.IsItalic == italic ? 0 : ItalicMismatchPenalty);
+            if (score < bestScore)
+            {
+                (best, bestScore) = (face, score);
+            }
+        }
+
+        return best;
     }
 }

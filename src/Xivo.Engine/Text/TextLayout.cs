@@ -18,6 +18,7 @@ internal readonly record struct TextLayoutSettings(
 internal struct TextPiece
 {
     public ShapedRun? Run;
+    public string? Text;
     public int Suit;
     public FontChoice Font;
     public float Size;
@@ -165,6 +166,7 @@ internal sealed class TextLayout
         AddToken(kind, new TextPiece
         {
             Run = run,
+            Text = text,
             Suit = -1,
             Font = font,
             Size = size,
@@ -231,7 +233,9 @@ internal sealed class TextLayout
 
             for (var w = t; w < end; w++)
             {
-                x = Place(tokens[w], x);
+                x = settings.Wrap && groupWidth > settings.MaxWidth
+                    ? PlaceBroken(tokens[w], x, ref lineStart, tokens[t], settings)
+                    : Place(tokens[w], x);
             }
 
             pendingStart = -1;
@@ -244,6 +248,80 @@ internal sealed class TextLayout
             var style = lastNewline ?? (tokens.Count > 0 ? tokens[^1] : DefaultPiece(settings));
             CommitLine(lineStart, x, style, settings);
         }
+    }
+
+    /// <summary>Places a piece of a word too wide for any line, breaking it between characters where lines end.</summary>
+    private float PlaceBroken(TextPiece piece, float x, ref int lineStart, TextPiece lineStyle,
+        in TextLayoutSettings settings)
+    {
+        while (x + piece.Width > settings.MaxWidth + FitTolerance)
+        {
+            var head = piece.Run != null && piece.Text != null ? Head(piece, settings.MaxWidth - x, x == 0) : null;
+            if (head != null)
+            {
+                x = Place(head.Value, x);
+                piece = Tail(piece, head.Value.Text!.Length);
+            }
+
+            if (x == 0)
+            {
+                break;
+            }
+
+            CommitLine(lineStart, x, lineStyle, settings);
+            (x, lineStart) = (0, Pieces.Count);
+        }
+
+        return Place(piece, x);
+    }
+
+    /// <summary>The longest start of a piece, in whole characters, that fits the room; null when none does.</summary>
+    /// <remarks>At a line's start one character is taken even when it is too wide, so every line holds something.</remarks>
+    private static TextPiece? Head(TextPiece piece, float room, bool atLineStart)
+    {
+        var text = piece.Text!;
+        var ends = new List<int>();
+        for (var at = 0; at < text.Length;)
+        {
+            at += StringInfo.GetNextTextElementLength(text, at);
+            if (at < text.Length)
+            {
+                ends.Add(at);
+            }
+        }
+
+        // Searched by halves: shaping every prefix of a long word in turn would cost the square of its length.
+        var (low, high) = (-1, ends.Count - 1);
+        while (low < high)
+        {
+            var middle = (low + high + 1) / 2;
+            if (WithText(piece, text[..ends[middle]]).Width <= room)
+            {
+                low = middle;
+            }
+            else
+            {
+                high = middle - 1;
+            }
+        }
+
+        if (low < 0)
+        {
+            return atLineStart && ends.Count > 0 ? WithText(piece, text[..ends[0]]) : null;
+        }
+
+        return WithText(piece, text[..ends[low]]);
+    }
+
+    private static TextPiece Tail(TextPiece piece, int used) => WithText(piece, piece.Text![used..]);
+
+    private static TextPiece WithText(TextPiece piece, string text)
+    {
+        var run = TextShaper.Shape(piece.Font.Face, text);
+        piece.Run = run;
+        piece.Text = text;
+        piece.Width = run.Width * piece.Size / TextShaper.ReferenceSize;
+        return piece;
     }
 
     private float Place(TextPiece piece, float x)

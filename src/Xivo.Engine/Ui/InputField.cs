@@ -12,6 +12,7 @@ public sealed partial class InputField : Selectable, IKeyboardFocusable, IDragHa
     private readonly TextEditBuffer buffer = new();
     private int characterLimit;
     private InputContentType contentType;
+    private string placeholder = "";
 
     public UiEvent<string> OnValueChanged { get; } = new();
 
@@ -21,11 +22,16 @@ public sealed partial class InputField : Selectable, IKeyboardFocusable, IDragHa
     /// <summary>Raised with the text when the player presses Enter, before OnEndEdit.</summary>
     public UiEvent<string> OnSubmit { get; } = new();
 
-    /// <summary>The graphic that shows the text, the caret and the selection; found among the children when unset.</summary>
-    public InputFieldText? TextView { get; set; }
-
     /// <summary>Shown in a dimmer colour while the field is empty.</summary>
-    public string Placeholder { get; set; } = "";
+    public string Placeholder
+    {
+        get => placeholder;
+        set
+        {
+            placeholder = value ?? "";
+            viewVersion++;
+        }
+    }
 
     public string Text
     {
@@ -89,6 +95,7 @@ public sealed partial class InputField : Selectable, IKeyboardFocusable, IDragHa
     void IKeyboardFocusable.OnFocus()
     {
         IsFocused = true;
+        viewVersion++;
         buffer.SelectAll();
         CaretMoved();
     }
@@ -98,6 +105,7 @@ public sealed partial class InputField : Selectable, IKeyboardFocusable, IDragHa
         IsFocused = false;
         CompositionText = "";
         buffer.MoveTo(buffer.Text.Length, extend: false);
+        viewVersion++;
         OnEndEdit.Invoke(Text);
     }
 
@@ -107,19 +115,23 @@ public sealed partial class InputField : Selectable, IKeyboardFocusable, IDragHa
         Replace(text);
     }
 
-    void IKeyboardFocusable.OnComposition(string text, int caret) => CompositionText = text ?? "";
+    void IKeyboardFocusable.OnComposition(string text, int caret)
+    {
+        CompositionText = text ?? "";
+        CaretMoved();
+    }
 
     void IKeyboardFocusable.OnKey(InputEvent key) => HandleKey(key);
 
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        if (!IsFocused || TextView == null)
+        if (!IsFocused || TextLabel == null)
         {
             return;
         }
 
-        buffer.MoveTo(TextView.IndexAt(pointer.Position), pointer.Modifiers.HasFlag(KeyModifiers.Shift));
+        buffer.MoveTo(IndexAt(pointer.Position), pointer.Modifiers.HasFlag(KeyModifiers.Shift));
         CaretMoved();
     }
 
@@ -127,12 +139,12 @@ public sealed partial class InputField : Selectable, IKeyboardFocusable, IDragHa
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!IsFocused || TextView == null)
+        if (!IsFocused || TextLabel == null)
         {
             return;
         }
 
-        buffer.MoveTo(TextView.IndexAt(pointer.Position), extend: true);
+        buffer.MoveTo(IndexAt(pointer.Position), extend: true);
         CaretMoved();
     }
 
@@ -159,16 +171,6 @@ public sealed partial class InputField : Selectable, IKeyboardFocusable, IDragHa
 
         var starts = System.Globalization.StringInfo.ParseCombiningCharacters(Text);
         return shownIndex >= starts.Length ? Text.Length : starts[Math.Max(0, shownIndex)];
-    }
-
-    protected override void Awake()
-    {
-        base.Awake();
-        TextView ??= Node.GetComponentInChildren<InputFieldText>(includeInactive: true);
-        if (TextView != null)
-        {
-            TextView.Field = this;
-        }
     }
 
     protected override void OnDisable()
@@ -262,5 +264,9 @@ public sealed partial class InputField : Selectable, IKeyboardFocusable, IDragHa
         OnValueChanged.Invoke(buffer.Text);
     }
 
-    private void CaretMoved() => LastCaretMove = Node?.World?.Time.UnscaledTime ?? 0;
+    private void CaretMoved()
+    {
+        LastCaretMove = Node?.World?.Time.UnscaledTime ?? 0;
+        viewVersion++;
+    }
 }

@@ -38,12 +38,14 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
     public float WheelSensitivity { get; set; } = 1f;
 
     /// <summary>Canvas pixels a second, measured while dragging and spent while coasting.</summary>
+    [NotStored]
     public Vector2 Velocity { get; set; }
 
     /// <summary>Raised with the normalised position whenever the content moves.</summary>
     public UiEvent<Vector2> OnValueChanged { get; } = new();
 
     /// <summary>0 at the left, 1 at the right; 0 when the content fits.</summary>
+    [NotStored]
     public float HorizontalNormalizedPosition
     {
         get => Normalized(horizontal: true);
@@ -51,12 +53,14 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
     }
 
     /// <summary>0 at the bottom, 1 at the top; 0 when the content fits.</summary>
+    [NotStored]
     public float VerticalNormalizedPosition
     {
         get => Normalized(horizontal: false);
         set => SetNormalized(horizontal: false, value);
     }
 
+    [NotStored]
     public Vector2 NormalizedPosition
     {
         get => new(HorizontalNormalizedPosition, VerticalNormalizedPosition);
@@ -197,9 +201,9 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
         var offset = (horizontal ? anchored.X : anchored.Y) - contentLow;
         if (contentSize <= viewSize)
         {
-            // Content that fits stays where its anchors put it: at the top for vertical lists, the left for rows.
-            var rest = horizontal ? viewLow + offset : viewLow + viewSize - contentSize + offset;
-            return (rest, rest);
+            // Content that fits has nowhere to go: it stays where the screen put it.
+            var now = horizontal ? anchored.X : anchored.Y;
+            return (now, now);
         }
 
         return (viewLow + viewSize - contentSize + offset, viewLow + offset);

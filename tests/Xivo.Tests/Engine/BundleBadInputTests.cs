@@ -83,16 +83,18 @@ public sealed class BundleBadInputTests : IDisposable
     }
 
     [Theory]
-    [InlineData("\"Count\": 5", "\"Count\": \"five\"")]
-    [InlineData("\"Mood\": \"Glad\"", "\"Mood\": \"Furious\"")]
-    [InlineData("\"component\": 0", "\"component\": 7")]
-    [InlineData("\"node\": \"0\"", "\"node\": \"9/9\"")]
-    [InlineData("\"format\": 1", "\"format\": 99")]
-    [InlineData("\"root\": {", "\"root\": [ {")]
+    [InlineData("\"Count\":5", "\"Count\":\"five\"")]
+    [InlineData("\"Mood\":\"Glad\"", "\"Mood\":\"Furious\"")]
+    [InlineData("\"component\":0", "\"component\":7")]
+    [InlineData("\"node\":\"0\"", "\"node\":\"9/9\"")]
+    [InlineData("\"format\":1", "\"format\":99")]
+    [InlineData("\"root\":{", "\"root\":[{")]
     public void DamagedTemplateDataGivesAnError(string from, string to)
     {
-        var template = TemplateWriter.Write(Window());
-        var damaged = template.Replace("\"Count\": 0", "\"Count\": 5").Replace(from, to);
+        var window = Window();
+        window.Find("Content")!.GetComponent<Counter>()!.Count = 5;
+        var template = TemplateWriter.Write(window);
+        var damaged = template.Replace(from, to);
         Assert.NotEqual(template, damaged);
 
         Assert.Throws<TemplateException>(() => TemplateReader.Read(damaged));

@@ -55,7 +55,8 @@ public sealed class BundleTests : IDisposable
 
         panel.OnClick.Invoke();
         panel.OnValue.Invoke(3);
-        Assert.Equal(8, counter.Count);
+        panel.OnPress.Invoke();
+        Assert.Equal(108, counter.Count);
         Assert.Equal(0, template.Find("Content")!.GetComponent<Counter>()!.Count);
     }
 
@@ -112,6 +113,7 @@ public sealed class BundleTests : IDisposable
         bundle.Unload();
         Assert.True(template.IsDestroyed);
         Assert.False(copy.IsDestroyed);
+        Assert.Throws<InvalidOperationException>(() => world.Instantiate(template));
         Assert.False(bundle.LoadTemplate("Window").Ok);
         Assert.Null(bundle.LoadText("main.lua"));
     }

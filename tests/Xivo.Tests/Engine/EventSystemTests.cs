@@ -21,9 +21,12 @@ public sealed class EventSystemTests : IDisposable
         field.OnEndEdit.AddListener(text => log.Add("end:" + text));
         other.OnEndEdit.AddListener(text => log.Add("other end:" + text));
         UiWorld.Button(ui.Canvas, "Send", 0, -50, () => log.Add("click, field says " + field.Text));
+        var holders = new List<string>();
+        ui.World.Events.FocusChanged += holder => holders.Add((holder as Component)?.Name ?? "none");
         ui.Driver.Step();
 
         ui.Driver.Click("Field").Type("abc").Click("Send");
+        Assert.Equal(["Field", "none"], holders);
         Assert.Equal(["end:abc", "click, field says abc"], log);
         Assert.Null(ui.World.Events.Focused);
 

@@ -64,5 +64,6 @@ public sealed class FontTests
         Assert.NotNull(fallback);
         Assert.True(fallback.IsFallback && fallback.Covers(smile));
         Assert.False(TextShaper.Shape(fallback, "\u263A").HasMissingGlyph);
+        Assert.Same(fallback, FontLibrary.FallbackFor(0x263B, bold: false, italic: false));
     }
 }

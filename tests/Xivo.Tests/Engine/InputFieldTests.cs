@@ -84,16 +84,32 @@ public sealed class InputFieldTests : IDisposable
     public void TheMousePlacesTheCaretAndDragSelects()
     {
         field.Text = "abcdefghijklmnopqrstuvwxyz";
-        var view = field.TextView!;
+        var text = field.TextLabel!.Node;
         ui.Driver.Click("Field");
         Assert.True(field.CaretPosition > 0 && field.CaretPosition < 26, $"caret at {field.CaretPosition}");
         var middle = field.CaretPosition;
 
-        var left = view.Node.LocalToWorld(new Xivo.Engine.Vector2(view.Node.Rect.X + 1, 0));
-        Assert.Equal(0, view.IndexAt(left));
+        var left = text.LocalToWorld(new Xivo.Engine.Vector2(text.Rect.X + 1, 0));
+        Assert.Equal(0, field.IndexAt(left));
         ui.Driver.Drag(field.Node, new Xivo.Engine.Vector2(-400, 0));
         Assert.Equal(0, field.CaretPosition);
         Assert.Equal(middle, field.SelectionAnchor);
+    }
+
+    [Fact]
+    public void TheCaretMovesOverSpacesAndStaysInViewOfALongText()
+    {
+        ui.Driver.Type("a b  ");
+        var offsets = field.Offsets;
+        Assert.True(offsets[2] > offsets[1] && offsets[5] > offsets[4] + 3, string.Join(", ", offsets));
+
+        ui.Driver.Type(new string('x', 60));
+        var text = field.TextLabel!.Node;
+        var area = text.Parent!;
+        var caretX = text.LocalPosition.X + text.Rect.X + offsets[field.ShownCaret];
+        Assert.InRange(caretX, area.Rect.X, area.Rect.X + area.Size.X);
+        ui.Driver.Press(Key.Home);
+        Assert.Equal(area.Rect.X, text.LocalPosition.X + text.Rect.X, 2);
     }
 
     private static IEnumerable<string> Steps(string steps)

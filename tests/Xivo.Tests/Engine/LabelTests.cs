@@ -43,6 +43,18 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void AWordWiderThanTheBoxBreaksBetweenLetters()
+    {
+        var label = AddLabel(0, 0, 100, 300, "Xỉuuuuuuuuuuuuuuuuuuuuuuuuuuuuuuuuũ ngắn");
+
+        using var shot = screen.Capture();
+
+        Assert.InRange(label.LineCount, 4, 8);
+        Assert.True(Screen.Ink(shot, 0, 0, 100, 300) > 500);
+        Assert.Equal(0, Screen.Ink(shot, 101, 0, 200, 300));
+    }
+
+    [Fact]
     public void BestFitShrinksANineDigitAmountIntoItsBox()
     {
         var label = AddLabel(0, 0, 120, 40, "999.999.999");

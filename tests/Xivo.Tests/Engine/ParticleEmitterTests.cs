@@ -33,6 +33,11 @@ public sealed class ParticleEmitterTests : IDisposable
         emitter.Stop();
         run.Step(4);
         Assert.Equal(0, emitter.AliveCount);
+
+        node.SetActive(false);
+        node.SetActive(true);
+        run.Step(1);
+        Assert.Equal(11, emitter.AliveCount);
     }
 
     [Fact]

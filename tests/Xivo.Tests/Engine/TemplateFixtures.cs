@@ -45,6 +45,8 @@ internal static class TemplateFixtures
         panel.OnClick.Persistent.Add(
             new PersistentCall { Target = counter, Method = nameof(Counter.Add), Argument = 5, HasArgument = true });
         panel.OnValue.Persistent.Add(new PersistentCall { Target = counter, Method = nameof(Counter.Add) });
+        panel.OnPress.Persistent.Add(
+            new PersistentCall { Target = counter, Method = nameof(Counter.Add), Argument = 100, HasArgument = true });
         counter.Enabled = false;
         return window;
     }
@@ -53,6 +55,10 @@ internal static class TemplateFixtures
     {
         Calm,
         Glad,
+    }
+
+    public sealed class PressEvent : UiEvent
+    {
     }
 
     public sealed class Range
@@ -93,6 +99,8 @@ internal static class TemplateFixtures
         public UiEvent OnClick { get; } = new();
 
         public UiEvent<int> OnValue { get; } = new();
+
+        public PressEvent OnPress { get; set; } = new();
 
         [NotStored]
         public int Clicks { get; set; }

@@ -120,6 +120,23 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void ACompletionMayKillTheNodesTweensAndStartNewOnes()
+    {
+        var node = run.Add();
+        var other = node.ScaleTo(3f, 1f);
+        node.MoveTo(new Vector2(10, 0), 0.125f).OnComplete(() =>
+        {
+            node.KillTweens();
+            node.RotateTo(90f, 0.25f).SetEase(Ease.Linear);
+        });
+
+        run.Step(3);
+
+        Assert.False(other.IsAlive);
+        Assert.Equal(90f, node.LocalRotation, 3);
+    }
+
+    [Fact]
     public void UnscaledTweensRunWhileTimeIsStopped()
     {
         var scaled = run.Add("scaled");
@@ -218,5 +235,26 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(["moved 40", "done"], calls);
         Assert.Equal(0f, node.LocalScale.X, 3);
         Assert.Equal(0, node.TweenCount());
+    }
+
+    [Fact]
+    public void RunningTweensAndAnimatorsAllocateNothingPerFrame()
+    {
+        for (var i = 0; i < 200; i++)
+        {
+            var node = run.Add($"sprite {i}");
+            node.AddComponent<SolidRect>();
+            node.MoveTo(new Vector2(i, 300), 2f).SetLoops(Tween.Forever, LoopType.Yoyo);
+            node.FadeTo(0.2f, 1.5f).SetLoops(Tween.Forever, LoopType.Yoyo);
+            node.AddComponent<Animator>().Controller = new AnimatorController().AddState("Pulse",
+                new AnimationClip { Name = "Pulse", Loop = true }
+                    .Animate("", "LocalScale", Curve.Smooth((0f, 1f), (0.5f, 1.2f), (1f, 1f))));
+        }
+
+        run.Step(3, seconds: 1 / 60.0);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run.Step(60, seconds: 1 / 60.0);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

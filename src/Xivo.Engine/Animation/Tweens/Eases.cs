@@ -1,6 +1,6 @@
 namespace Xivo.Engine.Animation;
 
-/// <summary>Evaluates an ease: progress 0..1 in, eased progress out (0 at 0 and 1 at 1; back and elastic overshoot).</summary>
+/// <summary>Evaluates an ease: progress 0..1 in, eased progress out (back and elastic overshoot).</summary>
 public static class Eases
 {
     private const float BackOvershoot = 1.70158f;
@@ -55,7 +55,8 @@ public static class Eases
 
     private static float InOutBack(float t) => t < 0.5f
         ? MathF.Pow(2f * t, 2f) * (((BackInOutOvershoot + 1f) * 2f * t) - BackInOutOvershoot) / 2f
-        : ((MathF.Pow((2f * t) - 2f, 2f) * (((BackInOutOvershoot + 1f) * ((t * 2f) - 2f)) + BackInOutOvershoot)) + 2f) / 2f;
+        : ((MathF.Pow((2f * t) - 2f, 2f) * (((BackInOutOvershoot + 1f) * ((t * 2f) - 2f)) + BackInOutOvershoot))
+            + 2f) / 2f;
 
     private static float InOutElastic(float t) => t < 0.5f
         ? -(MathF.Pow(2f, (20f * t) - 10f) * MathF.Sin(((20f * t) - 11.125f) * ElasticInOutPeriod)) / 2f

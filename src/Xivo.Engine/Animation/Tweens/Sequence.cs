@@ -41,7 +41,6 @@ public sealed class Sequence : Tween
     {
         tween.Runner?.Forget(tween);
         tween.Runner = null;
-        tween.Parent = this;
         var length = (float)(tween.Loops == Forever ? tween.Delay + tween.Duration : tween.TotalDuration);
         entries.Add(new Entry(at, tween, null));
         lastStart = at;

@@ -47,8 +47,6 @@ public abstract class Tween
 
     internal TweenRunner? Runner { get; set; }
 
-    internal Sequence? Parent { get; set; }
-
     public Tween SetEase(Ease value)
     {
         Ease = value;
@@ -96,7 +94,7 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Stops the tween; with <paramref name="complete"/> it first jumps to its end and reports completion.</summary>
+    /// <summary>Stops the tween; with <paramref name="complete"/> it first jumps to its end and completes.</summary>
     public void Kill(bool complete = false)
     {
         if (!IsAlive)

@@ -2,7 +2,7 @@ using Xivo.Engine.Drawing;
 
 namespace Xivo.Engine.Animation;
 
-/// <summary>Starts tweens on nodes, groups and graphics: <c>node.MoveTo(target, 0.3f).SetEase(Ease.OutBack)</c>.</summary>
+/// <summary>Starts tweens on nodes, groups and graphics: <c>node.MoveTo(to, 0.3f).SetEase(Ease.OutBack)</c>.</summary>
 public static class TweenExtensions
 {
     /// <summary>Moves the anchored position (canvas pixels), the usual way to slide a widget.</summary>

@@ -1,6 +1,6 @@
 namespace Xivo.Engine.Animation;
 
-/// <summary>The per-node list of running tweens; added on the first tween, it ends them all when the node leaves.</summary>
+/// <summary>A node's running tweens; added with its first tween, it ends them all when the node leaves.</summary>
 internal sealed class TweenRunner : Component
 {
     private readonly List<Tween> tweens = [];
@@ -27,16 +27,19 @@ internal sealed class TweenRunner : Component
 
     public int KillAll(bool complete)
     {
-        var count = tweens.Count;
-        ticking.Clear();
-        ticking.AddRange(tweens);
-        foreach (var tween in ticking)
+        if (tweens.Count == 0)
+        {
+            return 0;
+        }
+
+        // A copy of its own: this may run from a completion callback while the frame's list is being walked.
+        var all = tweens.ToArray();
+        foreach (var tween in all)
         {
             tween.Kill(complete);
         }
 
-        ticking.Clear();
-        return count;
+        return all.Length;
     }
 
     internal void Forget(Tween tween)
