@@ -89,7 +89,7 @@ public sealed class PracticePortal : IAsyncDisposable
 
         var dispatcher = new HubDispatcher(hubs, Controls.Faults);
         signalR = new SignalREndpoint(hubs, connections, Sessions, dispatcher);
-        var content = new ContentEndpoint(options, startup);
+        var content = new ContentEndpoint(options, startup, Controls.Content);
         var portal = new PortalDispatcher(signalR, content, routers);
         var faults = new FaultMiddleware(Controls.Faults);
 

@@ -16,6 +16,7 @@ public sealed class HttpService : IDisposable
 
     private readonly World world;
     private readonly SocketsHttpHandler handler;
+    private int pending;
 
     public HttpService(World world, X509Certificate2? extraTrustedRoot = null)
     {
@@ -43,10 +44,14 @@ public sealed class HttpService : IDisposable
 
     internal World World => world;
 
+    /// <summary>Exchanges started whose completion has not run yet; tests hold simulated time while any are.</summary>
+    public int Pending => Volatile.Read(ref pending);
+
     /// <summary>Starts an exchange; <paramref name="onDone"/> runs on the main thread whatever the outcome.</summary>
     public HttpOperation Send(HttpRequest request, Action<HttpResponse>? onDone = null)
     {
         var operation = new HttpOperation(request, onDone);
+        Interlocked.Increment(ref pending);
         _ = RunAsync(operation);
         return operation;
     }
@@ -123,7 +128,11 @@ public sealed class HttpService : IDisposable
                 + $"{response.Outcome} {response.Error}");
         }
 
-        world.Post(() => operation.Finish(response));
+        world.Post(() =>
+        {
+            Interlocked.Decrement(ref pending);
+            operation.Finish(response);
+        });
     }
 
     private async Task<HttpResponse> ExchangeAsync(HttpOperation operation)
