@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Scripting;
@@ -13,9 +12,6 @@ namespace Xivo.Tests.Journeys;
 /// time moves only while nothing is in flight; an error logged anywhere fails the journey.</summary>
 public sealed class Journey : IDisposable
 {
-    /// <summary>Real seconds one wait may spend on exchanges in flight before it fails.</summary>
-    public const double RealTimeoutSeconds = 30;
-
     /// <summary>Simulated seconds a wait may take by default.</summary>
     public const float SimulatedTimeoutSeconds = 60;
 
@@ -63,7 +59,7 @@ public sealed class Journey : IDisposable
     public AssetbundlesManager? Bundles => AssetbundlesManager.Instance;
 
     /// <summary>Whether an exchange, a posted completion or a bundle load is under way.</summary>
-    public bool IsBusy => App.Http.Pending > 0 || World.HasPosted || Bundles?.IsBusy == true;
+    public bool IsBusy => App.Http.InFlight > 0 || World.HasPosted || Bundles?.IsBusy == true;
 
     /// <summary>Starts the portal (steered first by <paramref name="prepare"/>) and the client's start scene.</summary>
     public static Journey Start(Action<PracticePortal>? prepare = null)
@@ -110,31 +106,17 @@ public sealed class Journey : IDisposable
     /// <summary>Runs frames until the condition holds, moving simulated time only while nothing is in flight.</summary>
     public Journey WaitFor(Func<bool> condition, string what, float timeoutSeconds = SimulatedTimeoutSeconds)
     {
-        var start = Host.ManualClock.Seconds;
-        var busy = Stopwatch.StartNew();
-        while (!condition())
+        try
         {
-            FailOnErrors();
-            if (Host.ManualClock.Seconds - start > timeoutSeconds)
+            Driver.WaitFor(() =>
             {
-                throw new TimeoutException(string.Create(CultureInfo.InvariantCulture,
-                    $"Waited {timeoutSeconds:0.#} simulated seconds for {what}. {Describe()}"));
-            }
-
-            if (!IsBusy)
-            {
-                busy.Restart();
-                Driver.Step();
-                continue;
-            }
-
-            if (busy.Elapsed.TotalSeconds > RealTimeoutSeconds)
-            {
-                throw new TimeoutException($"Exchanges stayed in flight while waiting for {what}. {Describe()}");
-            }
-
-            Thread.Sleep(1);
-            World.Frame();
+                FailOnErrors();
+                return condition();
+            }, what, timeoutSeconds);
+        }
+        catch (TimeoutException timeout)
+        {
+            throw new TimeoutException($"{timeout.Message} {Describe()}", timeout);
         }
 
         FailOnErrors();
@@ -189,7 +171,7 @@ public sealed class Journey : IDisposable
         XLuaEnvironment.Reset();
         Host = new HeadlessHost(DataFolder) { Settings = settings };
         World = new World(Host) { ThrowOnError = true };
-        Driver = new UiDriver(World, Host);
+        Driver = new UiDriver(World, Host) { IsBusy = () => IsBusy };
         app = new ClientApp(World, PortalDeployment.For(Portal, SignatureSettings.Default), contentFolder);
         App.Start();
         Driver.Step();
