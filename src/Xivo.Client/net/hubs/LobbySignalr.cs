@@ -81,7 +81,14 @@ public sealed partial class LobbySignalr : Component
         vipRefresh = StartRoutine(RefreshVipLater());
     }
 
-    public void CloseConnect() => SignalRController.Instance?.CloseServer(_GAMEID);
+    /// <summary>Closes the lobby client; a closed client reports nothing, so its waits and banner end here.</summary>
+    public void CloseConnect()
+    {
+        SignalRController.Instance?.CloseServer(_GAMEID);
+        _server = null;
+        StopAllRoutines();
+        EndBanner();
+    }
 
     protected override void OnEnable()
     {
@@ -110,7 +117,8 @@ public sealed partial class LobbySignalr : Component
         }
     }
 
-    private void OnSRSEvent(string name, object?[]? args)
+    /// <summary>The lobby client's connection events.</summary>
+    public void OnSRSEvent(string name, object?[]? args)
     {
         switch (name)
         {
@@ -133,7 +141,8 @@ public sealed partial class LobbySignalr : Component
         }
     }
 
-    private void OnSRSHubEvent(string name, object?[] args)
+    /// <summary>The lobby client's server calls.</summary>
+    public void OnSRSHubEvent(string name, object?[] args)
     {
         switch (name)
         {

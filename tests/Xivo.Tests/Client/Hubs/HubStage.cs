@@ -52,12 +52,14 @@ internal sealed class HubStage : IAsyncDisposable
 
     public Database Store { get; }
 
+    public const string Password = "matkhau123";
+
     public static async Task<HubStage> StartAsync() => new(await TestPortal.StartAsync());
 
     /// <summary>Signs a new player up and in, and hands the session cookie to the client's cookie store.</summary>
     public async Task<string> SignInAsync(string username = "hubplayer")
     {
-        const string password = "matkhau123";
+        const string password = Password;
         await PortalAccounts.SignUpAsync(Portal, username, password);
         await PortalAccounts.SignInAsync(Portal, username, password);
         var portalAddress = new Uri(Portal.Portal.AddressOf(PortalService.Portal));
@@ -105,10 +107,14 @@ internal sealed class HubStage : IAsyncDisposable
         popup.btActionCancel = Child(popup.gButtonGroup, "Cancel").AddComponent<Button>();
         popup.txtBtCancel = Child(popup.btActionCancel.Node, "CancelText").AddComponent<Label>();
         popup.btCancel = Child(popup.Node, "Close").AddComponent<Button>();
-        popup.btOk.OnClick.AddListener(popup.ClickBtOk);
-        popup.btActionCancel.OnClick.AddListener(popup.ClickBtActionCancel);
-        popup.btCancel.OnClick.AddListener(popup.ClickBtClose);
+        Wire(popup.btOk, popup, nameof(LPopup.ClickBtOk));
+        Wire(popup.btActionCancel, popup, nameof(LPopup.ClickBtActionCancel));
+        Wire(popup.btCancel, popup, nameof(LPopup.ClickBtClose));
     });
+
+    /// <summary>Stored handlers, as templates keep them, so that every copy's buttons answer.</summary>
+    private static void Wire(Button button, LPopup popup, string method) =>
+        button.OnClick.Persistent.Add(new PersistentCall { Target = popup, Method = method });
 
     private static Node Child(Node parent, string name)
     {
