@@ -1,7 +1,6 @@
 using Xivo.Client.Framework.Common;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
-using Xivo.Engine;
 using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
 
 namespace Xivo.Client.Net.Hubs;
@@ -31,7 +30,7 @@ public sealed partial class LobbySignalr
                 break;
             case Code.GetTokenFish:
                 Store?.SetFishToken(data);
-                Send(catalog => catalog.GetFishAccount());
+                SendRequest.GetFishAccount();
                 break;
             case Code.GetFishAccount:
                 if (JsonRecord.TryRead<FAccountResponse>(data, out var fish) && fish.data != null)
@@ -56,21 +55,5 @@ public sealed partial class LobbySignalr
             VipPoint.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, VipFormat, vip.Vippoint,
                 parts[VipTotalPart]);
         }
-    }
-
-    private void SendGetContentVP() => Send(catalog => catalog.GetContentVP());
-
-    /// <summary>The catalogue is a run service set at start; without it or the transport nothing is sent.</summary>
-    private void Send(Func<RequestCatalog, RestCall> build)
-    {
-        var catalog = World.GetService<RequestCatalog>();
-        var transport = WebServiceController.Instance;
-        if (catalog == null || transport == null)
-        {
-            Log.Warn("Lobby hub: no request catalogue or REST transport to ask for the VIP points.");
-            return;
-        }
-
-        transport.Send(build(catalog));
     }
 }

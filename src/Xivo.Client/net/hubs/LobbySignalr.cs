@@ -76,7 +76,7 @@ public sealed partial class LobbySignalr : Component
         _server.OnSRSEvent = OnSRSEvent;
         _server.OnSRSHubEvent = OnSRSHubEvent;
         _server.SRSInit(API.LobbySignalr, _HUBNAME);
-        SendGetContentVP();
+        SendRequest.GetContentVP();
         StopRoutine(vipRefresh);
         vipRefresh = StartRoutine(RefreshVipLater());
     }
@@ -199,7 +199,7 @@ public sealed partial class LobbySignalr : Component
     private IEnumerator RefreshVipLater()
     {
         yield return Wait.Seconds(VipRefreshSeconds);
-        SendGetContentVP();
+        SendRequest.GetContentVP();
     }
 
     private void StopListening()

@@ -32,12 +32,17 @@ internal sealed class HubStage : IAsyncDisposable
         World.SetService(Http);
         Registry = World.ActiveScene.Add(new Node("Hubs")).AddComponent<SignalRController>();
         Store = World.ActiveScene.Add(new Node("Session")).AddComponent<Database>();
-        World.ActiveScene.Add(new Node("Rest")).AddComponent<WebServiceController>();
         API.Apply(new ServiceHosts
         {
             Portal = portal.Portal.AddressOf(PortalService.Portal),
             Event = portal.Portal.AddressOf(PortalService.Event),
         });
+        var markers = SignatureSettings.Default;
+        World.SetService(new RequestCatalog(PortalAccounts.Device,
+            new RequestSignature(markers.Opening, markers.Separator, markers.Closing)));
+        Rest = World.ActiveScene.Add(new Node("Rest")).AddComponent<WebServiceController>();
+        Rest.urlApiPortal = API.PortalURL;
+        Rest.urlEvent = API.EventURL;
     }
 
     public TestPortal Portal { get; }
@@ -51,6 +56,8 @@ internal sealed class HubStage : IAsyncDisposable
     public SignalRController Registry { get; }
 
     public Database Store { get; }
+
+    public WebServiceController Rest { get; }
 
     public const string Password = "matkhau123";
 

@@ -80,7 +80,7 @@ public sealed class LobbySignalrTests : IAsyncLifetime
     {
         Connect();
         using var elsewhere = new HttpClient(TrustedRoot.Handler(stage.Portal.Portal.RootCertificate));
-        await PortalAccounts.SignInAsync(stage.Portal, player, HubStage.Password, elsewhere);
+        await PortalAccounts.SignInAsync(stage.Portal, player, HubStage.Password, elsewhere, device: "device-0002");
         stage.Pump(() => stage.Shown(UILayerKey.LPopupTop)?.txtInfo.Text == LobbySignalr.KickText, "the notice");
 
         var notice = stage.Shown(UILayerKey.LPopupTop)!;
@@ -93,6 +93,8 @@ public sealed class LobbySignalrTests : IAsyncLifetime
 
     private void Connect(Action<LobbySignalRServer>? wrap = null)
     {
+        // A frame makes this thread the world's own, as the scripts' call would be.
+        stage.Layers.Step(1);
         lobby.ConnectLobby();
         wrap?.Invoke(lobby._server!);
         stage.Pump(() => lobby._server!.isConnected, "the lobby connection");
