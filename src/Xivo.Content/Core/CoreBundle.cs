@@ -8,6 +8,10 @@ public static class CoreBundle
     public const string Name = "core";
     public const string LayerPolicy = "layerpolicy";
 
-    public static BundleDefinition Define() =>
-        new BundleDefinition(Name).Text(LayerPolicy + ".lua", () => Scripts.Read(LayerPolicy + ".lua"));
+    public static BundleDefinition Define()
+    {
+        var bundle = new BundleDefinition(Name).Text(LayerPolicy + ".lua", () => Scripts.Read(LayerPolicy + ".lua"));
+        CoreSounds.AddTo(bundle);
+        return bundle;
+    }
 }
