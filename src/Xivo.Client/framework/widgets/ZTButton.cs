@@ -108,6 +108,10 @@ public class ZTButton : Button
                 label.OutlineColor = color;
             }
         }
+
+        // The engine's press and hover tints fade from the colours they last saw, and a fade under way would paint
+        // the old look back over the new one; handing them the graphic again makes the new colours their base.
+        TargetGraphic = TargetGraphic;
     }
 
     /// <summary>Captures the enabled look as the object was made; the disabled look waits for the first switch.</summary>

@@ -71,8 +71,10 @@ public sealed class ButtonAndPageBarTests : IDisposable
         var face = (Image)button.imageAll[0]!;
         var caption = button.textAll[0]!;
 
+        // The face is also the target of the engine's tints, which dim a disabled look further.
+        var dimmedFace = WidgetParts.Dimmed * button.Tints.Disabled;
         button.ZTInteractable = false;
-        Assert.Equal(WidgetParts.Dimmed, face.Color);
+        Assert.Equal(dimmedFace, face.Color);
         Assert.Equal(("CHỜ", WidgetParts.Faded, Color.Clear), (caption.Text, caption.Color, caption.OutlineColor));
         Assert.Equal(WidgetParts.Lacquer, extra.Color);
 
@@ -80,12 +82,14 @@ public sealed class ButtonAndPageBarTests : IDisposable
         button.ZTInteractable = false;
         Assert.Equal(Color.White, face.Color);
         button.OnInteractableChanged();
-        Assert.Equal(WidgetParts.Dimmed, face.Color);
+        Assert.Equal(dimmedFace, face.Color);
 
         button.Interactable = true;
         Assert.Equal("CHỜ", caption.Text);
         button.ZTInteractable = false;
+        run.Step(2);
         button.ZTInteractable = true;
+        run.Step(2);
         Assert.Equal(WidgetParts.Lacquer, face.Color);
         Assert.Equal(("ĐẶT CƯỢC", WidgetParts.Cream), (caption.Text, caption.Color));
     }
@@ -102,7 +106,7 @@ public sealed class ButtonAndPageBarTests : IDisposable
         pages.InitPage(2, null);
 
         Assert.Equal(("–", WidgetParts.Faded), (pages.txtPages[2].Text, pages.txtPages[2].Color));
-        Assert.Equal(WidgetParts.Dimmed, ((Image)pages.btPage3.imageAll[0]!).Color);
+        Assert.Equal(WidgetParts.Dimmed * pages.btPage3.Tints.Disabled, ((Image)pages.btPage3.imageAll[0]!).Color);
     }
 
     /// <summary>Puts a built panel in the scene, as instantiating a template does once its fields are set.</summary>

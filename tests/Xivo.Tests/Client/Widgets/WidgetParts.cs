@@ -15,6 +15,35 @@ internal static class WidgetParts
     public static readonly Color Cream = Color.Hex("#FFF6E0");
     public static readonly Color Faded = Color.Hex("#8C8298");
 
+    private const string PillSvg = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="96" height="48" viewBox="0 0 96 48">
+          <defs>
+            <linearGradient id="face" x1="0" y1="0" x2="0" y2="1">
+              <stop offset="0" stop-color="#FFFFFF"/><stop offset="0.55" stop-color="#E6E6E6"/>
+              <stop offset="1" stop-color="#A8A8A8"/>
+            </linearGradient>
+            <linearGradient id="shine" x1="0" y1="0" x2="0" y2="1">
+              <stop offset="0" stop-color="#FFFFFF" stop-opacity="0.55"/>
+              <stop offset="1" stop-color="#FFFFFF" stop-opacity="0"/>
+            </linearGradient>
+          </defs>
+          <rect x="1" y="1" width="94" height="46" rx="14" fill="url(#face)" stroke="#FFE9A8" stroke-width="2"/>
+          <rect x="6" y="4" width="84" height="18" rx="9" fill="url(#shine)"/>
+        </svg>
+        """;
+
+    /// <summary>A glossy white pill, nine-sliced, that each button's colour tints.</summary>
+    private static readonly Lazy<Sprite?> Pill = new(() =>
+    {
+        var sprite = SvgPicture.Rasterise(PillSvg, 96, 48, "sampler-pill");
+        if (sprite != null)
+        {
+            sprite.Border = new SpriteBorder(18, 18, 18, 18);
+        }
+
+        return sprite;
+    });
+
     /// <summary>A button whose disabled look greys its face and its caption.</summary>
     public static ZTButton Button(Node parent, string caption, float x, float y, float width = 160, Color? face = null,
         string? disabledCaption = null)
@@ -23,6 +52,8 @@ internal static class WidgetParts
         node.SetParent(parent, keepWorldPlace: false);
         node.SizeDelta = new Vector2(width, 48);
         var image = node.AddComponent<Image>();
+        image.Sprite = Pill.Value;
+        image.Type = ImageType.Sliced;
         image.Color = face ?? Lacquer;
         var text = new Node(caption + " Caption");
         text.SetParent(node, keepWorldPlace: false);
