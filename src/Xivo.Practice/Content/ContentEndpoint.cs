@@ -83,7 +83,8 @@ internal sealed class ContentEndpoint(PortalOptions options, StartupGate gate)
     private string HashOf(string file)
     {
         var info = new FileInfo(file);
-        if (hashes.TryGetValue(file, out var known) && known.Written == info.LastWriteTimeUtc && known.Length == info.Length)
+        if (hashes.TryGetValue(file, out var known) && known.Written == info.LastWriteTimeUtc &&
+            known.Length == info.Length)
             return known.Hash;
         using var stream = File.OpenRead(file);
         var hash = Convert.ToHexStringLower(MD5.HashData(stream));

@@ -1,6 +1,6 @@
 namespace Xivo.Practice;
 
-/// <summary>What in-process tests steer and read: clock, next outcomes, captcha, text messages, faults and drops.</summary>
+/// <summary>What tests steer and read: clock, next outcomes, captcha, text messages, faults and drops.</summary>
 public sealed class PortalControls
 {
     private readonly CaptchaBook captchas;
