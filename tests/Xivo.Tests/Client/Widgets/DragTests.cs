@@ -103,36 +103,5 @@ public sealed class DragTests : IDisposable
         Assert.Equal(y, node.LocalPosition.Y, 2);
     }
 
-    /// <summary>Ten 100-wide icons in a 350-wide window, with arrows.</summary>
-    private ZTScrollView IconRow()
-    {
-        var view = UiWorld.Box(ui.Canvas, "Icons", 0, 0, 350, 120, UiWorld.Panel);
-        view.AddComponent<ViewportClip>();
-        var zt = view.AddComponent<ZTScrollView>();
-        var scroll = view.AddComponent<ScrollView>();
-        scroll.Horizontal = true;
-        scroll.Vertical = false;
-        scroll.Inertia = false;
-        var content = new Node("Icon Row") { AnchorMin = new Vector2(0, 0), AnchorMax = new Vector2(0, 1), Pivot = new Vector2(0, 0.5f) };
-        content.SetParent(view, keepWorldPlace: false);
-        content.SizeDelta = new Vector2(1000, 0);
-        for (var i = 0; i < 10; i++)
-        {
-            var icon = UiWorld.Box(content, "Icon " + i, 50 + (i * 100), 0, 90, 90, i % 2 == 0 ? UiWorld.Gold : UiWorld.Jade);
-            icon.AnchorMin = icon.AnchorMax = new Vector2(0, 0.5f);
-            icon.AnchoredPosition = new Vector2(50 + (i * 100), 0);
-        }
-
-        scroll.Content = content;
-        zt.rectViewGameContent = view;
-        zt.rectGameContent = content;
-        zt.scrollRect = scroll;
-        zt.itemDistance = 100;
-        zt.typeMove = Ease.Linear;
-        zt.gBtBack = UiWorld.Box(ui.Canvas, "Back", -220, 0, 40, 80, UiWorld.Lacquer);
-        zt.gBtNext = UiWorld.Box(ui.Canvas, "Next", 220, 0, 40, 80, UiWorld.Lacquer);
-        ui.Driver.Step();
-        zt.Init();
-        return zt;
-    }
+    private ZTScrollView IconRow() => IconRowFixture.Build(ui, 0, 0);
 }

@@ -107,7 +107,12 @@ internal sealed class PagerStage : IDisposable, IPagerClient
         content.AddComponent<ContentSizeFitter>();
         for (var i = 0; i < 12; i++)
         {
-            UiWorld.Box(content, "Row " + i, 0, 0, 10, 50, i % 2 == 0 ? UiWorld.Gold : UiWorld.Lacquer);
+            var rowNode = UiWorld.Box(content, "Row " + i, 0, 0, 10, 50, i % 2 == 0 ? UiWorld.Gold : UiWorld.Lacquer);
+            var text = UiWorld.Box(rowNode, "Row Text " + i, 0, 0, 260, 40).AddComponent<Label>();
+            text.Text = "Phiên #" + (1000 + i).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            text.FontSize = 20;
+            text.Alignment = TextAlignment.MiddleLeft;
+            text.RaycastTarget = false;
         }
 
         var scroll = node.AddComponent<ScrollView>();
