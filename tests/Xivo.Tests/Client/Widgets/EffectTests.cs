@@ -85,6 +85,30 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void AReloadingSkeletonPlaysItsStartingAnimationOnceAtEachShowing()
+    {
+        var rig = run.Add("Rig");
+        var part = new Node("Arm");
+        part.SetParent(rig);
+        rig.SetActive(false);
+        var skeleton = rig.AddComponent<RigAnimation>();
+        skeleton.StartAnimation = "wave";
+        skeleton.Clips.Add(new AnimationClip { Name = "wave" }
+            .Animate("Arm", "LocalRotation", Curve.Linear((0f, 0f), (1f, 80f))));
+        rig.AddComponent(new ZTSkeletonReload { skeleton = skeleton });
+
+        rig.SetActive(true);
+        run.Step(10);
+        Assert.Equal(80, part.LocalRotation, 2);
+        Assert.True(skeleton.Current!.IsComplete);
+
+        rig.SetActive(false);
+        rig.SetActive(true);
+        run.Step(2);
+        Assert.Equal(20, part.LocalRotation, 2);
+    }
+
+    [Fact]
     public void TheFrameRateReadoutSettlesOnTheFrameTime()
     {
         var readout = run.Add("Fps");

@@ -94,4 +94,14 @@ public sealed class PagerTests : IDisposable
         Assert.Equal(1, pager.Controller.indexCurrentScroll);
         Assert.Equal(-PagerStage.Width, pager.StripX, 2);
     }
+
+    [Fact]
+    public void APagerThatIsGoneHearsNoMoreDragsOrRequests()
+    {
+        pager.Ui.World.DestroyNow(pager.Controller.Node);
+
+        Assert.Null(EventMoveScrollView.RequestGoToLayout);
+        Assert.Null(EventMoveScrollView.SendEndDrag);
+        pager.Swipe(-0.8f * PagerStage.Width, 10);
+    }
 }

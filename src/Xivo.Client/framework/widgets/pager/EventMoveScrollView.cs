@@ -11,17 +11,17 @@ namespace Xivo.Client.Framework.Widgets;
 /// </summary>
 public class EventMoveScrollView : Component, IDragHandler
 {
-    [NotStored]
-    public static Action? SendBeginDrag;
-
-    [NotStored]
-    public static Action<float>? SendEndDrag;
-
-    [NotStored]
-    public static Action<int>? RequestGoToLayout;
-
     /// <summary>The page with the vertical list; vertical drags there leave the pager alone.</summary>
     public const int ListPageIndex = 1;
+
+    /// <summary>Raised when a drag of the pager begins; the idle state of the last pager set up listens.</summary>
+    public static Action? SendBeginDrag;
+
+    /// <summary>Raised with the horizontal release speed when a drag of the pager ends.</summary>
+    public static Action<float>? SendEndDrag;
+
+    /// <summary>Asks the pager for a page, as the next and previous buttons do.</summary>
+    public static Action<int>? RequestGoToLayout;
 
     public ScrollViewController? scrollController;
 
