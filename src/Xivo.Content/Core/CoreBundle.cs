@@ -18,6 +18,7 @@ public static class CoreBundle
     {
         var bundle = new BundleDefinition(Name)
             .Text(LayerPolicy + ".lua", () => Scripts.Read(LayerPolicy + ".lua"))
+            .Template(LobbyScreen.Name, LobbyScreen.Build)
             .Template(UILayerKey.LPopup, () => CoreTemplates.Popup(UILayerKey.LPopup))
             .Template(UILayerKey.LPopupTop, () => CoreTemplates.Popup(UILayerKey.LPopupTop))
             .Template(CoreTemplates.Loading, CoreTemplates.LoadingOverlay)
@@ -26,6 +27,7 @@ public static class CoreBundle
             .Animation(Kit.SharedMotion)
             .Animation(KitMotion.Spinner)
             .Animation(KitMotion.Toast);
+        CoreSounds.AddTo(bundle);
         foreach (var art in KitArt.All)
         {
             bundle.Picture(art.FileName, () => Engine.Drawing.SpritePng.Encode(art.Sprite));
