@@ -27,9 +27,9 @@ public static partial class Kit
 
     public const string PageBarName = "Page Bar";
 
-    /// <summary>A list with a header of column titles, a body whose "Rows" node takes the row copies, and an empty
-    /// "Page Bar" slot under it for the page controller.</summary>
-    public static Node Table(float width, int visibleRows, params TableColumn[] columns)
+    /// <summary>A list with a header of column titles, a body whose "Rows" node takes the row copies, and a page bar
+    /// under it (<see cref="PageBar"/>) unless the list is not paged.</summary>
+    public static Node Table(float width, int visibleRows, TableColumn[] columns, bool paged = true)
     {
         var bodyHeight = visibleRows * TableRowHeight;
         var node = Box("Table", width, TableHeaderHeight + bodyHeight + PageBarHeight);
@@ -42,7 +42,12 @@ public static partial class Kit
         var rows = Put(body, Fill(TableRowsName));
         var column = rows.AddComponent<ColumnLayout>();
         column.ControlChildWidth = true;
-        Put(node, Box(PageBarName, width, PageBarHeight), 0, bodyY - (bodyHeight / 2) - (PageBarHeight / 2));
+        var slot = Put(node, Box(PageBarName + " Slot", width, PageBarHeight), 0, bodyY - (bodyHeight / 2) - (PageBarHeight / 2));
+        if (paged)
+        {
+            Put(slot, PageBar(), 0, -2);
+        }
+
         return node;
     }
 

@@ -76,4 +76,15 @@ internal static class CoreBundleFixture
         ComponentTypes.RegisterAssembly(typeof(UILayer).Assembly);
         return Bundle.Open(Bytes.Value).Value!;
     }
+
+    /// <summary>A template packed into a bundle of its own that finds the kit's art in the core bundle, as a game's
+    /// bundle does; read back ready to copy.</summary>
+    public static Node Packed(Node template)
+    {
+        var bytes = new BundleBuilder("probe.bundle").AddTemplate(template.Name, template).Build();
+        var bundle = Bundle.Open(bytes, Open()).Value!;
+        var load = bundle.LoadTemplate(template.Name);
+        Assert.True(load.Ok, load.Error);
+        return load.Value!;
+    }
 }

@@ -25,14 +25,14 @@ public sealed class KitWindowTests : IDisposable
                 Kit.Field("Nhập mã quà tặng").Into(out window.codeField),
                 Kit.PrimaryButton("NHẬN QUÀ").OnClick(window.Redeem)));
 
-        var read = TemplateReader.Read(TemplateWriter.Write(template));
+        var read = CoreBundleFixture.Packed(template);
         var shown = ui.World.Instantiate(read, ui.Canvas);
         ui.Driver.Step(2).Click("Nhập mã quà tặng").Type("XIVO-2026").Click("NHẬN QUÀ");
 
         var window = shown.GetComponent<GiftWindow>()!;
         Assert.Equal(["XIVO-2026"], window.Redeemed);
         Assert.Same(shown.Find("Content"), window.gContentAll);
-        Assert.Equal(UILayer.AnimType.Popup, window.layerAnimType);
+        Assert.NotNull(shown.GetComponent<Xivo.Engine.Animation.Animator>()!.Controller);
     }
 }
 

@@ -1,0 +1,39 @@
+using static Xivo.Content.Look.Svg;
+using static Xivo.Content.Look.Theme;
+
+namespace Xivo.Content.Look;
+
+/// <summary>Art of the small controls: page buttons and their arrows, check boxes.</summary>
+public static partial class KitArt
+{
+    public static readonly ArtPiece PageButton = new("kit-page-button", 44, 44, 0, Document(44, 44,
+        Defs(Vertical(GoldRim, GoldLightHex, GoldDeepHex), Vertical("body", PlumLightHex, PlumHex, PlumDarkHex),
+            Vertical("gloss", "#FFFFFF/0.35", "#FFFFFF/0"))
+        + Rect(1, 2.5f, 42, 41, 11, "#000000", "opacity='0.35'")
+        + Rect(1, 1, 42, 41, 11, $"url(#{GoldRim})")
+        + Rect(2.5f, 2.5f, 39, 38, 9.5f, "url(#body)")
+        + Rect(5, 4, 34, 15, 7, "url(#gloss)")));
+
+    public static readonly ArtPiece ArrowBack = Arrow("kit-arrow-back", "M26 12 L16 22 L26 32");
+
+    public static readonly ArtPiece ArrowBackAll = Arrow("kit-arrow-back-all", "M21 12 L11 22 L21 32 M31 12 L21 22 L31 32");
+
+    public static readonly ArtPiece ArrowNext = Arrow("kit-arrow-next", "M18 12 L28 22 L18 32");
+
+    public static readonly ArtPiece ArrowNextAll = Arrow("kit-arrow-next-all", "M13 12 L23 22 L13 32 M23 12 L33 22 L23 32");
+
+    public static readonly ArtPiece CheckBox = new("kit-check-box", 36, 36, 0, Document(36, 36,
+        Defs(Vertical("inset", "#07030D", "#1A0F2C"), Vertical(GoldRim, GoldLightHex, GoldDeepHex))
+        + Rect(1, 1, 34, 34, 8, $"url(#{GoldRim})")
+        + Rect(3, 3, 30, 30, 6.5f, "url(#inset)")));
+
+    public static readonly ArtPiece CheckMark = new("kit-check-mark", 36, 36, 0, Document(36, 36,
+        Defs(Vertical("tick", JadeLightHex, JadeHex))
+        + "<path d='M8 19 L15 26 L29 10' fill='none' stroke='#04281D' stroke-width='7' stroke-linecap='round' stroke-linejoin='round'/>"
+        + "<path d='M8 19 L15 26 L29 10' fill='none' stroke='url(#tick)' stroke-width='4.5' stroke-linecap='round' stroke-linejoin='round'/>"));
+
+    private static ArtPiece Arrow(string name, string path) => new(name, 44, 44, 0, Document(44, 44,
+        Defs(Vertical("ink", GoldLightHex, GoldHex))
+        + $"<path d='{path}' fill='none' stroke='#2A1405' stroke-width='6.5' stroke-linecap='round' stroke-linejoin='round'/>"
+        + $"<path d='{path}' fill='none' stroke='url(#ink)' stroke-width='4' stroke-linecap='round' stroke-linejoin='round'/>"));
+}
