@@ -30,6 +30,9 @@ public static class CoreTemplates
 
     public const float ToastSeconds = 2f;
 
+    public const string AnnouncementText =
+        "Tham gia kênh Telegram của Xivo để nhận giftcode mỗi ngày và tin sự kiện sớm nhất!";
+
     private const float MessageWidth = 520f;
     private const float MessageHeight = 170f;
     private const float ButtonRowHeight = -124f;
@@ -59,6 +62,19 @@ public static class CoreTemplates
         buttons.SetParent(frame, keepWorldPlace: false);
         popup.btOk.Node.Find("Caption")!.Into(out popup.txtBtOk);
         popup.btActionCancel.Node.Find("Caption")!.Into(out popup.txtBtCancel);
+        return frame;
+    });
+
+    /// <summary>The announcement, with a box that stops it from showing again; its close button is the frame's.</summary>
+    public static Node Announcement() => Kit.Layer<LThongBao>(UILayerKey.LThongBao, UILayer.AnimType.Popup, notice =>
+    {
+        notice.position = UILayer.Position.Top;
+        var frame = Kit.Frame("THÔNG BÁO", Kit.PanelSize(WindowSize.Small));
+        frame.Find("Close")!.Into(out notice.btClose);
+        Kit.Put(frame, Kit.Picture(KitArt.Announcement, 96, 96, "Medallion"), 0, 82);
+        Kit.Put(frame, Kit.Text(AnnouncementText, MessageWidth, 96, Theme.Label, wrap: true), 0, -20)
+            .GetComponent<Label>()!.LineSpacing = 1.2f;
+        Kit.Put(frame, Kit.CheckBox("Không hiển thị lại", 240), 0, -130).Into(out notice.toggleOpen);
         return frame;
     });
 

@@ -32,6 +32,17 @@ public static partial class KitArt
         + "<path d='M8 19 L15 26 L29 10' fill='none' stroke='#04281D' stroke-width='7' stroke-linecap='round' stroke-linejoin='round'/>"
         + "<path d='M8 19 L15 26 L29 10' fill='none' stroke='url(#tick)' stroke-width='4.5' stroke-linecap='round' stroke-linejoin='round'/>"));
 
+    /// <summary>A paper plane in a gold medallion, for announcements.</summary>
+    public static readonly ArtPiece Announcement = new("kit-announcement", 96, 96, 0, Document(96, 96,
+        Defs(Radial("disc", "0.4", "0.3", "0.8", "#FFF4C8", GoldHex, "#8A5A16"), Vertical("plane", "#FFFFFF", "#E6ECF5"),
+            Blur("glow", GlowBlur / 2))
+        + Circle(48, 48, 40, GoldHex, $"opacity='{GlowOpacity}' filter='url(#glow)'")
+        + Circle(48, 50, 40, "#000000", "opacity='0.35'")
+        + Circle(48, 48, 40, "url(#disc)")
+        + Circle(48, 48, 34, "none", "stroke='#FFF6E0' stroke-opacity='0.55' stroke-width='1.5'")
+        + "<path d='M24 47 L70 28 L60 70 L46 58 L40 68 L39 54 Z' fill='url(#plane)' stroke='#5A3A12' stroke-width='1.6' stroke-linejoin='round'/>"
+        + "<path d='M39 54 L70 28 L46 58' fill='#C9D3E2' stroke='#5A3A12' stroke-width='1.2' stroke-linejoin='round'/>"));
+
     private static ArtPiece Arrow(string name, string path) => new(name, 44, 44, 0, Document(44, 44,
         Defs(Vertical("ink", GoldLightHex, GoldHex))
         + $"<path d='{path}' fill='none' stroke='#2A1405' stroke-width='6.5' stroke-linecap='round' stroke-linejoin='round'/>"

@@ -81,4 +81,20 @@ public sealed class PopupTemplateTests : IDisposable
         Assert.Equal([true], answers);
         Assert.True(stage.Controller.GetLayer<LPopup>()!.Node.ActiveSelf);
     }
+
+    [Fact]
+    public void TheAnnouncementRemembersNotToShowAgainWhenClosedWithTheBoxTicked()
+    {
+        var notice = (LThongBao)stage.Controller.ShowLayer(UILayerKey.LThongBao)!;
+        driver.Wait(LayerMotion.OpenSeconds + 0.05f);
+        Assert.False(notice.toggleOpen.IsOn);
+
+        driver.Click("Không hiển thị lại");
+        Screenshot.Save(stage.World, Shots.PathFor("announcement"));
+        driver.Click(notice.btClose.Node).Wait(LayerMotion.CloseSeconds + 0.05f);
+
+        Assert.True(notice.toggleOpen.IsOn);
+        Assert.False(notice.Node.ActiveSelf);
+        Assert.Equal(0, stage.Host.Settings.GetInt(LThongBao.TelegramSetting, 1));
+    }
 }
