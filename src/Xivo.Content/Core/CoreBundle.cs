@@ -9,5 +9,7 @@ public static class CoreBundle
     public const string LayerPolicy = "layerpolicy";
 
     public static BundleDefinition Define() =>
-        new BundleDefinition(Name).Text(LayerPolicy + ".lua", () => Scripts.Read(LayerPolicy + ".lua"));
+        new BundleDefinition(Name)
+            .Text(LayerPolicy + ".lua", () => Scripts.Read(LayerPolicy + ".lua"))
+            .Template(LobbyScreen.Name, LobbyScreen.Build);
 }
