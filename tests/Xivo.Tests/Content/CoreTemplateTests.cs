@@ -78,6 +78,7 @@ internal static class CoreBundleFixture
     public static Bundle Open()
     {
         ComponentTypes.RegisterAssembly(typeof(UILayer).Assembly);
+        Xivo.Client.Shell.App.ContentDecoders.RegisterOnce();
         return Bundle.Open(Bytes.Value).Value!;
     }
 
