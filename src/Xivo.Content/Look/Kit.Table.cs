@@ -1,5 +1,6 @@
 using System.Globalization;
 using Xivo.Client.Framework.Common;
+using Xivo.Client.Framework.Widgets;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
@@ -102,7 +103,8 @@ public static partial class Kit
     public static Node Die(int face) =>
         Picture(KitArt.DiceFaces[Math.Clamp(face, 1, 6) - 1], DieSize, DieSize, "Die " + face.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>A money badge: a gold coin and the full amount, shrinking to fit nine digits and more.</summary>
+    /// <summary>A money badge: a gold coin and the full amount, shrinking to fit nine digits and more; its animated
+    /// number counts changes up or down.</summary>
     public static Node MoneyBadge(long amount, float width = 200)
     {
         var node = Picture(KitArt.Pill, width, BadgeHeight, "Money");
@@ -111,6 +113,8 @@ public static partial class Kit
         var text = Put(node, Text(ZTCommon.ConvertStringMoney(amount), width - 58, BadgeHeight - 10, Theme.Label,
             Theme.GoldLight, TextAlignment.MiddleRight, bold: true), 14, 0);
         text.Name = "Amount";
+        var counter = node.AddComponent<ZTTextValueChange>();
+        (counter.txtNumber, counter.isMoney) = (text.GetComponent<Label>(), true);
         return node;
     }
 

@@ -119,6 +119,6 @@ public static partial class KitArt
         Backdrop, Panel, Shadow, TitlePlate, CloseButton, PrimaryButton, SecondaryButton, SuccessButton, TabOn, TabOff,
         Field, Pill, ToastBody, ToastRim, Scrim, SpinnerRing, ProgressTrack, ProgressFill, CardFront, CardBack,
         .. DiceFaces, ChipJade, ChipRed, ChipPlum, ChipGold, Coin, Avatar, AvatarRing, TableHeader, TableRow, TableBody,
-        PageButton, ArrowBack, ArrowBackAll, ArrowNext, ArrowNextAll, CheckBox, CheckMark, Announcement,
+        PageButton, ArrowBack, ArrowBackAll, ArrowNext, ArrowNextAll, CheckBox, CheckMark, Announcement, Megaphone, TimerDial, TimerGlow,
     ];
 }

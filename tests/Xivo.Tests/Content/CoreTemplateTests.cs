@@ -86,9 +86,9 @@ internal static class CoreBundleFixture
     /// bundle does; read back ready to copy.</summary>
     public static Node Packed(Node template)
     {
-        var bytes = new BundleBuilder("probe.bundle").AddTemplate(template.Name, template).Build();
+        var bytes = new BundleBuilder("probe.bundle").AddTemplate("probe", template).Build();
         var bundle = Bundle.Open(bytes, Open()).Value!;
-        var load = bundle.LoadTemplate(template.Name);
+        var load = bundle.LoadTemplate("probe");
         Assert.True(load.Ok, load.Error);
         return load.Value!;
     }
