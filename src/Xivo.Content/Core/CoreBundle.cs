@@ -12,7 +12,8 @@ public static class CoreBundle
     public const string LayerPolicy = "layerpolicy";
 
     /// <summary>The layer templates, by key, for the layer policy's host.</summary>
-    public static IReadOnlyList<string> LayerKeys { get; } = [UILayerKey.LPopup, UILayerKey.LPopupTop, UILayerKey.LThongBao];
+    public static IReadOnlyList<string> LayerKeys { get; } =
+        [UILayerKey.LPopup, UILayerKey.LPopupTop, UILayerKey.LThongBao];
 
     public static BundleDefinition Define()
     {

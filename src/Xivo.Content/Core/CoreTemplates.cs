@@ -65,7 +65,7 @@ public static class CoreTemplates
         return frame;
     });
 
-    /// <summary>The announcement, with a box that stops it from showing again; its close button is the frame's.</summary>
+    /// <summary>The announcement, with a box that stops it showing again; its close button is the frame's.</summary>
     public static Node Announcement() => Kit.Layer<LThongBao>(UILayerKey.LThongBao, UILayer.AnimType.Popup, notice =>
     {
         notice.position = UILayer.Position.Top;
@@ -144,7 +144,8 @@ public static class CoreTemplates
         notify.txtNoti.Literal = true;
 
         // Kinds in order: normal, error, success, other.
-        notify.cBackgrounds = [Color.Hex(Theme.PlumLightHex), Color.Hex("#D8394A"), Color.Hex("#22B486"), Color.Hex("#F2C45A")];
+        notify.cBackgrounds =
+            [Color.Hex(Theme.PlumLightHex), Color.Hex("#D8394A"), Color.Hex("#22B486"), Color.Hex("#F2C45A")];
         notify.cTexts = [Theme.Text, Theme.Text, Theme.Text, Theme.TextOnGold];
         return view;
     }

@@ -45,7 +45,8 @@ public static partial class Kit
     public static Node SuccessButton(string caption, float width = ButtonWidth, float height = ButtonHeight) =>
         Button(caption, ButtonStyle.Success, width, height);
 
-    /// <summary>A lacquered button with a gold rim and a caption that shrinks to fit; brighter on hover, darker when pressed.</summary>
+    /// <summary>A lacquered button with a gold rim and a caption that shrinks to fit; brighter on hover, darker when
+    /// pressed.</summary>
     public static Node Button(string caption, ButtonStyle style, float width = ButtonWidth, float height = ButtonHeight)
     {
         var node = Box("Button " + caption, width, height);

@@ -87,7 +87,8 @@ public static partial class Kit
             return node;
         }
 
-        var text = Put(node, Text(number!, PageButtonSize - 6, PageButtonSize - 8, Theme.Label, Theme.Text, bold: true));
+        var text = Put(node, Text(number!, PageButtonSize - 6, PageButtonSize - 8, Theme.Label, Theme.Text,
+            bold: true));
         text.Name = "Caption";
         var label = text.GetComponent<Label>()!;
         (label.OutlineColor, label.OutlineWidth, label.RaycastTarget) = (Theme.TextShade, 2f, true);

@@ -43,7 +43,8 @@ public static partial class Kit
         var rows = Put(body, Fill(TableRowsName));
         var column = rows.AddComponent<ColumnLayout>();
         column.ControlChildWidth = true;
-        var slot = Put(node, Box(PageBarName + " Slot", width, PageBarHeight), 0, bodyY - (bodyHeight / 2) - (PageBarHeight / 2));
+        var slotY = bodyY - (bodyHeight / 2) - (PageBarHeight / 2);
+        var slot = Put(node, Box(PageBarName + " Slot", width, PageBarHeight), 0, slotY);
         if (paged)
         {
             Put(slot, PageBar(), 0, -2);
@@ -133,7 +134,7 @@ public static partial class Kit
         return node;
     }
 
-    /// <summary>A progress bar: a sunken track, a gold fill ("Fill", filled from the left) and a caption ("Text").</summary>
+    /// <summary>A progress bar: a sunken track, a gold fill ("Fill", filled from the left), a caption ("Text").</summary>
     public static Node ProgressBar()
     {
         var track = KitArt.ProgressTrack;

@@ -30,7 +30,8 @@ public static partial class Kit
     };
 
     /// <summary>A layer: a full-screen canvas with the layer component, the shared open and close animator, and a
-    /// content root ("Content") that the clips move. Pop-ups get a scrim behind the content that takes stray clicks.</summary>
+    /// content root ("Content") that the clips move. Pop-ups get a scrim behind the content that takes stray
+    /// clicks.</summary>
     public static Node Layer<T>(string key, UILayer.AnimType motion, Func<T, Node> content)
         where T : UILayer, new()
     {

@@ -58,7 +58,8 @@ public sealed class PopupTemplateTests : IDisposable
 
         var pressed = cancel.Length > 0 ? popup.btActionCancel : ok.Length > 0 ? popup.btOk : popup.btCancel;
         var caption = cancel.Length > 0 ? cancel : ok;
-        (caption.Length > 0 ? driver.Click(caption) : driver.Click(pressed.Node)).Wait(LayerMotion.CloseSeconds + 0.05f);
+        (caption.Length > 0 ? driver.Click(caption) : driver.Click(pressed.Node))
+            .Wait(LayerMotion.CloseSeconds + 0.05f);
 
         Assert.Equal([pressed == popup.btOk], answers);
         Assert.False(popup.Node.ActiveSelf);

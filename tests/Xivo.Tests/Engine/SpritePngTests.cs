@@ -69,7 +69,8 @@ public sealed class SpritePngTests
         var clip = back.FindState("Open")!.Clip!;
         Assert.Equal((0.25f, true, 2f), (clip.Length, clip.Loop, back.FindState("Open")!.Speed));
         Assert.Equal(0.5f, clip.Curves[0].Curve.Evaluate(0f));
-        Assert.Equal([("Done", 0, "text"), ("Tick", 3, "")], clip.Events.Select(e => (e.Method, e.IntValue, e.TextValue)));
+        Assert.Equal([("Done", 0, "text"), ("Tick", 3, "")],
+            clip.Events.Select(e => (e.Method, e.IntValue, e.TextValue)));
         Assert.Equal("Idle", back.EntryState!.Name);
         Assert.Null(AnimatorControllerJson.Read("{ not json"u8.ToArray()));
     }
