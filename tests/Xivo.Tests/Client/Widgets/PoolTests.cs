@@ -1,5 +1,6 @@
 using Xivo.Client.Framework.Widgets;
 using Xivo.Engine;
+using Xivo.Engine.Bundles;
 using Xivo.Tests.Engine;
 
 namespace Xivo.Tests.Client.Widgets;
@@ -54,6 +55,35 @@ public sealed class PoolTests : IDisposable
         Assert.Equal(1, flying.GetComponent<GiveBackProbe>()!.Heard);
         Assert.True(idle.ActiveSelf && idle.GetComponent<ZTObjectPool>()!.isUsing);
         Assert.Equal(0, idle.GetComponent<GiveBackProbe>()!.Heard);
+    }
+
+    [Fact]
+    public void AStoredPoolWithItsTemplateInsideCopiesTheTemplateAndNeverLendsIt()
+    {
+        ComponentTypes.RegisterAssembly(typeof(ZTObjectPoolManager).Assembly);
+        ComponentTypes.Register<GiveBackProbe>();
+        var stored = new Node("ChipPool");
+        var chip = Template("Chip");
+        chip.SetParent(stored);
+        chip.SetActive(false);
+        stored.AddComponent(new ZTObjectPoolManager { template = chip, amountFirst = 2, hidePosition = new Vector2(0, -500) });
+        var copy = run.World.Instantiate(TemplateReader.Read(TemplateWriter.Write(stored)));
+        run.Step();
+        var manager = copy.GetComponent<ZTObjectPoolManager>()!;
+
+        var lent = new[] { manager.BorrowObject(), manager.BorrowObject(), manager.BorrowObject() };
+        foreach (var node in lent)
+        {
+            node.SetParent(table);
+        }
+
+        manager.GiveBackAll();
+
+        Assert.Same(copy.Find("Chip"), manager.template);
+        Assert.Equal(["Chip1", "Chip2", "Chip3"], lent.Select(n => n.Name));
+        Assert.All(lent, n => Assert.Same(copy, n.Parent));
+        Assert.False(manager.template!.ActiveSelf);
+        Assert.Equal(0, manager.template.GetComponent<GiveBackProbe>()!.Heard);
     }
 
     [Fact]

@@ -118,12 +118,15 @@ public sealed class ScrollViewController : Component
 
     private void SetPageSize()
     {
-        var view = rectTranGetSize?.Size ?? new Vector2(sizeWith, 0);
-        sizeWith = view.X;
-        foreach (var page in listElementScrollView)
+        if (rectTranGetSize != null)
         {
-            page.PreferredWidth = view.X;
-            page.PreferredHeight = view.Y;
+            var view = rectTranGetSize.Size;
+            sizeWith = view.X;
+            foreach (var page in listElementScrollView)
+            {
+                page.PreferredWidth = view.X;
+                page.PreferredHeight = view.Y;
+            }
         }
 
         SetElementMain(startIndex);
