@@ -89,7 +89,9 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void ANamedPoolIsMadeFromItsBuiltInTemplateOnFirstAsk()
     {
-        run.World.SetService<IBuiltInResources>(new Templates());
+        ComponentTypes.Register<GiveBackProbe>();
+        var bytes = new BundleBuilder("builtin").AddTemplate(BundleResources.TemplateName("Pools/Dot"), Template("Dot")).Build();
+        run.World.SetService<IBuiltInResources>(new BundleResources(Bundle.Open(bytes).Value!));
         var resources = ResourceManager.Instance;
 
         var dot = resources.GetObjectFromPool("Dot", autoActive: true, autoCreate: 5);
@@ -160,11 +162,6 @@ public sealed class PoolTests : IDisposable
         var node = new Node(name);
         node.AddComponent<GiveBackProbe>();
         return node;
-    }
-
-    private sealed class Templates : IBuiltInResources
-    {
-        public Node? LoadTemplate(string path) => path == "Pools/Dot" ? Template("Dot") : null;
     }
 }
 
