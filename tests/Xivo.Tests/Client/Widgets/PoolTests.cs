@@ -58,6 +58,22 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void CopiesDestroyedWithTheScreenTheyFlewToAreNeverLentAgain()
+    {
+        var manager = Manager(amountFirst: 1);
+        var flying = manager.BorrowObject();
+        flying.SetParent(table);
+        run.World.DestroyNow(table);
+
+        manager.GiveBackAll();
+        var next = manager.BorrowObject();
+
+        Assert.NotSame(flying, next);
+        Assert.False(next.IsDestroyed);
+        Assert.Equal("Chip2", next.Name);
+    }
+
+    [Fact]
     public void AStoredPoolWithItsTemplateInsideCopiesTheTemplateAndNeverLendsIt()
     {
         ComponentTypes.RegisterAssembly(typeof(ZTObjectPoolManager).Assembly);

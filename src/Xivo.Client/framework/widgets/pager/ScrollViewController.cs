@@ -107,8 +107,10 @@ public sealed class ScrollViewController : Component
         scrollViewAll = rectScrollAll?.GetComponent<ScrollView>();
         if (scrollViewAll != null)
         {
-            // The pager places the strip itself after every release; coasting would fight its steps.
+            // The pager places the strip itself after every release; coasting would fight its steps, and a wheel
+            // would leave it between pages.
             scrollViewAll.Inertia = false;
+            scrollViewAll.WheelSensitivity = 0;
         }
 
         SetPageSize();
