@@ -13,7 +13,8 @@ internal sealed unsafe class GlWindowSurface : IWindowSurface
     private const int StencilBits = 8;
 
     /// <summary>Renderers that rasterise on the CPU: Skia's own software path is faster than these.</summary>
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "gdi generic"];
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swiftshader", "software", "gdi generic"];
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

@@ -1,4 +1,4 @@
 namespace Xivo.Desktop;
 
-/// <summary>The window can't be opened (no display, no video driver); its message is one line for the terminal.</summary>
+/// <summary>The window can't be opened (no display, no library, no data folder); the message is one line.</summary>
 public sealed class HostUnavailableException(string message) : Exception(message);

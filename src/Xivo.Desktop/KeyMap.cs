@@ -29,7 +29,7 @@ public static class KeyMap
 
     public static Key ToKey(SDL_Keycode code) => Keys.GetValueOrDefault(code, Key.None);
 
-    /// <summary>Shift, Control and Alt; on macOS the Command key stands for Control, as shortcuts expect there.</summary>
+    /// <summary>Shift, Control and Alt; on macOS the Command key stands for Control, as shortcuts expect.</summary>
     public static KeyModifiers ToModifiers(SDL_Keymod mod, bool commandIsControl)
     {
         var result = KeyModifiers.None;

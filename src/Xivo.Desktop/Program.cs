@@ -9,7 +9,7 @@ public static class Program
 {
     public const int ExitOk = 0;
     public const int ExitBadArguments = 2;
-    public const int ExitNoDisplay = 3;
+    public const int ExitNoWindow = 3;
 
     public static int Main(string[] args)
     {
@@ -28,13 +28,13 @@ public static class Program
         catch (HostUnavailableException unavailable)
         {
             Console.Error.WriteLine($"xivo: {unavailable.Message}");
-            return ExitNoDisplay;
+            return ExitNoWindow;
         }
 
         using (host)
         {
             using var world = new World(host);
-            StartScene.Register(world);
+            StartScene.Register(world, StartScene.DefaultBundleFolder);
             world.LoadScene(StartScene.Name);
             Run(host, world);
             world.NotifyQuit();

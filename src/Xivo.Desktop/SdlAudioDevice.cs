@@ -11,7 +11,7 @@ public sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
     private const int Channels = 2;
     private const int PreferredSampleRate = 48000;
 
-    /// <summary>Frames handed to the mixer at a time; small enough for prompt sounds, large enough to be cheap.</summary>
+    /// <summary>Frames handed to the mixer at a time: short for prompt sounds, long enough to be cheap.</summary>
     private const int ChunkFrames = 512;
 
     private readonly float[] chunk = new float[ChunkFrames * Channels];
@@ -19,6 +19,7 @@ public sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
     private GCHandle self;
     private volatile Action<float[]>? fill;
     private bool reportedFault;
+    private bool initialised;
 
     private SdlAudioDevice()
     {
@@ -36,6 +37,7 @@ public sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
             return device;
         }
 
+        device.initialised = true;
         device.self = GCHandle.Alloc(device);
         var spec = new SDL_AudioSpec
         {
@@ -82,6 +84,12 @@ public sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
             SDL3.SDL_DestroyAudioStream(stream);
             stream = null;
             self.Free();
+        }
+
+        if (initialised)
+        {
+            SDL3.SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            initialised = false;
         }
 
         SampleRate = 0;

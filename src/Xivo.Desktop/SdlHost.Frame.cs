@@ -12,12 +12,10 @@ public sealed unsafe partial class SdlHost
 
     private const double NanosecondsPerSecond = 1e9;
 
-    /// <summary>Input kept for a reader that falls behind; older events are dropped past this.</summary>
-    private const int MaxQueuedInput = 512;
-
     private ulong nextFrameAt;
+    private bool textInputOn;
 
-    /// <summary>Reads the window's events into <see cref="Input"/> and the display; false once the run should end.</summary>
+    /// <summary>Hands the window's events to the world's event system; false once the run should end.</summary>
     public bool PumpEvents(World world)
     {
         SDL_Event sdl;
@@ -26,6 +24,7 @@ public sealed unsafe partial class SdlHost
             HandleEvent(world, in sdl);
         }
 
+        SetTextInput(world.Events.Focused != null);
         return !quitting;
     }
 
@@ -34,7 +33,7 @@ public sealed unsafe partial class SdlHost
 
     public void Present() => surface.Present();
 
-    /// <summary>Sleeps out the rest of the frame for the frame-rate limit; vsync paces the loop when it's enough.</summary>
+    /// <summary>Sleeps out the rest of the frame for the frame-rate limit, unless vsync paces the loop.</summary>
     public void WaitForNextFrame()
     {
         var rate = IsMinimised ? MinimisedFrameRate : TargetFrameRate;
@@ -81,13 +80,20 @@ public sealed unsafe partial class SdlHost
 
         if (InputTranslator.TryTranslate(in sdl, Density, CommandIsControl, out var input))
         {
-            if (Input.Count >= MaxQueuedInput)
-            {
-                Input.Dequeue();
-            }
-
-            Input.Enqueue(input);
+            world.Events.Push(input);
         }
+    }
+
+    /// <summary>Typing and the system's composition box are on only while a control has the keyboard.</summary>
+    private void SetTextInput(bool wanted)
+    {
+        if (wanted == textInputOn)
+        {
+            return;
+        }
+
+        textInputOn = wanted;
+        _ = wanted ? SDL3.SDL_StartTextInput(window) : SDL3.SDL_StopTextInput(window);
     }
 
     // Losing the focus is not a pause: only minimising is.

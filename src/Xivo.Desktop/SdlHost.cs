@@ -1,8 +1,8 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using SDL;
 using Xivo.Engine;
 using Xivo.Engine.Hosting;
-using Xivo.Engine.Input;
 
 namespace Xivo.Desktop;
 
@@ -24,13 +24,13 @@ public sealed unsafe partial class SdlHost : IHost, IDisplay, IDisposable
     private bool quitting;
     private bool disposed;
 
-    private SdlHost(string dataFolder, SDL_Window* window, IWindowSurface surface)
+    private SdlHost(DataFolderState data, SDL_Window* window, IWindowSurface surface)
     {
-        DataFolder = dataFolder;
+        DataFolder = data.Folder;
         this.window = window;
         this.surface = surface;
-        Settings = new FileSettings(dataFolder);
-        DeviceId = DeviceIdentity.LoadOrCreate(dataFolder);
+        Settings = data.Settings;
+        DeviceId = data.DeviceId;
         RandomSeed = RandomNumberGenerator.GetInt32(int.MaxValue);
         MemoryBytes = SDL3.SDL_GetSystemRAM() * BytesPerMegabyte;
         OperatingSystem = SDL3.SDL_GetPlatform() ?? Environment.OSVersion.Platform.ToString();
@@ -71,12 +71,6 @@ public sealed unsafe partial class SdlHost : IHost, IDisplay, IDisposable
 
     public int TargetFrameRate { get; set; } = DefaultFrameRate;
 
-    /// <summary>
-    /// Input since the world last read it, in arrival order. The event system drains it each frame; until it does,
-    /// whoever reads input dequeues from here.
-    /// </summary>
-    public Queue<InputEvent> Input { get; } = new();
-
     /// <summary>Which drawing path the window uses, for the log.</summary>
     public string SurfaceName => surface.Name;
 
@@ -88,7 +82,20 @@ public sealed unsafe partial class SdlHost : IHost, IDisplay, IDisposable
     /// <summary>Opens the window, hidden until the first frame is shown; throws when there is no display.</summary>
     public static SdlHost Open(string dataFolder)
     {
-        Directory.CreateDirectory(dataFolder);
+        try
+        {
+            return OpenWindow(dataFolder);
+        }
+        catch (DllNotFoundException missing)
+        {
+            var firstLine = missing.Message.Split('\n', 2)[0].Trim();
+            throw new HostUnavailableException($"can't load the window library ({firstLine})");
+        }
+    }
+
+    private static SdlHost OpenWindow(string dataFolder)
+    {
+        var data = DataFolderState.Prepare(dataFolder);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_APP_NAME, Title);
 
         // Skia draws the frame; SDL should copy it to the window as it is, not through a renderer of its own.
@@ -101,9 +108,10 @@ public sealed unsafe partial class SdlHost : IHost, IDisplay, IDisposable
 
         var surface = CreateWindow(out var window);
         SDL3.SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
-        SDL3.SDL_StartTextInput(window);
-        var host = new SdlHost(dataFolder, window, surface);
-        Log.Info($"Window {host.PixelWidth}x{host.PixelHeight} at density {host.Density:0.##}, drawn with {surface.Name}.");
+        SDL3.SDL_StopTextInput(window);
+        var host = new SdlHost(data, window, surface);
+        Log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"Window {host.PixelWidth}x{host.PixelHeight} at density {host.Density:0.##}, drawn with {surface.Name}."));
         return host;
     }
 
@@ -130,7 +138,7 @@ public sealed unsafe partial class SdlHost : IHost, IDisplay, IDisposable
     /// <summary>Shows the window once the first frame is ready, so it never flashes empty.</summary>
     public void Show() => SDL3.SDL_ShowWindow(window);
 
-    /// <summary>Where the text being typed sits, in window pixels, so the system places its composition box there.</summary>
+    /// <summary>Where the text being typed sits, in window pixels, for the system's composition box.</summary>
     public void SetTextInputArea(int x, int y, int width, int height, int caret)
     {
         var density = Math.Max(Density, 0.01f);
@@ -153,17 +161,29 @@ public sealed unsafe partial class SdlHost : IHost, IDisplay, IDisposable
 
         disposed = true;
         audio.Dispose();
-        Settings.Save();
+        SaveSettings();
         SDL3.SDL_StopTextInput(window);
         surface.Dispose();
         SDL3.SDL_DestroyWindow(window);
         SDL3.SDL_Quit();
     }
 
+    private void SaveSettings()
+    {
+        try
+        {
+            Settings.Save();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warn($"The settings weren't saved: {error.Message}");
+        }
+    }
+
     private static IWindowSurface CreateWindow(out SDL_Window* window)
     {
-        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         GlWindowSurface.RequestAttributes();
         window = SDL3.SDL_CreateWindow(Title, DefaultWidth, DefaultHeight, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window != null)
@@ -202,5 +222,23 @@ public sealed unsafe partial class SdlHost : IHost, IDisplay, IDisposable
     {
         var mode = SDL3.SDL_GetCurrentDisplayMode(SDL3.SDL_GetDisplayForWindow(window));
         return mode != null && mode->refresh_rate > 1 ? (int)MathF.Round(mode->refresh_rate) : DefaultFrameRate;
+    }
+
+    /// <summary>What the host keeps in the data folder, read first so that a bad folder fails early.</summary>
+    private sealed record DataFolderState(string Folder, string DeviceId, FileSettings Settings)
+    {
+        public static DataFolderState Prepare(string folder)
+        {
+            try
+            {
+                Directory.CreateDirectory(folder);
+                var settings = new FileSettings(new DataFolder(folder));
+                return new DataFolderState(folder, DeviceIdentity.LoadOrCreate(folder), settings);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                throw new HostUnavailableException($"can't use the data folder '{folder}' ({error.Message})");
+            }
+        }
     }
 }

@@ -12,7 +12,7 @@ public sealed class PortalOptions
     /// <summary>Bundles named in the configuration file, in order; each must be a file of the content folder.</summary>
     public IReadOnlyList<PortalBundle> Bundles { get; init; } = [];
 
-    /// <summary>The client's build number; the newest build announced unless <see cref="VersionMax"/> says otherwise.</summary>
+    /// <summary>The client's build number, announced as the newest unless <see cref="VersionMax"/> is set.</summary>
     public int Build { get; init; } = 1;
 
     /// <summary>The lowest build that may play; the build itself by default.</summary>
@@ -29,4 +29,7 @@ public sealed class PortalOptions
 
     /// <summary>Where one-time passwords and other text messages go besides the test controls.</summary>
     public TextWriter? Terminal { get; init; } = Console.Out;
+
+    /// <summary>Hub keep-alive and disconnect timings; shortened only by tests that wait for them.</summary>
+    internal HubTimings HubTimings { get; init; } = HubTimings.Default;
 }

@@ -3,13 +3,18 @@ using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 
 namespace Xivo.Practice;
 
-/// <summary>The play-money practice portal: every service over HTTPS on a loopback port, each under its own prefix.</summary>
+/// <summary>The play-money practice portal: all services over HTTPS on a loopback port, each under a prefix.</summary>
 public sealed class PracticePortal : IAsyncDisposable
 {
+    /// <summary>Sockets are told to close first, so nothing is left that needs the host's longer wait.</summary>
+    private static readonly TimeSpan StopWait = TimeSpan.FromSeconds(2);
+
     private readonly PortalOptions options;
     private readonly PortalCertificates certificates;
     private readonly ConnectionBook connections = new();
@@ -17,7 +22,6 @@ public sealed class PracticePortal : IAsyncDisposable
     private readonly Dictionary<PortalService, RestRouter> routers = [];
     private readonly CaptchaBook captchas;
     private readonly StartupGate startup;
-    private SignalREndpoint? signalR;
     private WebApplication? app;
     private Uri? address;
 
@@ -74,8 +78,10 @@ public sealed class PracticePortal : IAsyncDisposable
     {
         if (app is not null)
             throw new InvalidOperationException("The portal has already started.");
-        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = options.DataFolder });
+        var settings = new WebApplicationOptions { ContentRootPath = options.DataFolder };
+        var builder = WebApplication.CreateSlimBuilder(settings);
         builder.Logging.ClearProviders();
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = StopWait);
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
@@ -88,8 +94,8 @@ public sealed class PracticePortal : IAsyncDisposable
         var web = builder.Build();
 
         var dispatcher = new HubDispatcher(hubs, Controls.Faults);
-        signalR = new SignalREndpoint(hubs, connections, Sessions, dispatcher);
-        var content = new ContentEndpoint(options, startup);
+        var signalR = new SignalREndpoint(hubs, connections, Sessions, dispatcher, options.HubTimings);
+        var content = new ContentEndpoint(options, startup, Controls.Content);
         var portal = new PortalDispatcher(signalR, content, routers);
         var faults = new FaultMiddleware(Controls.Faults);
 
@@ -107,7 +113,10 @@ public sealed class PracticePortal : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         foreach (var connection in connections.All.ToList())
-            connection.End();
+        {
+            await connection.EndAsync().ConfigureAwait(false);
+            connection.Drop();
+        }
         if (app is not null)
         {
             await app.StopAsync().ConfigureAwait(false);

@@ -1,6 +1,6 @@
 namespace Xivo.Practice;
 
-/// <summary>The fixed texts around the sign-in signature: a 7-character opening, a 1-character separator, a 5-character closing.</summary>
+/// <summary>The sign-in signature's fixed texts: an opening of 7 characters, a separator of 1, a closing of 5.</summary>
 public sealed record SignatureSettings(string Opening, string Separator, string Closing)
 {
     /// <summary>The practice deployment's markers; a deployment file on the client must name the same.</summary>

@@ -1,4 +1,6 @@
+using System.Globalization;
 using SkiaSharp;
+using Xivo.Engine.Text;
 
 namespace Xivo.Bench;
 
@@ -19,7 +21,9 @@ public sealed class BenchArt : IDisposable
     {
         Sprite = DrawCoin();
         Backdrop = DrawBackdrop();
-        Font = new SKFont(SKTypeface.Default, LabelSize);
+        HasInter = InterFontExtractor.TryRegisterFromPackage();
+        Font = new SKFont(FontLibrary.Resolve(FontLibrary.DefaultFamily, bold: false, italic: false).Face.Typeface,
+            LabelSize);
         Labels = new SKTextBlob[LabelCount];
         for (var i = 0; i < LabelCount; i++)
         {
@@ -34,7 +38,11 @@ public sealed class BenchArt : IDisposable
     /// <summary>The backdrop baked into a picture of the screen's size, as a game's would be.</summary>
     public SKImage Backdrop { get; }
 
+    /// <summary>The face labels use, so that both contestants draw the same glyphs.</summary>
     public SKFont Font { get; }
+
+    /// <summary>Whether the game's own font was found; otherwise both draw with the system's.</summary>
+    public bool HasInter { get; }
 
     public SKTextBlob[] Labels { get; }
 
@@ -52,8 +60,10 @@ public sealed class BenchArt : IDisposable
     /// <summary>Top-left corner of label i: a grid of three columns down the screen.</summary>
     public static (float X, float Y) LabelAt(int i) => (40 + (i % 3 * 420f), 30 + (i / 3 * 34f));
 
+    /// <summary>A table's stake as the game shows it, with dots between thousands.</summary>
     public static string LabelText(int i) =>
-        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Bàn {i + 1} · Cược {(i + 1) * 12_500:N0}");
+        "Bàn " + (i + 1).ToString(CultureInfo.InvariantCulture) + " · Cược "
+        + ((i + 1) * 12_500).ToString("N0", CultureInfo.InvariantCulture).Replace(',', '.');
 
     public void Dispose()
     {

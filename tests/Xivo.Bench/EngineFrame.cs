@@ -2,6 +2,7 @@ using SkiaSharp;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Hosting;
+using Xivo.Engine.Text;
 
 namespace Xivo.Bench;
 
@@ -15,8 +16,14 @@ public sealed class EngineFrame : IDisposable
     private readonly World world;
     private readonly SceneRenderer renderer = new();
 
+    // The pictures belong to the art; these only lend them to the engine's images.
+    private readonly Sprite backdropSprite;
+    private readonly Sprite coinSprite;
+
     public EngineFrame(BenchArt art)
     {
+        backdropSprite = new Sprite(art.Backdrop);
+        coinSprite = new Sprite(art.Sprite);
         host = new HeadlessHost(dataFolder, BenchArt.Width, BenchArt.Height);
         world = new World(host) { ThrowOnError = true };
         var root = new Node("Bench");
@@ -26,17 +33,13 @@ public sealed class EngineFrame : IDisposable
 
         var backdrop = Child(root, "Backdrop");
         backdrop.Stretch();
-        var picture = backdrop.AddComponent<BenchSprite>();
-        picture.Picture = art.Backdrop;
-        picture.Sampling = art.Sampling;
+        backdrop.AddComponent<Image>().Sprite = backdropSprite;
 
         for (var i = 0; i < BenchArt.SpriteCount; i++)
         {
             var node = TopLeftChild(root, $"Sprite{i}", new Vector2(0.5f, 0.5f));
             node.SizeDelta = new Vector2(BenchArt.SpriteSize, BenchArt.SpriteSize);
-            var sprite = node.AddComponent<BenchSprite>();
-            sprite.Picture = art.Sprite;
-            sprite.Sampling = art.Sampling;
+            node.AddComponent<Image>().Sprite = coinSprite;
             node.AddComponent<Orbit>().Index = i;
         }
 
@@ -46,9 +49,10 @@ public sealed class EngineFrame : IDisposable
             var (x, y) = BenchArt.LabelAt(i);
             node.AnchoredPosition = new Vector2(x, -y);
             node.SizeDelta = new Vector2(400, 30);
-            var label = node.AddComponent<BenchLabel>();
-            label.Run = art.Labels[i];
-            label.Baseline = BenchArt.LabelSize;
+            var label = node.AddComponent<Label>();
+            label.Text = BenchArt.LabelText(i);
+            label.FontSize = BenchArt.LabelSize;
+            label.Alignment = TextAlignment.TopLeft;
             label.Color = new Color(1f, 0xF6 / 255f, 0xE0 / 255f);
         }
     }

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Xivo.Bench;
 
-/// <summary>Frame-time benchmark of the engine against bare drawing calls, into an off-screen software surface.</summary>
+/// <summary>Frame times of the engine against bare drawing calls, into an off-screen software surface.</summary>
 public static class Program
 {
     private const int WarmUpFrames = 120;
@@ -34,8 +34,27 @@ public static class Program
         }
 
         var stillBytes = AllocatedPerStillFrame(engine, canvas);
-        Print(engineTimes, bareTimes, stillBytes);
+        Print(art, engineTimes, bareTimes, stillBytes);
+        SaveShots(surface, engine, bare);
         return 0;
+    }
+
+    /// <summary>Both pictures of the same instant, for people to see that the contestants draw alike.</summary>
+    private static void SaveShots(SKSurface surface, EngineFrame engine, BareSkiaFrame bare)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine("artifacts", "shots")).FullName;
+        engine.Draw(surface.Canvas);
+        Save(surface, Path.Combine(folder, "bench-engine.png"));
+        bare.Draw(surface.Canvas, engine.Seconds);
+        Save(surface, Path.Combine(folder, "bench-bare.png"));
+        Console.WriteLine($"pictures: {Path.Combine(folder, "bench-engine.png")} and bench-bare.png");
+    }
+
+    private static void Save(SKSurface surface, string path)
+    {
+        using var image = surface.Snapshot();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, data.ToArray());
     }
 
     private static void Measure(Action engine, Action bare, int frames, FrameTimes? engineTimes,
@@ -72,16 +91,21 @@ public static class Program
         return (after - before) / (double)StillFrames;
     }
 
-    private static void Print(FrameTimes engine, FrameTimes bare, double stillBytes)
+    private static void Print(BenchArt art, FrameTimes engine, FrameTimes bare, double stillBytes)
     {
         var culture = CultureInfo.InvariantCulture;
         Console.WriteLine(string.Create(culture,
             $"{BenchArt.SpriteCount} moving {BenchArt.SpriteSize}-pixel sprites, {BenchArt.LabelCount} labels " +
             $"and a backdrop at {BenchArt.Width}x{BenchArt.Height}, software surface, {engine.Count} frames each"));
-        Console.WriteLine(string.Create(culture, $"engine     median {engine.Median,6:0.000} ms   p95 {engine.P95,6:0.000} ms"));
-        Console.WriteLine(string.Create(culture, $"bare Skia  median {bare.Median,6:0.000} ms   p95 {bare.P95,6:0.000} ms"));
+        var missing = art.HasInter ? "" : " (Inter not found)";
+        Console.WriteLine($"labels drawn with {art.Font.Typeface.FamilyName}{missing}");
+        Console.WriteLine(string.Create(culture,
+            $"engine     median {engine.Median,6:0.000} ms   p95 {engine.P95,6:0.000} ms"));
+        Console.WriteLine(string.Create(culture,
+            $"bare Skia  median {bare.Median,6:0.000} ms   p95 {bare.P95,6:0.000} ms"));
         var ratio = bare.Median > 0 ? engine.Median / bare.Median : 0;
         Console.WriteLine(string.Create(culture, $"ratio      {ratio:0.000} (goal {GoalRatio:0.00} or less)"));
-        Console.WriteLine(string.Create(culture, $"allocated in a frame where nothing changes: {stillBytes:0} bytes (goal 0)"));
+        Console.WriteLine(string.Create(culture,
+            $"allocated in a frame where nothing changes: {stillBytes:0} bytes (goal 0)"));
     }
 }

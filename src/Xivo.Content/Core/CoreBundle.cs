@@ -10,7 +10,9 @@ public static class CoreBundle
 
     public static BundleDefinition Define()
     {
-        var bundle = new BundleDefinition(Name).Text(LayerPolicy + ".lua", () => Scripts.Read(LayerPolicy + ".lua"));
+        var bundle = new BundleDefinition(Name)
+            .Text(LayerPolicy + ".lua", () => Scripts.Read(LayerPolicy + ".lua"))
+            .Template(LobbyScreen.Name, LobbyScreen.Build);
         CoreSounds.AddTo(bundle);
         return bundle;
     }

@@ -46,7 +46,13 @@ public sealed class GoldRimPanel : BakedGraphic
         canvas.DrawCircle(centre, CoinRadius, paint);
         paint.Shader = lacquer;
         canvas.DrawCircle(centre, CoinRadius - 8, paint);
-        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f, Shader = gold };
+        using var ring = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 1.5f,
+            Shader = gold,
+        };
         canvas.DrawCircle(centre, CoinRadius - 14, ring);
 
         var r = CoinRadius * 0.55f;

@@ -1,35 +1,37 @@
 using Xivo.Engine;
-using Xivo.Engine.Drawing;
+using Xivo.Engine.Bundles;
 
 namespace Xivo.Desktop.StartView;
 
-/// <summary>The scene shown at start: the night-lacquer backdrop with a gold-rimmed panel, built in code.</summary>
-/// <remarks>The start scene from the built-in bundle registers under the same name and takes its place.</remarks>
+/// <summary>The scene shown at start: the backdrop of the start-up bundle that ships beside the executable.</summary>
 public static class StartScene
 {
     public const string Name = "Start";
 
-    private const float PanelWidth = 560;
-    private const float PanelHeight = 320;
+    /// <summary>The built-in bundle and its backdrop template, as the packer names them.</summary>
+    public const string BundleFile = "startup.bundle";
 
-    public static void Register(World world) => world.RegisterScene(Name, Build);
+    public const string BackdropTemplate = "StartBackdrop";
 
-    public static void Build(Scene scene)
+    /// <summary>Where the packed bundles sit: a folder beside the executable.</summary>
+    public static string DefaultBundleFolder => Path.Combine(AppContext.BaseDirectory, "bundles");
+
+    public static void Register(World world, string bundleFolder) =>
+        world.RegisterScene(Name, scene => Build(scene, bundleFolder));
+
+    /// <summary>Copies the bundle's backdrop into the scene; without a usable bundle, the built-in view.</summary>
+    public static void Build(Scene scene, string bundleFolder)
     {
-        var root = new Node("StartCanvas");
-        root.AddComponent<Canvas>();
-        root.AddComponent<Raycaster>();
-        scene.Add(root);
-        root.Stretch();
+        var opened = Bundle.OpenFile(Path.Combine(bundleFolder, BundleFile));
+        var template = opened.Ok ? opened.Value!.LoadTemplate(BackdropTemplate) : null;
+        if (template is { Ok: true, Value: { } backdrop })
+        {
+            scene.Add(Node.Instantiate(backdrop));
+            return;
+        }
 
-        var backdrop = new Node("Backdrop");
-        backdrop.SetParent(root, keepWorldPlace: false);
-        backdrop.Stretch();
-        backdrop.AddComponent<LacquerBackdrop>().RaycastTarget = false;
-
-        var panel = new Node("Panel");
-        panel.SetParent(root, keepWorldPlace: false);
-        panel.Size = new Vector2(PanelWidth, PanelHeight);
-        panel.AddComponent<GoldRimPanel>().RaycastTarget = false;
+        Log.Error($"The start-up bundle can't be shown ({template?.Error ?? opened.Error}); " +
+            "showing the built-in backdrop.");
+        BuiltInStartView.Build(scene);
     }
 }

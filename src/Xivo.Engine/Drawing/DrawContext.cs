@@ -12,10 +12,19 @@ public sealed class DrawContext
         Root = root;
     }
 
-    public SKCanvas Canvas { get; }
+    public SKCanvas Canvas { get; private set; }
 
     /// <summary>Canvas pixels (y up, origin at the centre) to window pixels.</summary>
-    public Matrix3x2 Root { get; }
+    public Matrix3x2 Root { get; private set; }
+
+    /// <summary>Points a reused context at this frame's canvas, so that drawing a frame allocates nothing.</summary>
+    internal void Reset(SKCanvas canvas, Matrix3x2 root)
+    {
+        Canvas = canvas;
+        Root = root;
+        Opacity = 1f;
+        PixelScale = 1f;
+    }
 
     /// <summary>The product of the opacities of the canvas groups above the node being drawn.</summary>
     public float Opacity { get; internal set; } = 1f;

@@ -10,6 +10,7 @@ public sealed class SceneRenderer
     private readonly List<Batch> spare = [];
     private readonly List<Node> rootsScratch = [];
     private int treeOrder;
+    private DrawContext? context;
 
     public SKColor Background { get; set; } = new(0x12, 0x08, 0x1F);
 
@@ -19,7 +20,8 @@ public sealed class SceneRenderer
         canvas.ResetMatrix();
         canvas.Clear(Background);
         var root = RootMatrix(world);
-        var context = new DrawContext(canvas, root);
+        var context = this.context ??= new DrawContext(canvas, root);
+        context.Reset(canvas, root);
         CollectBatches(world);
         foreach (var batch in batches)
         {

@@ -1,7 +1,7 @@
 using System.Globalization;
-using System.Reflection;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Input;
+using Xivo.Engine.Text;
 
 namespace Xivo.Engine.Hosting;
 
@@ -14,7 +14,10 @@ public sealed partial class UiDriver
     /// <summary>Simulated seconds a wait may take before it fails.</summary>
     public const float DefaultTimeoutSeconds = 30f;
 
-    private static readonly Dictionary<Type, PropertyInfo?> TextProperties = [];
+    /// <summary>Real time a wait allows outside work to stay in flight before it fails.</summary>
+    private static readonly TimeSpan BusyLimit = TimeSpan.FromSeconds(20);
+
+    private double lastClickTime = double.NegativeInfinity;
 
     public UiDriver(World world, HeadlessHost host)
     {
@@ -44,18 +47,39 @@ public sealed partial class UiDriver
     /// <summary>Lets simulated time pass, frame by frame.</summary>
     public UiDriver Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
+    /// <summary>
+    /// Set to tell the driver that work outside the frame loop is in flight (a request on loopback): while it says
+    /// so, waits run frames without moving simulated time, so that time-outs don't fire while an answer is on its way.
+    /// </summary>
+    public Func<bool>? IsBusy { get; set; }
+
     /// <summary>Runs frames until the condition holds; fails with the description after the time-out.</summary>
     public UiDriver WaitFor(Func<bool> condition, string what = "the condition", float timeoutSeconds = DefaultTimeoutSeconds)
     {
         var frames = (int)MathF.Ceiling(timeoutSeconds / FrameSeconds);
-        for (var i = 0; i <= frames; i++)
+        var busySince = DateTime.UtcNow;
+        for (var i = 0; i <= frames;)
         {
             if (condition())
             {
                 return this;
             }
 
+            if (IsBusy?.Invoke() == true)
+            {
+                if (DateTime.UtcNow - busySince > BusyLimit)
+                {
+                    throw new TimeoutException($"Waited for {what}, but outside work stayed in flight for {BusyLimit}.");
+                }
+
+                Thread.Sleep(1);
+                World.Frame();
+                continue;
+            }
+
+            busySince = DateTime.UtcNow;
             Step();
+            i++;
         }
 
         throw new TimeoutException(string.Create(CultureInfo.InvariantCulture,
@@ -107,10 +131,25 @@ public sealed partial class UiDriver
             throw new InvalidOperationException($"'{node.Name}' is covered by '{covering?.Name ?? "nothing"}'.");
         }
 
+        PauseBetweenPresses();
         Push(new InputEvent(InputKind.PointerMove, x, y, Modifiers: modifiers));
         Push(new InputEvent(InputKind.PointerDown, x, y, Modifiers: modifiers));
         Step();
         Push(new InputEvent(InputKind.PointerUp, x, y, Modifiers: modifiers));
+        return Step();
+    }
+
+    public UiDriver DoubleClick(string textOrName) => DoubleClick(Find(textOrName));
+
+    /// <summary>Two quick clicks at the node's centre.</summary>
+    public UiDriver DoubleClick(Node node)
+    {
+        Click(node);
+        var (x, y) = WindowCentre(node);
+        Push(new InputEvent(InputKind.PointerDown, x, y));
+        Step();
+        Push(new InputEvent(InputKind.PointerUp, x, y));
+        lastClickTime = World.Time.UnscaledTime;
         return Step();
     }
 
@@ -132,6 +171,7 @@ public sealed partial class UiDriver
     {
         var (x, y) = WindowCentre(node);
         var scale = World.CanvasScale;
+        PauseBetweenPresses();
         Push(new InputEvent(InputKind.PointerMove, x, y));
         Push(new InputEvent(InputKind.PointerDown, x, y));
         Step();
@@ -201,36 +241,43 @@ public sealed partial class UiDriver
     public (float X, float Y) WindowCentre(Node node)
     {
         var rect = node.Rect;
-        var centre = node.LocalToWorld(new Vector2(rect.X + (rect.Width / 2f), rect.Y + (rect.Height / 2f)));
-        var window = System.Numerics.Vector2.Transform(new System.Numerics.Vector2(centre.X, centre.Y),
+        return WindowPoint(node.LocalToWorld(new Vector2(rect.X + (rect.Width / 2f), rect.Y + (rect.Height / 2f))));
+    }
+
+    /// <summary>A canvas-pixel point in window pixels.</summary>
+    public (float X, float Y) WindowPoint(Vector2 canvasPoint)
+    {
+        var window = System.Numerics.Vector2.Transform(new System.Numerics.Vector2(canvasPoint.X, canvasPoint.Y),
             SceneRenderer.RootMatrix(World));
         return (window.X, window.Y);
     }
 
-    /// <summary>The text a node shows: the Text of a graphic on it (a label), if any.</summary>
-    public static string? TextOf(Node node)
+    /// <summary>A person pressing again pauses long enough that the press is not taken for a double click.</summary>
+    private void PauseBetweenPresses()
     {
-        foreach (var component in node.Components)
+        var sinceLast = World.Time.UnscaledTime - lastClickTime;
+        if (sinceLast < EventSystem.MultiClickSeconds)
         {
-            if (component is not Graphic || !component.Enabled)
-            {
-                continue;
-            }
-
-            var type = component.GetType();
-            if (!TextProperties.TryGetValue(type, out var property))
-            {
-                property = type.GetProperty("Text", BindingFlags.Public | BindingFlags.Instance);
-                property = property?.PropertyType == typeof(string) ? property : null;
-                TextProperties[type] = property;
-            }
-
-            if (property?.GetValue(component) is string text)
-            {
-                return text;
-            }
+            Wait((float)(EventSystem.MultiClickSeconds - sinceLast) + FrameSeconds);
         }
 
-        return null;
+        lastClickTime = World.Time.UnscaledTime;
+    }
+
+    /// <summary>The text a label on the node shows, markup removed; null when the node has no label.</summary>
+    public static string? TextOf(Node node)
+    {
+        if (node.GetComponent<Label>() is not { Enabled: true } label)
+        {
+            return null;
+        }
+
+        if (!label.RichText || label.Literal)
+        {
+            return label.Text;
+        }
+
+        var spans = Markup.Parse(label.Text, default);
+        return spans.Count == 1 ? spans[0].Text : string.Concat(spans.Select(span => span.Text));
     }
 }

@@ -9,6 +9,9 @@ public sealed class EventSystem
     /// <summary>Canvas pixels the pointer must travel while pressed before a press becomes a drag.</summary>
     public const float DragThreshold = 8f;
 
+    /// <summary>Seconds within which a second press at the same place counts as a double click.</summary>
+    public const float MultiClickSeconds = 0.4f;
+
     private readonly World world;
     private readonly SceneRenderer renderer = new();
     private readonly PointerEvent pointer = new();
@@ -18,6 +21,7 @@ public sealed class EventSystem
     private Component? clickHandler;
     private Component? dragHandler;
     private bool pressed;
+    private double lastPressTime = double.NegativeInfinity;
 
     internal EventSystem(World world)
     {
@@ -26,6 +30,9 @@ public sealed class EventSystem
 
     /// <summary>The control that takes keys and text, if any.</summary>
     public IKeyboardFocusable? Focused { get; private set; }
+
+    /// <summary>Raised with the new holder (or null) after the keyboard moved: a window host starts or stops IME.</summary>
+    public event Action<IKeyboardFocusable?>? FocusChanged;
 
     /// <summary>The node under the pointer at the last pointer event.</summary>
     public Node? HoveredNode { get; private set; }
@@ -84,6 +91,11 @@ public sealed class EventSystem
         if (target != null && ReferenceEquals(Focused, target))
         {
             Call(target.OnFocus);
+        }
+
+        if (FocusChanged is { } changed && ReferenceEquals(Focused, target))
+        {
+            Call(() => changed(target));
         }
     }
 
@@ -157,6 +169,11 @@ public sealed class EventSystem
             return;
         }
 
+        if (dragHandler is { IsDestroyed: true })
+        {
+            dragHandler = null;
+        }
+
         if (!pointer.Dragging && dragHandler != null
             && Vector2.Distance(pointer.Position, pointer.PressPosition) >= DragThreshold)
         {
@@ -182,6 +199,11 @@ public sealed class EventSystem
         var hit = Locate(input);
         UpdateHover(hit);
         pressed = true;
+        var now = world.Time.UnscaledTime;
+        var again = now - lastPressTime <= MultiClickSeconds
+            && Vector2.Distance(pointer.Position, pointer.PressPosition) < DragThreshold && hit == pointer.PressedNode;
+        pointer.ClickCount = again ? Math.Min(pointer.ClickCount + 1, 3) : 1;
+        lastPressTime = now;
         pointer.PressPosition = pointer.Position;
         pointer.PressedNode = hit;
         pointer.Dragging = false;

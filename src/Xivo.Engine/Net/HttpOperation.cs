@@ -4,6 +4,7 @@ namespace Xivo.Engine.Net;
 public sealed class HttpOperation : CustomWait
 {
     private readonly CancellationTokenSource abort = new();
+    private readonly CancellationTokenSource timeout = new();
     private readonly Action<HttpResponse>? onDone;
     private long bytesReceived;
     private long totalBytes = -1;
@@ -47,6 +48,13 @@ public sealed class HttpOperation : CustomWait
     internal CancellationToken AbortToken => abort.Token;
 
     internal bool IsAbortRequested => abort.IsCancellationRequested;
+
+    internal CancellationToken TimeoutToken => timeout.Token;
+
+    internal bool IsTimedOut => timeout.IsCancellationRequested;
+
+    /// <summary>Ends the exchange as timed out; the service calls it when the host's clock passes the limit.</summary>
+    internal void Expire() => timeout.Cancel();
 
     /// <summary>Ends the exchange; its completion still runs, with the outcome Aborted.</summary>
     public void Abort()

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Security.Cryptography.X509Certificates;
-using System.Text;
 
 namespace Xivo.Engine.Net;
 
@@ -16,6 +15,8 @@ public sealed class HttpService : IDisposable
 
     private readonly World world;
     private readonly SocketsHttpHandler handler;
+    private readonly List<(HttpOperation Operation, double Deadline)> deadlines = [];
+    private int inFlight;
 
     public HttpService(World world, X509Certificate2? extraTrustedRoot = null)
     {
@@ -31,6 +32,7 @@ public sealed class HttpService : IDisposable
         };
         handler.SslOptions.RemoteCertificateValidationCallback = Trust.Validate;
         Invoker = new HttpMessageInvoker(handler, disposeHandler: false);
+        world.OnFrame(ExpireLate);
     }
 
     /// <summary>The store that REST answers fill and hub connections read.</summary>
@@ -41,12 +43,20 @@ public sealed class HttpService : IDisposable
     /// <summary>The shared handler, for the hub client's HTTP requests and WebSockets.</summary>
     internal HttpMessageInvoker Invoker { get; }
 
-    internal World World => world;
+    /// <summary>Exchanges sent whose completion has not run yet; a test driver holds simulated time while any are.</summary>
+    public int InFlight => Volatile.Read(ref inFlight);
 
     /// <summary>Starts an exchange; <paramref name="onDone"/> runs on the main thread whatever the outcome.</summary>
     public HttpOperation Send(HttpRequest request, Action<HttpResponse>? onDone = null)
     {
         var operation = new HttpOperation(request, onDone);
+        if (request.Timeout is { } limit)
+        {
+            // Time limits follow the host's clock, so that simulated time in tests runs them out too.
+            deadlines.Add((operation, world.Host.Clock.Seconds + limit.TotalSeconds));
+        }
+
+        Interlocked.Increment(ref inFlight);
         _ = RunAsync(operation);
         return operation;
     }
@@ -55,6 +65,29 @@ public sealed class HttpService : IDisposable
     {
         Invoker.Dispose();
         handler.Dispose();
+    }
+
+    private void ExpireLate()
+    {
+        if (deadlines.Count == 0)
+        {
+            return;
+        }
+
+        var now = world.Host.Clock.Seconds;
+        for (var i = deadlines.Count - 1; i >= 0; i--)
+        {
+            var (operation, deadline) = deadlines[i];
+            if (operation.IsDone)
+            {
+                deadlines.RemoveAt(i);
+            }
+            else if (now >= deadline)
+            {
+                operation.Expire();
+                deadlines.RemoveAt(i);
+            }
+        }
     }
 
     /// <summary>The Cookie header for an address: stored cookies when wanted, then the given ones by name.</summary>
@@ -123,7 +156,11 @@ public sealed class HttpService : IDisposable
                 + $"{response.Outcome} {response.Error}");
         }
 
-        world.Post(() => operation.Finish(response));
+        world.Post(() =>
+        {
+            Interlocked.Decrement(ref inFlight);
+            operation.Finish(response);
+        });
     }
 
     private async Task<HttpResponse> ExchangeAsync(HttpOperation operation)
@@ -135,13 +172,8 @@ public sealed class HttpService : IDisposable
             return HttpResponse.Failed(HttpOutcome.NetworkError, "not an http or https address");
         }
 
-        using var timeout = new CancellationTokenSource();
-        if (request.Timeout is { } limit)
-        {
-            timeout.CancelAfter(limit);
-        }
-
-        using var linked = CancellationTokenSource.CreateLinkedTokenSource(operation.AbortToken, timeout.Token);
+        using var linked = CancellationTokenSource.CreateLinkedTokenSource(operation.AbortToken,
+            operation.TimeoutToken);
         using var message = HttpMessages.Build(request, address, CookieHeader(address, request.UseCookies,
             request.Cookies));
         try
@@ -156,7 +188,7 @@ public sealed class HttpService : IDisposable
         {
             return HttpResponse.Failed(HttpOutcome.Aborted, "aborted");
         }
-        catch (OperationCanceledException) when (timeout.IsCancellationRequested)
+        catch (OperationCanceledException) when (operation.IsTimedOut)
         {
             return HttpResponse.Failed(HttpOutcome.TimedOut, "timed out");
         }

@@ -44,13 +44,20 @@ public sealed partial class HubClient
         outgoing.Add(sending);
         sending.ContinueWith(task =>
         {
-            if (task.IsCompletedSuccessfully || !pending.TryRemove(id, out var failed))
+            if (task.IsCompletedSuccessfully)
             {
                 return;
             }
 
             var reason = task.Exception != null ? Reason(task.Exception) : "The call was cancelled.";
-            Post(() => failed.OnError?.Invoke(reason));
+            if (pending.TryRemove(id, out var failed))
+            {
+                Post(() => failed.OnError?.Invoke(reason));
+            }
+            else
+            {
+                Log.Info($"Hub: {hub}.{method} did not leave: {reason}");
+            }
         }, TaskScheduler.Default);
     }
 

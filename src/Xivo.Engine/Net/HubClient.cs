@@ -21,7 +21,10 @@ public sealed partial class HubClient : IDisposable
     private readonly List<Task> outgoing = [];
     private RawHubConnection? connection;
     private volatile bool stopping;
-    private volatile bool reportedError;
+    private readonly object startGate = new();
+    private bool reportedError;
+    private bool starting = true;
+    private bool closedWhileStarting;
     private int nextCallId;
 
     public HubClient(World world, HttpService http, string address)
@@ -40,6 +43,9 @@ public sealed partial class HubClient : IDisposable
     public bool IsConnected => State == HubState.Connected;
 
     public bool IsStarted => connection != null;
+
+    /// <summary>Calls with callbacks whose result or error has not arrived yet.</summary>
+    public int PendingCalls => pending.Count;
 
     /// <summary>Runs on the connection's own thread for each HTTP request and WebSocket before it leaves.</summary>
     public Action<HubRequest>? PrepareRequest { get; set; }
@@ -190,7 +196,11 @@ public sealed partial class HubClient : IDisposable
         started.StateChanged += change => Post(() => ChangeState(Map(change.NewState)));
         started.Error += error =>
         {
-            reportedError = true;
+            lock (startGate)
+            {
+                reportedError = true;
+            }
+
             Post(() => Error?.Invoke(Reason(error)));
         };
         started.Reconnecting += () =>
@@ -202,23 +212,46 @@ public sealed partial class HubClient : IDisposable
         started.Closed += () =>
         {
             FailPending("The connection closed before the result arrived.");
+            lock (startGate)
+            {
+                // A failed start closes before its error is known; the owner hears the error first.
+                if (starting)
+                {
+                    closedWhileStarting = true;
+                    return;
+                }
+            }
+
             Post(() => Closed?.Invoke());
         };
     }
 
     private void OnOpened(Task opening)
     {
+        bool alreadyReported;
+        bool closed;
+        lock (startGate)
+        {
+            starting = false;
+            alreadyReported = reportedError;
+            closed = closedWhileStarting;
+        }
+
         if (opening.IsCompletedSuccessfully)
         {
             Post(() => Connected?.Invoke());
             return;
         }
 
-        // The library reports most failed starts itself; the rest still need to reach the owner.
-        if (!reportedError)
+        if (!alreadyReported)
         {
             var error = opening.Exception?.GetBaseException() ?? new OperationCanceledException();
             Post(() => Error?.Invoke(Reason(error)));
+        }
+
+        if (closed)
+        {
+            Post(() => Closed?.Invoke());
         }
     }
 

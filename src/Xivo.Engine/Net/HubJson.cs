@@ -8,13 +8,14 @@ namespace Xivo.Engine.Net;
 /// <summary>Hub JSON: texts stay texts (no date rewriting); values decode to plain numbers, maps and lists.</summary>
 public static class HubJson
 {
-    public static readonly JsonSerializerSettings Settings = new()
+    /// <summary>Settings for reading hub records from JSON text: dates stay texts, fractions are doubles.</summary>
+    public static JsonSerializerSettings CreateSettings() => new()
     {
         DateParseHandling = DateParseHandling.None,
         FloatParseHandling = FloatParseHandling.Double,
     };
 
-    internal static JsonSerializer CreateSerializer() => JsonSerializer.Create(Settings);
+    internal static JsonSerializer CreateSerializer() => JsonSerializer.Create(CreateSettings());
 
     /// <summary>Numbers become double, objects Dictionary&lt;string, object?&gt;, arrays List&lt;object?&gt;.</summary>
     public static object? ToPlain(JToken? token) => token switch

@@ -16,6 +16,8 @@ internal sealed class RawHubConnection : HubConnection
     {
         this.receiver = receiver;
         JsonSerializer = HubJson.CreateSerializer();
+        // The library's trace writes full addresses, connection tokens included.
+        TraceLevel = TraceLevels.None;
     }
 
     protected override void OnMessageReceived(JToken message) => receiver(message);

@@ -21,7 +21,6 @@ internal sealed class SharedSocketTransport : ClientTransportBase
     private readonly HttpService http;
     private readonly Action<HubRequest>? prepare;
     private readonly SemaphoreSlim sendGate = new(1, 1);
-    private IConnection? connection;
     private string connectionData = "";
     private CancellationToken disconnectToken;
     private ClientWebSocket? socket;
@@ -55,7 +54,6 @@ internal sealed class SharedSocketTransport : ClientTransportBase
 
     protected override void OnStart(IConnection connection, string connectionData, CancellationToken disconnectToken)
     {
-        this.connection = connection;
         this.connectionData = connectionData;
         this.disconnectToken = disconnectToken;
         _ = StartAsync(connection);
@@ -78,7 +76,9 @@ internal sealed class SharedSocketTransport : ClientTransportBase
     {
         try
         {
-            await ConnectAsync(connection, UrlBuilder.BuildConnect(connection, Name, connectionData)).ConfigureAwait(false);
+            var open = await ConnectAsync(connection, UrlBuilder.BuildConnect(connection, Name, connectionData))
+                .ConfigureAwait(false);
+            _ = ReceiveAsync(connection, open);
         }
         catch (Exception error)
         {
@@ -86,7 +86,7 @@ internal sealed class SharedSocketTransport : ClientTransportBase
         }
     }
 
-    private async Task ConnectAsync(IConnection connection, string url)
+    private async Task<ClientWebSocket> ConnectAsync(IConnection connection, string url)
     {
         var address = UrlBuilder.ConvertToWebSocketUri(url);
         var fresh = new ClientWebSocket();
@@ -117,7 +117,7 @@ internal sealed class SharedSocketTransport : ClientTransportBase
 
         var old = Interlocked.Exchange(ref socket, fresh);
         old?.Dispose();
-        _ = ReceiveAsync(connection, fresh);
+        return fresh;
     }
 
     private async Task ReceiveAsync(IConnection connection, ClientWebSocket open)
@@ -195,13 +195,15 @@ internal sealed class SharedSocketTransport : ClientTransportBase
         {
             try
             {
-                await ConnectAsync(connection, UrlBuilder.BuildReconnect(connection, Name, connectionData))
+                var open = await ConnectAsync(connection, UrlBuilder.BuildReconnect(connection, Name, connectionData))
                     .ConfigureAwait(false);
                 if (connection.ChangeState(ConnectionState.Reconnecting, ConnectionState.Connected))
                 {
                     connection.OnReconnected();
                 }
 
+                // Receiving starts after the reconnect is reported, so no push is seen while still reconnecting.
+                _ = ReceiveAsync(connection, open);
                 return;
             }
             catch (OperationCanceledException) when (disconnectToken.IsCancellationRequested)

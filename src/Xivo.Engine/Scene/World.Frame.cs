@@ -3,7 +3,7 @@ namespace Xivo.Engine;
 /// <summary>The frame loop and destruction.</summary>
 public sealed partial class World
 {
-    /// <summary>One frame: posted work, starts, update, routines, late update, frame listeners, end of frame.</summary>
+    /// <summary>One frame: posted work, starts, update, routines, late update, layout, frame listeners, frame end.</summary>
     public void Frame()
     {
         current = this;
@@ -14,9 +14,12 @@ public sealed partial class World
         Routines.Resume(Time, endOfFrame: false);
         RunStarts();
         RunHook(lateUpdaters, static c => c.RunLateUpdate(), "LateUpdate");
-        foreach (var listener in frameListeners)
+        layout?.Run();
+
+        // Index loop: a listener may add another listener.
+        for (var i = 0; i < frameListeners.Count; i++)
         {
-            Guard(listener, "frame listener");
+            Guard(frameListeners[i], "frame listener");
         }
 
         Routines.Resume(Time, endOfFrame: true);

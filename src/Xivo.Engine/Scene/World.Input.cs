@@ -13,17 +13,5 @@ public sealed partial class World
     public EventSystem Events => events ??= new EventSystem(this);
 
     /// <summary>Arranges layout groups and fitters after late update, only when something they read has changed.</summary>
-    public LayoutSystem Layout
-    {
-        get
-        {
-            if (layout == null)
-            {
-                layout = new LayoutSystem();
-                OnFrame(layout.Run);
-            }
-
-            return layout;
-        }
-    }
+    public LayoutSystem Layout => layout ??= new LayoutSystem();
 }

@@ -1,4 +1,5 @@
 using Xivo.Engine.Drawing;
+using Xivo.Engine.Text;
 
 namespace Xivo.Engine.Ui;
 
@@ -9,6 +10,8 @@ public sealed partial class Dropdown
     public const int PopupSortingOrder = 30000;
 
     private const float RowGap = 2;
+    private const float PopupGap = 4;
+    private const float CaptionFontSize = 18;
 
     private static readonly Color ListColor = Color.Hex("#1E1233");
     private static readonly Color RimColor = Color.Hex("#C8912B");
@@ -38,7 +41,9 @@ public sealed partial class Dropdown
         blocker.AddComponent<Button>().OnClick.AddListener(Hide);
 
         var size = Node.Size;
-        var height = (Math.Min(VisibleItems, Math.Max(1, Options.Count)) * ItemHeight) + 8;
+        // Rows with their gaps, the column's padding of 2 and the viewport's inset of 2, above and below.
+        var rows = Math.Min(VisibleItems, Math.Max(1, Options.Count));
+        var height = (rows * (ItemHeight + RowGap)) - RowGap + 8;
         list = new Node("Dropdown List")
         {
             AnchorMin = new Vector2(0, 0),
@@ -47,7 +52,14 @@ public sealed partial class Dropdown
         };
         list.SetParent(Node, keepWorldPlace: false);
         list.SizeDelta = new Vector2(0, height);
-        list.AnchoredPosition = new Vector2(0, -4);
+        list.AnchoredPosition = new Vector2(0, -PopupGap);
+        if (!FitsBelow(height))
+        {
+            list.AnchorMin = new Vector2(0, 1);
+            list.AnchorMax = Vector2.One;
+            list.Pivot = new Vector2(0.5f, 0);
+            list.AnchoredPosition = new Vector2(0, PopupGap);
+        }
         var canvas = list.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
         canvas.SortingOrder = PopupSortingOrder;
@@ -110,6 +122,17 @@ public sealed partial class Dropdown
             var background = row.AddComponent<SolidRect>();
             background.Color = RowColor;
             background.CornerRadius = 5;
+            var caption = new Node("Caption");
+            caption.SetParent(row, keepWorldPlace: false);
+            caption.Stretch(left: 22, right: 10);
+            var label = caption.AddComponent<Label>();
+            label.Text = Label.Escape(Options[i]);
+            label.FontSize = Caption?.FontSize ?? CaptionFontSize;
+            label.Wrap = false;
+            label.BestFit = true;
+            label.Alignment = TextAlignment.MiddleLeft;
+            label.Color = Caption?.Color ?? Color.Hex("#FFF6E0");
+            label.RaycastTarget = false;
             var button = row.AddComponent<Button>();
             var index = i;
             button.OnClick.AddListener(() => Choose(index));
@@ -128,6 +151,14 @@ public sealed partial class Dropdown
 
         Items = items;
         return content;
+    }
+
+    /// <summary>Whether a list of this height below the control stays inside the window.</summary>
+    private bool FitsBelow(float height)
+    {
+        var rect = Node.Rect;
+        var bottom = Node.LocalToWorld(new Vector2(rect.X, rect.Y)).Y - PopupGap - (height * Node.LossyScale.Y);
+        return bottom >= -World.CanvasSize.Y / 2f;
     }
 
     private void Choose(int index)

@@ -1,4 +1,5 @@
 using Xivo.Engine.Input;
+using Xivo.Engine.Text;
 
 namespace Xivo.Engine.Ui;
 
@@ -13,8 +14,8 @@ public sealed partial class Dropdown : Selectable, IPointerClickHandler
     /// <summary>Raised with the new index when the chosen option really changes.</summary>
     public UiEvent<int> OnValueChanged { get; } = new();
 
-    /// <summary>Called with the chosen option's text whenever it may have changed, for the caption to show it.</summary>
-    public UiEvent<string> OnCaptionChanged { get; } = new();
+    /// <summary>The label that shows the chosen option's text.</summary>
+    public Label? Caption { get; set; }
 
     /// <summary>Index of the chosen option; set values are held within the options.</summary>
     public int Value
@@ -53,7 +54,7 @@ public sealed partial class Dropdown : Selectable, IPointerClickHandler
     public void RefreshShownValue()
     {
         value = Options.Count == 0 ? 0 : Math.Clamp(value, 0, Options.Count - 1);
-        OnCaptionChanged.Invoke(CaptionText);
+        ShowCaption();
     }
 
     public void OnPointerClick(PointerEvent pointer)
@@ -74,6 +75,14 @@ public sealed partial class Dropdown : Selectable, IPointerClickHandler
 
     protected override void Start() => RefreshShownValue();
 
+    private void ShowCaption()
+    {
+        if (Caption != null)
+        {
+            Caption.Text = Label.Escape(CaptionText);
+        }
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();
@@ -89,7 +98,7 @@ public sealed partial class Dropdown : Selectable, IPointerClickHandler
         }
 
         value = clamped;
-        OnCaptionChanged.Invoke(CaptionText);
+        ShowCaption();
         if (notify)
         {
             OnValueChanged.Invoke(value);

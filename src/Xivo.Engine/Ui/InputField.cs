@@ -12,6 +12,7 @@ public partial class InputField : Selectable, IKeyboardFocusable, IDragHandler
     private readonly TextEditBuffer buffer = new();
     private int characterLimit;
     private InputContentType contentType;
+    private string placeholder = "";
 
     public UiEvent<string> OnValueChanged { get; } = new();
 
@@ -21,11 +22,16 @@ public partial class InputField : Selectable, IKeyboardFocusable, IDragHandler
     /// <summary>Raised with the text when the player presses Enter, before OnEndEdit.</summary>
     public UiEvent<string> OnSubmit { get; } = new();
 
-    /// <summary>The graphic that shows the text, the caret and the selection; found among the children when unset.</summary>
-    public InputFieldText? TextView { get; set; }
-
     /// <summary>Shown in a dimmer colour while the field is empty.</summary>
-    public string Placeholder { get; set; } = "";
+    public string Placeholder
+    {
+        get => placeholder;
+        set
+        {
+            placeholder = value ?? "";
+            viewVersion++;
+        }
+    }
 
     public string Text
     {
@@ -89,6 +95,7 @@ public partial class InputField : Selectable, IKeyboardFocusable, IDragHandler
     void IKeyboardFocusable.OnFocus()
     {
         IsFocused = true;
+        viewVersion++;
         buffer.SelectAll();
         CaretMoved();
     }
@@ -98,28 +105,46 @@ public partial class InputField : Selectable, IKeyboardFocusable, IDragHandler
         IsFocused = false;
         CompositionText = "";
         buffer.MoveTo(buffer.Text.Length, extend: false);
+        viewVersion++;
         OnEndEdit.Invoke(Text);
     }
 
     void IKeyboardFocusable.OnText(string text)
     {
         CompositionText = "";
-        Replace(text);
+        Replace(text, EditKind.Typing);
     }
 
-    void IKeyboardFocusable.OnComposition(string text, int caret) => CompositionText = text ?? "";
+    void IKeyboardFocusable.OnComposition(string text, int caret)
+    {
+        CompositionText = text ?? "";
+        CaretMoved();
+    }
 
     void IKeyboardFocusable.OnKey(InputEvent key) => HandleKey(key);
 
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        if (!IsFocused || TextView == null)
+        if (!IsFocused || TextLabel == null)
         {
             return;
         }
 
-        buffer.MoveTo(TextView.IndexAt(pointer.Position), pointer.Modifiers.HasFlag(KeyModifiers.Shift));
+        var index = IndexAt(pointer.Position);
+        if (pointer.ClickCount >= 3 || (pointer.ClickCount == 2 && ContentType == InputContentType.Password))
+        {
+            buffer.SelectAll();
+        }
+        else if (pointer.ClickCount == 2)
+        {
+            buffer.SelectWordAt(index);
+        }
+        else
+        {
+            buffer.MoveTo(index, pointer.Modifiers.HasFlag(KeyModifiers.Shift));
+        }
+
         CaretMoved();
     }
 
@@ -127,12 +152,12 @@ public partial class InputField : Selectable, IKeyboardFocusable, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!IsFocused || TextView == null)
+        if (!IsFocused || TextLabel == null)
         {
             return;
         }
 
-        buffer.MoveTo(TextView.IndexAt(pointer.Position), extend: true);
+        buffer.MoveTo(IndexAt(pointer.Position), extend: true);
         CaretMoved();
     }
 
@@ -161,16 +186,6 @@ public partial class InputField : Selectable, IKeyboardFocusable, IDragHandler
         return shownIndex >= starts.Length ? Text.Length : starts[Math.Max(0, shownIndex)];
     }
 
-    protected override void Awake()
-    {
-        base.Awake();
-        TextView ??= Node.GetComponentInChildren<InputFieldText>(includeInactive: true);
-        if (TextView != null)
-        {
-            TextView.Field = this;
-        }
-    }
-
     protected override void OnDisable()
     {
         base.OnDisable();
@@ -189,6 +204,7 @@ public partial class InputField : Selectable, IKeyboardFocusable, IDragHandler
         }
 
         buffer.Text = clean;
+        history.Clear();
         CaretMoved();
         if (notify)
         {
@@ -197,7 +213,7 @@ public partial class InputField : Selectable, IKeyboardFocusable, IDragHandler
     }
 
     /// <summary>Types text over the selection, keeping what the content type and the limit allow.</summary>
-    private void Replace(string typed)
+    private void Replace(string typed, EditKind kind)
     {
         var before = buffer.Text[..buffer.SelectionStart];
         var after = buffer.Text[buffer.SelectionEnd..];
@@ -207,7 +223,9 @@ public partial class InputField : Selectable, IKeyboardFocusable, IDragHandler
             return;
         }
 
+        var snapshot = Snapshot();
         buffer.Insert(accepted);
+        Remember(snapshot, kind);
         Changed();
     }
 
@@ -262,5 +280,9 @@ public partial class InputField : Selectable, IKeyboardFocusable, IDragHandler
         OnValueChanged.Invoke(buffer.Text);
     }
 
-    private void CaretMoved() => LastCaretMove = Node?.World?.Time.UnscaledTime ?? 0;
+    private void CaretMoved()
+    {
+        LastCaretMove = Node?.World?.Time.UnscaledTime ?? 0;
+        viewVersion++;
+    }
 }

@@ -19,6 +19,7 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
     private bool dragging;
     private ScrollView? forwardTo;
     private Vector2 lastNormalized = new(float.NaN, float.NaN);
+    private Vector2? home;
 
     /// <summary>The node whose rectangle is the visible window; the scroll view's own node when unset.</summary>
     public Node? Viewport { get; set; }
@@ -38,12 +39,14 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
     public float WheelSensitivity { get; set; } = 1f;
 
     /// <summary>Canvas pixels a second, measured while dragging and spent while coasting.</summary>
+    [NotStored]
     public Vector2 Velocity { get; set; }
 
     /// <summary>Raised with the normalised position whenever the content moves.</summary>
     public UiEvent<Vector2> OnValueChanged { get; } = new();
 
     /// <summary>0 at the left, 1 at the right; 0 when the content fits.</summary>
+    [NotStored]
     public float HorizontalNormalizedPosition
     {
         get => Normalized(horizontal: true);
@@ -51,12 +54,14 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
     }
 
     /// <summary>0 at the bottom, 1 at the top; 0 when the content fits.</summary>
+    [NotStored]
     public float VerticalNormalizedPosition
     {
         get => Normalized(horizontal: false);
         set => SetNormalized(horizontal: false, value);
     }
 
+    [NotStored]
     public Vector2 NormalizedPosition
     {
         get => new(HorizontalNormalizedPosition, VerticalNormalizedPosition);
@@ -143,11 +148,25 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
     /// <summary>Stops coasting at once.</summary>
     public void StopMovement() => Velocity = Vector2.Zero;
 
+    protected override void Start()
+    {
+        if (Content != null)
+        {
+            home = Content.AnchoredPosition;
+        }
+    }
+
     protected override void LateUpdate()
     {
         if (Content == null)
         {
             return;
+        }
+
+        // Content that shrank (rows removed) is brought back so that no gap shows.
+        if (!dragging)
+        {
+            MoveTo(Content.AnchoredPosition);
         }
 
         if (!dragging && Velocity != Vector2.Zero)
@@ -197,8 +216,9 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
         var offset = (horizontal ? anchored.X : anchored.Y) - contentLow;
         if (contentSize <= viewSize)
         {
-            // Content that fits stays where its anchors put it: at the top for vertical lists, the left for rows.
-            var rest = horizontal ? viewLow + offset : viewLow + viewSize - contentSize + offset;
+            // Content that fits has nowhere to go: it stays where the screen first put it.
+            home ??= anchored;
+            var rest = horizontal ? home.Value.X : home.Value.Y;
             return (rest, rest);
         }
 

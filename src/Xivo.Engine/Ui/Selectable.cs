@@ -62,10 +62,10 @@ public class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, 
 
     public bool IsPointerDown { get; private set; }
 
-    /// <summary>The state the tint shows.</summary>
+    /// <summary>The state the tint shows; a press shows only while the pointer is still on the control.</summary>
     public SelectionState State =>
         !IsInteractable ? SelectionState.Disabled
-        : IsPointerDown ? SelectionState.Pressed
+        : IsPointerDown && IsPointerInside ? SelectionState.Pressed
         : IsPointerInside ? SelectionState.Highlighted
         : SelectionState.Normal;
 
@@ -178,7 +178,7 @@ public enum SelectionState
 }
 
 /// <summary>Colours multiplied into the target graphic's own colour for each state.</summary>
-public sealed record SelectableTints(Color Normal, Color Highlighted, Color Pressed, Color Disabled)
+public readonly record struct SelectableTints(Color Normal, Color Highlighted, Color Pressed, Color Disabled)
 {
     public static readonly SelectableTints Default = new(Color.White, new Color(1.18f, 1.18f, 1.18f),
         new Color(0.72f, 0.72f, 0.72f), new Color(0.6f, 0.6f, 0.6f, 0.55f));

@@ -52,6 +52,7 @@ public sealed class Slider : Selectable, IDragHandler, IConditionalHandler
     }
 
     /// <summary>The value as a fraction from the minimum (0) to the maximum (1).</summary>
+    [NotStored]
     public float NormalizedValue
     {
         get => Math.Abs(maxValue - minValue) < float.Epsilon ? 0 : (value - minValue) / (maxValue - minValue);

@@ -10,7 +10,7 @@ internal sealed class MInfoApp
     public string noticeMaintain = "";
 }
 
-/// <summary>The configuration file "gameconfig.txt": the bundle list and the floating menu's dice hub setting.</summary>
+/// <summary>The configuration file "gameconfig.txt": the bundle list and the floating menu's hub setting.</summary>
 internal sealed class ServerConfig
 {
     public AssetBundleSetting assetbundle = new();

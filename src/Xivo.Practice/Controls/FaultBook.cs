@@ -1,6 +1,6 @@
 namespace Xivo.Practice;
 
-/// <summary>Faults that tests set per service, or per path (REST, files, hub transport) or hub method within it.</summary>
+/// <summary>Faults that tests set on a service, or on one of its paths (REST, files, hubs) or hub methods.</summary>
 public sealed class FaultBook
 {
     private readonly object gate = new();

@@ -1,6 +1,6 @@
 namespace Xivo.Practice;
 
-/// <summary>What in-process tests steer and read: clock, next outcomes, captcha, text messages, faults and drops.</summary>
+/// <summary>What tests steer and read: clock, next outcomes, captcha, text messages, faults and drops.</summary>
 public sealed class PortalControls
 {
     private readonly CaptchaBook captchas;
@@ -23,6 +23,8 @@ public sealed class PortalControls
     public PortalClock? ManualClock => Clock as PortalClock;
 
     public StartupGate Startup { get; }
+
+    public ContentControls Content { get; } = new();
 
     public OutcomeBook Outcomes { get; } = new();
 

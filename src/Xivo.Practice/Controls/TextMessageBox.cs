@@ -3,7 +3,7 @@ namespace Xivo.Practice;
 /// <summary>A text message the portal sent, such as a one-time password.</summary>
 public sealed record TextMessage(string To, string Text, DateTimeOffset SentAt);
 
-/// <summary>Sends text messages to the terminal, since the practice portal has no phone network, and keeps the last.</summary>
+/// <summary>Sends text messages to the terminal, for want of a phone network, and keeps the last.</summary>
 public sealed class TextMessageBox(TimeProvider clock, TextWriter? terminal)
 {
     private readonly object gate = new();

@@ -18,9 +18,14 @@ internal sealed class FaultMiddleware(FaultBook faults)
                 context.Response.ContentLength = 0;
                 return;
             case FaultKind.Stall:
-                await fault.StallAsync(context.RequestAborted).ConfigureAwait(false);
-                if (context.RequestAborted.IsCancellationRequested)
+                try
+                {
+                    await fault.StallAsync(context.RequestAborted).ConfigureAwait(false);
+                }
+                catch (OperationCanceledException)
+                {
                     return;
+                }
                 await next(context).ConfigureAwait(false);
                 return;
             case FaultKind.Garble when !context.WebSockets.IsWebSocketRequest:

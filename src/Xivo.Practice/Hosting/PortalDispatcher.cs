@@ -2,7 +2,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Xivo.Practice;
 
-/// <summary>Sends each request to its service: the hub transport, the content files or the service's REST routes.</summary>
+/// <summary>Sends each request to its service's hub transport, content files or REST routes.</summary>
 internal sealed class PortalDispatcher(
     SignalREndpoint signalR,
     ContentEndpoint content,

@@ -19,7 +19,15 @@ public sealed class JackpotBoard
     public void SetWinner(string accountName, string gameName, long prize, long bet)
     {
         lock (gate)
-            winner = new UserWinJackpot { AccountName = accountName, GameName = gameName, PrizeValue = prize, BetValue = bet };
+        {
+            winner = new UserWinJackpot
+            {
+                AccountName = accountName,
+                GameName = gameName,
+                PrizeValue = prize,
+                BetValue = bet,
+            };
+        }
     }
 
     internal List<MEventGetAllJackpot> Funds()
@@ -27,7 +35,12 @@ public sealed class JackpotBoard
         lock (gate)
         {
             return funds.OrderBy(f => f.Key.Game).ThenBy(f => f.Key.Room)
-                .Select(f => new MEventGetAllJackpot { GameID = f.Key.Game, RoomID = f.Key.Room, JackpotFund = f.Value })
+                .Select(f => new MEventGetAllJackpot
+                {
+                    GameID = f.Key.Game,
+                    RoomID = f.Key.Room,
+                    JackpotFund = f.Value,
+                })
                 .ToList();
         }
     }

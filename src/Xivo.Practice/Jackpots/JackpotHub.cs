@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Xivo.Practice;
 
-/// <summary>The event service's "eventgame" hub: each call is answered by a push of the same name with a JSON text.</summary>
+/// <summary>The event service's "eventgame" hub: each call is answered by a push of its name with JSON text.</summary>
 public sealed class JackpotHub : Hub
 {
     public const string HubName = "eventgame";

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Xivo.Practice;
 
-/// <summary>The one ledger of accounts and play balances for every game and the wallet, kept in a file of the data folder.</summary>
+/// <summary>The one ledger of accounts and play balances for all games and the wallet, kept in a data file.</summary>
 public sealed class Ledger
 {
     public const long WelcomeGold = 1_000_000;

@@ -1,13 +1,16 @@
 namespace Xivo.Practice;
 
-/// <summary>The lobby hub of the portal service: entry, balance notices and the notice of a sign-in elsewhere.</summary>
+/// <summary>The portal's lobby hub: entry, balance notices and the notice of a sign-in elsewhere.</summary>
 public sealed class LobbyHub : Hub
 {
     public const string HubName = "lobbyhub";
 
+    private readonly SessionBook sessions;
+
     internal LobbyHub(Ledger ledger, SessionBook sessions)
         : base(HubName)
     {
+        this.sessions = sessions;
         Method("EnterLobby", EnterLobby);
         ledger.BalanceChanged += OnBalanceChanged;
         sessions.Opened += OnSignedIn;
@@ -33,10 +36,14 @@ public sealed class LobbyHub : Hub
         _ = PushToPlayerAsync(change.Account.Username, "UpdateMoneyLobby", change.Account.Gold, change.Notice);
     }
 
-    private void OnSignedIn(string username, string session)
+    /// <summary>A sign-in on another device ends the welcome of lobbies still signed in on this one.</summary>
+    private void OnSignedIn(string username, string session, string device)
     {
         var elsewhere = Connections.Where(c =>
-            string.Equals(c.Player, username, StringComparison.OrdinalIgnoreCase) && c.Session != session);
+            string.Equals(c.Player, username, StringComparison.OrdinalIgnoreCase) &&
+            c.Session != session &&
+            sessions.Device(c.Session) is { } other &&
+            other != device);
         foreach (var connection in elsewhere)
             _ = PushAsync(connection, "KickUser");
     }

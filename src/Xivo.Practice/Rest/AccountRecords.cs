@@ -38,7 +38,7 @@ internal sealed class MAccountInfo
     };
 }
 
-/// <summary>The answer of sign-up and sign-in: a result code, the account on success, the one-time-password token.</summary>
+/// <summary>The answer of sign-up and sign-in: result code, the account on success, one-time-password token.</summary>
 internal sealed class MSignUpResponse
 {
     public int Code;

@@ -11,7 +11,8 @@ internal static partial class AccountRoutes
     public static void Map(RestRouter router, Ledger ledger, SessionBook sessions, CaptchaBook captchas,
         SignatureSettings signature)
     {
-        router.Map("POST", "/Account/RegisterNormal", signedIn: false, request => SignUp(request, ledger, sessions, captchas));
+        router.Map("POST", "/Account/RegisterNormal", signedIn: false,
+            request => SignUp(request, ledger, sessions, captchas));
         router.Map("POST", "/Account/Login", signedIn: false, request => SignIn(request, ledger, sessions, signature));
         router.Map("GET", "/Account/Signout", signedIn: true, request => SignOut(request, sessions));
     }
@@ -30,10 +31,11 @@ internal static partial class AccountRoutes
         var account = ledger.Create(username, password);
         if (account is null)
             return Code(AccountCodes.UsernameTaken);
-        return Signed(account, sessions);
+        return Signed(account, sessions, request.Value("deviceID") ?? "");
     }
 
-    private static RestAnswer SignIn(RestRequest request, Ledger ledger, SessionBook sessions, SignatureSettings signature)
+    private static RestAnswer SignIn(RestRequest request, Ledger ledger, SessionBook sessions,
+        SignatureSettings signature)
     {
         var username = request.Value("username") ?? "";
         var password = request.Value("password") ?? "";
@@ -41,7 +43,7 @@ internal static partial class AccountRoutes
         if (!SignInSignature.Matches(signature, request.Value("signature"), username, password, device))
             return Code(AccountCodes.WrongSignIn);
         var account = ledger.Verify(username, password);
-        return account is null ? Code(AccountCodes.WrongSignIn) : Signed(account, sessions);
+        return account is null ? Code(AccountCodes.WrongSignIn) : Signed(account, sessions, device);
     }
 
     private static RestAnswer SignOut(RestRequest request, SessionBook sessions)
@@ -50,9 +52,9 @@ internal static partial class AccountRoutes
         return RestAnswer.Of(new MCodeResponse { Code = AccountCodes.Done }).WithoutSession();
     }
 
-    private static RestAnswer Signed(PortalAccount account, SessionBook sessions)
+    private static RestAnswer Signed(PortalAccount account, SessionBook sessions, string device)
     {
-        var session = sessions.Open(account.Username);
+        var session = sessions.Open(account.Username, device);
         var answer = new MSignUpResponse { Code = AccountCodes.Done, Account = MAccountInfo.From(account) };
         return RestAnswer.Of(answer).WithSession(session);
     }

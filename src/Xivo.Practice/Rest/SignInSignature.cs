@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Xivo.Practice;
 
-/// <summary>The MD5 signature of the sign-in requests: opening marker, inputs joined by the separator, closing marker.</summary>
+/// <summary>The MD5 signature of the sign-in requests: opening, the inputs joined by the separator, closing.</summary>
 internal static class SignInSignature
 {
     public static string Of(SignatureSettings settings, params string[] inputs)

@@ -39,6 +39,12 @@ public abstract class Hub
     public Task PushToAllAsync(string method, params object?[] args) =>
         Task.WhenAll(Connections.Select(c => PushAsync(c, method, args)));
 
+    internal Task RaiseConnectedAsync(SignalRConnection connection) => OnConnectedAsync(connection);
+
+    internal Task RaiseReconnectedAsync(SignalRConnection connection) => OnReconnectedAsync(connection);
+
+    internal Task RaiseDisconnectedAsync(SignalRConnection connection) => OnDisconnectedAsync(connection);
+
     internal bool TryGetMethod(string name, out Func<HubCall, Task<object?>> handler) =>
         methods.TryGetValue(name, out handler!);
 
@@ -53,11 +59,11 @@ public abstract class Hub
         Method(name, call => Task.FromResult(handler(call)));
 
     /// <summary>The client's transport has started.</summary>
-    protected internal virtual Task OnConnectedAsync(SignalRConnection connection) => Task.CompletedTask;
+    protected virtual Task OnConnectedAsync(SignalRConnection connection) => Task.CompletedTask;
 
     /// <summary>The client came back on a new socket within the disconnect time-out.</summary>
-    protected internal virtual Task OnReconnectedAsync(SignalRConnection connection) => Task.CompletedTask;
+    protected virtual Task OnReconnectedAsync(SignalRConnection connection) => Task.CompletedTask;
 
     /// <summary>The client stopped, or stayed away longer than the disconnect time-out.</summary>
-    protected internal virtual Task OnDisconnectedAsync(SignalRConnection connection) => Task.CompletedTask;
+    protected virtual Task OnDisconnectedAsync(SignalRConnection connection) => Task.CompletedTask;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 namespace Xivo.Practice;
@@ -29,7 +30,7 @@ public sealed class HubCall
     public T Argument<T>(int index)
     {
         if (index >= arguments.Count)
-            throw new HubException($"Thiếu tham số {index.ToString(System.Globalization.CultureInfo.InvariantCulture)}.");
+            throw new HubException(string.Create(CultureInfo.InvariantCulture, $"Thiếu tham số {index}."));
         try
         {
             return arguments[index].ToObject<T>(SignalRFrames.Serializer)!;

@@ -18,8 +18,8 @@ internal sealed class HubDispatcher(IReadOnlyDictionary<PortalService, HubHost> 
         var hub = hosts.GetValueOrDefault(connection.Service)?.Find(hubName);
         if (hub is null || !hub.TryGetMethod(method, out var handler))
         {
-            await connection.SendAsync(SignalRFrames.Error(id, $"'{method}' method could not be resolved on hub '{hubName}'.",
-                fromHub: false)).ConfigureAwait(false);
+            var unknown = $"'{method}' method could not be resolved on hub '{hubName}'.";
+            await connection.SendAsync(SignalRFrames.Error(id, unknown, fromHub: false)).ConfigureAwait(false);
             return;
         }
         var fault = faults.Find(connection.Service, method, isHubMethod: true);

@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Xivo.Practice;
 
 /// <summary>The hubs of one service, found by name without case as classic clients expect.</summary>
 public sealed class HubHost
 {
-    private readonly Dictionary<string, Hub> hubs = new(StringComparer.OrdinalIgnoreCase);
+    private readonly ConcurrentDictionary<string, Hub> hubs = new(StringComparer.OrdinalIgnoreCase);
     private readonly ConnectionBook connections;
 
     internal HubHost(PortalService service, ConnectionBook connections)
@@ -17,9 +19,9 @@ public sealed class HubHost
     public T Add<T>(T hub)
         where T : Hub
     {
+        hub.Host = this;
         if (!hubs.TryAdd(hub.Name, hub))
             throw new InvalidOperationException($"Service {Service} already has a hub {hub.Name}.");
-        hub.Host = this;
         return hub;
     }
 

@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Xivo.Practice;
 
-/// <summary>One client's hub connection: it outlives each WebSocket, so a reconnect finds its player and waiting pushes.</summary>
+/// <summary>A client's hub connection: it outlives its sockets, so a reconnect finds its player and pushes.</summary>
 public sealed class SignalRConnection
 {
     private const int LargestFrame = 256 * 1024;
@@ -102,14 +102,16 @@ public sealed class SignalRConnection
     }
 
     /// <summary>Runs one WebSocket of the connection until it closes or breaks.</summary>
-    internal async Task RunAsync(WebSocket webSocket, HttpContext context, bool isReconnect,
+    internal async Task RunAsync(WebSocket webSocket, HttpContext context, bool isReconnect, TimeSpan keepAlive,
         Func<SignalRConnection, string, CancellationToken, Task> received)
     {
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
-        await Attach(webSocket, context, stop, isReconnect).ConfigureAwait(false);
-        var keepAlive = KeepAliveAsync(webSocket, stop.Token);
+        var keepingAlive = Task.CompletedTask;
         try
         {
+            // Attaching sends the backlog, which may already fail on a socket the client has given up.
+            await Attach(webSocket, context, stop, isReconnect).ConfigureAwait(false);
+            keepingAlive = KeepAliveAsync(webSocket, keepAlive, stop.Token);
             var buffer = new byte[16 * 1024];
             using var message = new MemoryStream();
             while (!stop.IsCancellationRequested)
@@ -128,13 +130,15 @@ public sealed class SignalRConnection
             }
             await CloseQuietly(webSocket).ConfigureAwait(false);
         }
-        catch (Exception e) when (e is WebSocketException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception e) when (e is WebSocketException or IOException or OperationCanceledException
+            or ObjectDisposedException)
         {
+            // The socket broke: the client reconnects within the disconnect time-out or is forgotten.
         }
         finally
         {
             await stop.CancelAsync().ConfigureAwait(false);
-            await keepAlive.ConfigureAwait(false);
+            await keepingAlive.ConfigureAwait(false);
             Detach(webSocket);
         }
     }
@@ -160,12 +164,26 @@ public sealed class SignalRConnection
         }
     }
 
-    /// <summary>Ends the connection for good; a later reconnect is refused.</summary>
-    internal void End()
+    /// <summary>Ends the connection for good with a closing handshake; a later reconnect is refused.</summary>
+    internal async Task EndAsync()
     {
+        WebSocket? current;
         lock (gate)
+        {
             Ended = true;
-        Drop();
+            current = socket;
+        }
+        if (current is null)
+            return;
+        await sending.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            await CloseQuietly(current).ConfigureAwait(false);
+        }
+        finally
+        {
+            sending.Release();
+        }
     }
 
     private async Task Attach(WebSocket webSocket, HttpContext context, CancellationTokenSource stop, bool isReconnect)
@@ -183,10 +201,11 @@ public sealed class SignalRConnection
             if (!isReconnect)
                 await webSocket.SendAsync(Encoding.UTF8.GetBytes(SignalRFrames.Init(NextCursor())),
                     WebSocketMessageType.Text, true, stop.Token).ConfigureAwait(false);
-            while (backlog.TryDequeue(out var frame))
+            while (backlog.TryPeek(out var frame))
             {
                 await webSocket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true,
                     stop.Token).ConfigureAwait(false);
+                backlog.Dequeue();
             }
         }
         finally
@@ -216,9 +235,9 @@ public sealed class SignalRConnection
         backlog.Enqueue(frame);
     }
 
-    private async Task KeepAliveAsync(WebSocket webSocket, CancellationToken stop)
+    private async Task KeepAliveAsync(WebSocket webSocket, TimeSpan interval, CancellationToken stop)
     {
-        using var timer = new PeriodicTimer(SignalRTimings.KeepAliveInterval);
+        using var timer = new PeriodicTimer(interval);
         try
         {
             while (await timer.WaitForNextTickAsync(stop).ConfigureAwait(false))

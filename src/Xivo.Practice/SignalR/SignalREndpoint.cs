@@ -8,24 +8,23 @@ internal sealed class SignalREndpoint(
     IReadOnlyDictionary<PortalService, HubHost> hosts,
     ConnectionBook connections,
     SessionBook sessions,
-    HubDispatcher dispatcher)
+    HubDispatcher dispatcher,
+    HubTimings timings)
 {
     private const string WebSockets = "webSockets";
     private const string DefaultProtocol = "1.5";
     private static readonly string[] SpokenProtocols = ["1.3", "1.4", "1.5", "2.0", "2.1"];
+    private static readonly HashSet<string> Actions =
+        ["negotiate", "connect", "reconnect", "start", "abort", "ping", "send", "poll"];
 
-    /// <summary>The transport action when a path (after the prefix) ends in "signalr/" and one; none otherwise.</summary>
+    /// <summary>The transport action of a path ending in "signalr/" and an action; none otherwise.</summary>
     public static string? ActionOf(string path)
     {
         var parts = path.TrimEnd('/').Split('/');
         if (parts.Length < 2 || !parts[^2].Equals("signalr", StringComparison.OrdinalIgnoreCase))
             return null;
-        return parts[^1].ToLowerInvariant() switch
-        {
-            "negotiate" or "connect" or "reconnect" or "start" or "abort" or "ping" or "send" or "poll" => parts[^1]
-                .ToLowerInvariant(),
-            _ => null,
-        };
+        var action = parts[^1].ToLowerInvariant();
+        return Actions.Contains(action) ? action : null;
     }
 
     public Task HandleAsync(HttpContext context, PortalService service, string action) => action switch
@@ -56,13 +55,13 @@ internal sealed class SignalREndpoint(
             ["Url"] = "/" + service.Prefix + "/signalr",
             ["ConnectionToken"] = connection.Token,
             ["ConnectionId"] = connection.Id,
-            ["KeepAliveTimeout"] = SignalRTimings.KeepAliveTimeout.TotalSeconds,
-            ["DisconnectTimeout"] = SignalRTimings.DisconnectTimeout.TotalSeconds,
-            ["ConnectionTimeout"] = SignalRTimings.ConnectionTimeout.TotalSeconds,
+            ["KeepAliveTimeout"] = timings.KeepAliveTimeout.TotalSeconds,
+            ["DisconnectTimeout"] = timings.DisconnectTimeout.TotalSeconds,
+            ["ConnectionTimeout"] = timings.ConnectionTimeout.TotalSeconds,
             ["TryWebSockets"] = true,
             ["ProtocolVersion"] = protocol,
-            ["TransportConnectTimeout"] = SignalRTimings.TransportConnectTimeout.TotalSeconds,
-            ["LongPollDelay"] = SignalRTimings.LongPollDelaySeconds,
+            ["TransportConnectTimeout"] = timings.TransportConnectTimeout.TotalSeconds,
+            ["LongPollDelay"] = timings.LongPollDelaySeconds,
         };
         return WriteAsync(context, StatusCodes.Status200OK, answer.ToString(Newtonsoft.Json.Formatting.None));
     }
@@ -77,16 +76,24 @@ internal sealed class SignalREndpoint(
         }
         if (!context.WebSockets.IsWebSocketRequest || context.Request.Query["transport"] != WebSockets)
         {
-            await WriteAsync(context, StatusCodes.Status400BadRequest, "Not a WebSocket request.").ConfigureAwait(false);
+            await WriteAsync(context, StatusCodes.Status400BadRequest, "Not a WebSocket request.")
+                .ConfigureAwait(false);
             return;
         }
         RefreshPlayer(context, connection);
         using var webSocket = await context.WebSockets.AcceptWebSocketAsync().ConfigureAwait(false);
         if (isReconnect && connection.Started)
-            _ = dispatcher.RaiseAsync(connection, (hub, c) => hub.OnReconnectedAsync(c));
-        await connection.RunAsync(webSocket, context, isReconnect, dispatcher.ReceiveAsync).ConfigureAwait(false);
-        if (!connection.Ended)
-            _ = ForgetIfAbsentAsync(connection, connection.Generation);
+            _ = dispatcher.RaiseAsync(connection, (hub, c) => hub.RaiseReconnectedAsync(c));
+        try
+        {
+            await connection.RunAsync(webSocket, context, isReconnect, timings.KeepAliveInterval,
+                dispatcher.ReceiveAsync).ConfigureAwait(false);
+        }
+        finally
+        {
+            if (!connection.Ended)
+                _ = ForgetIfAbsentAsync(connection, connection.Generation);
+        }
     }
 
     private async Task StartAsync(HttpContext context, PortalService service)
@@ -101,7 +108,7 @@ internal sealed class SignalREndpoint(
         if (connection.Started)
             return;
         connection.Started = true;
-        await dispatcher.RaiseAsync(connection, (hub, c) => hub.OnConnectedAsync(c)).ConfigureAwait(false);
+        await dispatcher.RaiseAsync(connection, (hub, c) => hub.RaiseConnectedAsync(c)).ConfigureAwait(false);
     }
 
     private async Task AbortAsync(HttpContext context, PortalService service)
@@ -115,7 +122,7 @@ internal sealed class SignalREndpoint(
     /// <summary>Ends a connection whose client stayed away for the disconnect time-out.</summary>
     private async Task ForgetIfAbsentAsync(SignalRConnection connection, int generation)
     {
-        await Task.Delay(SignalRTimings.DisconnectTimeout).ConfigureAwait(false);
+        await Task.Delay(timings.DisconnectTimeout).ConfigureAwait(false);
         if (!connection.Ended && !connection.HasSocket && connection.Generation == generation)
             await EndAsync(connection).ConfigureAwait(false);
     }
@@ -124,9 +131,9 @@ internal sealed class SignalREndpoint(
     {
         if (!connections.Remove(connection))
             return;
-        connection.End();
+        await connection.EndAsync().ConfigureAwait(false);
         if (connection.Started)
-            await dispatcher.RaiseAsync(connection, (hub, c) => hub.OnDisconnectedAsync(c)).ConfigureAwait(false);
+            await dispatcher.RaiseAsync(connection, (hub, c) => hub.RaiseDisconnectedAsync(c)).ConfigureAwait(false);
     }
 
     private SignalRConnection? Find(HttpContext context, PortalService service)

@@ -41,14 +41,14 @@ internal static class SignalRFrames
     public static string Progress(string id, object? value) => Write(new JObject
     {
         ["I"] = "P|" + id,
-        ["P"] = new JObject { ["I"] = id, ["D"] = value is null ? JValue.CreateNull() : JToken.FromObject(value, Serializer) },
+        ["P"] = new JObject { ["I"] = id, ["D"] = ToToken(value) },
     });
 
     public static JArray ToArray(object?[] args)
     {
         var array = new JArray();
         foreach (var arg in args)
-            array.Add(arg is null ? JValue.CreateNull() : JToken.FromObject(arg, Serializer));
+            array.Add(ToToken(arg));
         return array;
     }
 
@@ -57,7 +57,8 @@ internal static class SignalRFrames
     {
         try
         {
-            using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+            using var reader = new JsonTextReader(new StringReader(text));
+            reader.DateParseHandling = DateParseHandling.None;
             return JToken.ReadFrom(reader) as JObject;
         }
         catch (JsonException)
@@ -65,6 +66,9 @@ internal static class SignalRFrames
             return null;
         }
     }
+
+    private static JToken ToToken(object? value) =>
+        value is null ? JValue.CreateNull() : JToken.FromObject(value, Serializer);
 
     private static string Write(JObject frame) => frame.ToString(Formatting.None);
 }

@@ -30,14 +30,12 @@ public sealed class ControlPanelTests : IDisposable
         disabled.Interactable = false;
         var group = panel.AddComponent<ToggleGroup>();
         low = UiWorld.Toggle(panel, "Low", -300, -60, group);
-        high = UiWorld.Toggle(panel, "High", -240, -60, group);
+        high = UiWorld.Toggle(panel, "High", -150, -60, group);
         low.IsOn = true;
         low.OnValueChanged.AddListener(on => log.Add("low:" + on));
         high.OnValueChanged.AddListener(on => log.Add("high:" + on));
         list = UiWorld.List(panel, "Rooms", 230, 0, 360, 420, rows: 20);
-        city = UiWorld.Box(panel, "City", -270, -140, 180, 44, UiWorld.Panel * new Color(1.6f, 1.6f, 1.6f))
-            .AddComponent<Dropdown>();
-        city.AddOptions("Hà Nội", "Huế", "Đà Nẵng", "Sài Gòn");
+        city = UiWorld.Dropdown(panel, "City", -250, -140, "Hà Nội", "Huế", "Đà Nẵng", "Sài Gòn");
         city.OnValueChanged.AddListener(index => log.Add("city:" + index));
         ui.Driver.Step();
     }
@@ -120,9 +118,24 @@ public sealed class ControlPanelTests : IDisposable
         ui.Driver.Click("Sign In");
         Assert.Equal(["city:2", "sign in:"], log);
 
+        city.Node.AnchoredPosition = new Vector2(-250, -250);
+        ui.Driver.Click("City");
+        Assert.True(ui.Driver.Find("Sài Gòn").Position.Y > city.Node.Position.Y);
+        Assert.False(ui.Driver.IsVisible("City"));
+        ui.Driver.ClickAt(1200, 40);
+
         city.Value = 99;
         city.SetValueWithoutNotify(0);
         Assert.Equal(["city:2", "sign in:", "city:3"], log);
+    }
+
+    [Fact]
+    public void AFrameWhereNothingChangesAllocatesNothing()
+    {
+        ui.Driver.Click("Name").Type("abc").Hover("Sign In").Step(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ui.Driver.Step(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

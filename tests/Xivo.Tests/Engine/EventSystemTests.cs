@@ -21,9 +21,12 @@ public sealed class EventSystemTests : IDisposable
         field.OnEndEdit.AddListener(text => log.Add("end:" + text));
         other.OnEndEdit.AddListener(text => log.Add("other end:" + text));
         UiWorld.Button(ui.Canvas, "Send", 0, -50, () => log.Add("click, field says " + field.Text));
+        var holders = new List<string>();
+        ui.World.Events.FocusChanged += holder => holders.Add((holder as Component)?.Name ?? "none");
         ui.Driver.Step();
 
         ui.Driver.Click("Field").Type("abc").Click("Send");
+        Assert.Equal(["Field", "none"], holders);
         Assert.Equal(["end:abc", "click, field says abc"], log);
         Assert.Null(ui.World.Events.Focused);
 
@@ -126,5 +129,22 @@ public sealed class EventSystemTests : IDisposable
         list.VerticalNormalizedPosition = -3;
         Assert.Equal(0f, list.VerticalNormalizedPosition);
         Assert.Equal(list.Content.Size.Y - 300, list.Content.AnchoredPosition.Y, 2);
+
+        for (var i = 39; i >= 10; i--)
+        {
+            list.Content.GetChild(i).SetActive(false);
+        }
+
+        ui.Driver.Step(2);
+        Assert.Equal(list.Content.Size.Y - 300, list.Content.AnchoredPosition.Y, 2);
+        list.Content.GetChild(3).SetActive(false);
+        for (var i = 4; i < 10; i++)
+        {
+            list.Content.GetChild(i).SetActive(false);
+        }
+
+        ui.Driver.Step(2);
+        Assert.Equal(0, list.Content.AnchoredPosition.Y, 2);
+        Assert.True(ui.Driver.IsVisible("List Row 0"));
     }
 }

@@ -93,15 +93,21 @@ public sealed class AccountRouteTests
         Assert.Equal(-1, (int)(await PortalAccounts.PostAsync(portal.Http, url, Form(captcha.Answer)))["Code"]!);
         Assert.Null(portal.Portal.Ledger.Find("player01"));
         Assert.Same(captcha, portal.Portal.Controls.LastCaptcha);
+
+        captcha = portal.Portal.Captchas.Issue();
+        portal.Clock.Advance(TimeSpan.FromMinutes(5) + TimeSpan.FromSeconds(1));
+        Assert.Equal(-1, (int)(await PortalAccounts.PostAsync(portal.Http, url, Form(captcha.Answer)))["Code"]!);
     }
 
     [Fact]
-    public async Task Unknown_paths_and_methods_are_not_found()
+    public async Task Unknown_paths_methods_and_paths_of_another_service_are_not_found()
     {
         await using var portal = await TestPortal.StartAsync();
         using var get = await portal.Http.GetAsync(portal.Url(PortalService.Portal, "/Account/Login"));
         using var missing = await portal.Http.GetAsync(portal.Url(PortalService.Portal, "/Account/Nothing"));
-        using var noService = await portal.Http.GetAsync(portal.Portal.Address + "nowhere/Account/Login");
-        Assert.All([get, missing, noService], answer => Assert.Equal(HttpStatusCode.NotFound, answer.StatusCode));
+        using var noService = await portal.Http.GetAsync(portal.Portal.Address + "nowhere/Account/Signout");
+        using var otherService = await portal.Http.GetAsync(portal.Url(PortalService.Event, "/Account/Signout"));
+        Assert.All([get, missing, noService, otherService],
+            answer => Assert.Equal(HttpStatusCode.NotFound, answer.StatusCode));
     }
 }

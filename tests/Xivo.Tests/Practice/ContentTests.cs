@@ -52,7 +52,8 @@ public sealed class ContentTests
         Assert.Equal(Convert.ToHexStringLower(MD5.HashData(Lobby)), (string)preload["hash"]!);
         Assert.Empty((JArray)setting["asset"]!);
         Assert.Equal(4, (int)config["taixiu"]!["gameId"]!);
-        Assert.EndsWith("/taixiu/signalr/negotiate/", (string)config["taixiu"]!["urlServer"]!, StringComparison.Ordinal);
+        var hub = (string)config["taixiu"]!["urlServer"]!;
+        Assert.EndsWith("/taixiu/signalr/negotiate/", hub, StringComparison.Ordinal);
 
         using var bundle = await portal.Http.GetAsync(link + "/Android-IAP/lobby.bundle");
         Assert.Equal(HttpStatusCode.OK, bundle.StatusCode);

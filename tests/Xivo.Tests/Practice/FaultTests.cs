@@ -36,7 +36,8 @@ public sealed class FaultTests
 
         var garbled = await portal.Http.GetStringAsync(portal.Url(PortalService.Content, ServerFile));
         Assert.Equal(whole[..(whole.Length / 2)], garbled);
-        using var file = await portal.Http.GetAsync(portal.Url(PortalService.Content, "/bundlegame/Android-IAP/a.bundle"));
+        var address = portal.Url(PortalService.Content, "/bundlegame/Android-IAP/a.bundle");
+        using var file = await portal.Http.GetAsync(address);
         Assert.Equal(5_000, file.Content.Headers.ContentLength);
         Assert.Equal(5_000, (await file.Content.ReadAsByteArrayAsync()).Length);
     }

@@ -1,4 +1,5 @@
 using System.Net.Http;
+using System.Security.Cryptography.X509Certificates;
 using Xivo.Practice;
 
 namespace Xivo.Tests.Practice;
@@ -16,9 +17,11 @@ public sealed class HttpsTests
         Assert.Equal(System.Net.HttpStatusCode.OK, trusted.StatusCode);
 
         using var stranger = new HttpClient();
-        await Assert.ThrowsAsync<HttpRequestException>(() => stranger.GetAsync(portal.Url(PortalService.Content, "/update")));
-        Assert.True(portal.Portal.RootCertificate.Extensions.OfType<System.Security.Cryptography.X509Certificates.X509BasicConstraintsExtension>().Single().CertificateAuthority);
-        Assert.False(portal.Portal.RootCertificate.HasPrivateKey);
+        var page = portal.Url(PortalService.Content, "/update");
+        await Assert.ThrowsAsync<HttpRequestException>(() => stranger.GetAsync(page));
+        var root = portal.Portal.RootCertificate;
+        Assert.True(root.Extensions.OfType<X509BasicConstraintsExtension>().Single().CertificateAuthority);
+        Assert.False(root.HasPrivateKey);
     }
 
     [Theory]

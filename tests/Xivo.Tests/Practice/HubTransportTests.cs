@@ -25,7 +25,8 @@ public sealed class HubTransportTests
         var refused = await Assert.ThrowsAsync<Microsoft.AspNet.SignalR.Client.HubException>(
             () => client.Proxy.Invoke("Fail").WaitAsync(Patience));
         Assert.Equal("Không được phép.", refused.Message);
-        await Assert.ThrowsAnyAsync<InvalidOperationException>(() => client.Proxy.Invoke("ECHO", "c").WaitAsync(Patience));
+        await Assert.ThrowsAnyAsync<InvalidOperationException>(
+            () => client.Proxy.Invoke("ECHO", "c").WaitAsync(Patience));
 
         var progress = new ConcurrentQueue<int>();
         Assert.Equal(3, await client.Proxy.Invoke<int, int>("Count", progress.Enqueue, 3).WaitAsync(Patience));
@@ -76,6 +77,13 @@ public sealed class HubTransportTests
                 () => client.Proxy.Invoke<string>("Echo", "x").WaitAsync(Patience));
             Assert.Equal("echo:y", await client.Proxy.Invoke<string>("echo", "y").WaitAsync(Patience));
         }
+        var stall = portal.Portal.Controls.Faults.Stall(PortalService.BauCua, "Echo");
+        var stalled = client.Proxy.Invoke<string>("Echo", "w");
+        await Task.Delay(300);
+        Assert.False(stalled.IsCompleted);
+        stall.Dispose();
+        Assert.Equal("Echo:w", await stalled.WaitAsync(Patience));
+
         using (portal.Portal.Controls.Faults.Garble(PortalService.BauCua, "Echo"))
         {
             _ = client.Proxy.Invoke<string>("Echo", "z");
@@ -85,5 +93,26 @@ public sealed class HubTransportTests
         using var stranger = OfficialHubClient.Create(portal.Portal.AddressOf(PortalService.BauCua), "NoSuchHub",
             portal.Cookies, portal.Portal.RootCertificate);
         await Assert.ThrowsAnyAsync<Exception>(() => stranger.StartAsync(portal.Portal.RootCertificate));
+    }
+
+    [Fact]
+    public async Task Stopping_the_portal_closes_open_hub_sockets_promptly()
+    {
+        var portal = await TestPortal.StartAsync();
+        portal.Portal.HubsOf(PortalService.BauCua).Add(new ProbeHub());
+        using var client = OfficialHubClient.Create(portal.Portal.AddressOf(PortalService.BauCua), "ProbeHub",
+            portal.Cookies, portal.Portal.RootCertificate);
+        await client.StartAsync(portal.Portal.RootCertificate);
+        using var left = new SemaphoreSlim(0);
+        client.Connection.StateChanged += change =>
+        {
+            if (change.OldState == ConnectionState.Connected)
+                left.Release();
+        };
+
+        var stopping = System.Diagnostics.Stopwatch.StartNew();
+        await portal.DisposeAsync();
+        Assert.True(stopping.Elapsed < TimeSpan.FromSeconds(5), stopping.Elapsed.ToString());
+        Assert.True(await left.WaitAsync(Patience));
     }
 }

@@ -41,13 +41,29 @@ public sealed class LedgerTests
         var changes = new List<BalanceChange>();
         portal.Portal.Ledger.BalanceChanged += changes.Add;
 
-        Assert.False(portal.Portal.Ledger.TryApply("player01", MoneyType.Coin, -Ledger.WelcomeCoin - 1, null, out var kept));
+        var ledger = portal.Portal.Ledger;
+        Assert.False(ledger.TryApply("player01", MoneyType.Coin, -Ledger.WelcomeCoin - 1, null, out var kept));
         Assert.Equal(Ledger.WelcomeCoin, kept!.Coin);
-        Assert.True(portal.Portal.Ledger.TryApply("player01", MoneyType.Coin, -Ledger.WelcomeCoin, "hết", out var empty));
+        Assert.True(ledger.TryApply("player01", MoneyType.Coin, -Ledger.WelcomeCoin, "hết", out var empty));
         Assert.Equal(0, empty!.Coin);
         Assert.False(portal.Portal.Ledger.TryApply("nobody99", MoneyType.Gold, 1, null, out _));
 
         var change = Assert.Single(changes);
-        Assert.Equal((MoneyType.Coin, -Ledger.WelcomeCoin, "hết", 0L), (change.Type, change.Amount, change.Notice, change.Account.Coin));
+        Assert.Equal((MoneyType.Coin, -Ledger.WelcomeCoin, "hết", 0L),
+            (change.Type, change.Amount, change.Notice, change.Account.Coin));
+    }
+
+    [Fact]
+    public async Task An_unreadable_ledger_is_set_aside_rather_than_overwritten()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "xivo-portal-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(folder, "data"));
+        await File.WriteAllTextAsync(Path.Combine(folder, "data", "ledger.json"), "{\"Accounts\":[{\"Userna");
+        await using var portal = await TestPortal.StartAsync(folder: folder);
+
+        Assert.Null(portal.Portal.Ledger.Find("player01"));
+        Assert.Equal("{\"Accounts\":[{\"Userna",
+            await File.ReadAllTextAsync(Path.Combine(portal.DataFolder, "ledger.json.unreadable")));
+        Assert.Equal(1, (int)(await PortalAccounts.SignUpAsync(portal, "player01", "secret12"))["Code"]!);
     }
 }

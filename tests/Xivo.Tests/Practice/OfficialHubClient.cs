@@ -9,7 +9,7 @@ using Microsoft.AspNet.SignalR.Client.Transports;
 
 namespace Xivo.Tests.Practice;
 
-/// <summary>The official classic hub client with its own WebSocket transport, trusting the portal's root only.</summary>
+/// <summary>The official classic hub client on its own WebSocket transport, trusting the portal's root only.</summary>
 internal sealed class OfficialHubClient : IDisposable
 {
     private OfficialHubClient(TrustingConnection connection, IHubProxy proxy)
@@ -31,7 +31,8 @@ internal sealed class OfficialHubClient : IDisposable
 
     public async Task StartAsync(X509Certificate2 root)
     {
-        await Connection.Start(new WebSocketTransport(new TrustingHttpClient(root))).WaitAsync(TimeSpan.FromSeconds(20));
+        var http = new TrustingHttpClient(root, Connection.CookieContainer);
+        await Connection.Start(new WebSocketTransport(http)).WaitAsync(TimeSpan.FromSeconds(20));
         Assert.Equal("webSockets", Connection.Transport.Name);
     }
 
@@ -42,10 +43,11 @@ internal sealed class OfficialHubClient : IDisposable
     }
 
     /// <summary>The client's HTTP requests (negotiate, start, abort) trust the one root.</summary>
-    private sealed class TrustingHttpClient(X509Certificate2 root) : DefaultHttpClient
+    private sealed class TrustingHttpClient(X509Certificate2 root, CookieContainer cookies) : DefaultHttpClient
     {
         protected override HttpMessageHandler CreateHandler() => new HttpClientHandler
         {
+            CookieContainer = cookies,
             ServerCertificateCustomValidationCallback = (_, certificate, _, errors) =>
                 TrustedRoot.Validate(root, certificate, errors),
         };
@@ -55,8 +57,8 @@ internal sealed class OfficialHubClient : IDisposable
     /// The library's WebSocket transport offers no certificate check of its own; its request-preparation step is
     /// the one moment its socket can be reached, through the library's private field.
     /// </summary>
-    private sealed class TrustingConnection(string url, X509Certificate2 root) : HubConnection(url, useDefaultUrl: true),
-        IConnection
+    private sealed class TrustingConnection(string url, X509Certificate2 root)
+        : HubConnection(url, useDefaultUrl: true), IConnection
     {
         private static readonly MethodInfo LibraryPrepare = LibraryPrepareRequest();
 

@@ -27,14 +27,14 @@ internal static class PortalAccounts
     }
 
     public static Task<JObject> SignInAsync(TestPortal portal, string username, string password,
-        HttpClient? http = null, string? signature = null) =>
+        HttpClient? http = null, string? signature = null, string device = Device) =>
         PostAsync(http ?? portal.Http, portal.Url(PortalService.Portal, "/Account/Login"), new()
         {
             ["username"] = username,
             ["password"] = password,
             ["device"] = "1",
-            ["deviceID"] = Device,
-            ["signature"] = signature ?? Signature(username, password, Device),
+            ["deviceID"] = device,
+            ["signature"] = signature ?? Signature(username, password, device),
         });
 
     /// <summary>Written out here rather than borrowed from the portal, so that both sides are checked.</summary>

@@ -2,10 +2,18 @@ using Xivo.Practice;
 
 namespace Xivo.Tests.Practice;
 
-/// <summary>A hub for transport tests: results, refusals, progress, pushes, and two methods named alike but for case.</summary>
+/// <summary>A hub for transport tests: results, refusals, progress, pushes, and two names alike but for case.</summary>
 internal sealed class ProbeHub : Hub
 {
     public const string HubName = "ProbeHub";
+
+    public TaskCompletionSource<string> Disconnected { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    protected override Task OnDisconnectedAsync(SignalRConnection connection)
+    {
+        Disconnected.TrySetResult(connection.Id);
+        return Task.CompletedTask;
+    }
 
     public ProbeHub()
         : base(HubName)

@@ -6,6 +6,7 @@ namespace Xivo.Tests.Practice;
 /// <summary>A practice portal on a loopback port with its own folders and a client that trusts its root.</summary>
 internal sealed class TestPortal : IAsyncDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
     private readonly string folder;
 
     private TestPortal(string folder, PracticePortal portal, PortalClock clock)
@@ -13,7 +14,7 @@ internal sealed class TestPortal : IAsyncDisposable
         this.folder = folder;
         Portal = portal;
         Clock = clock;
-        Http = new HttpClient(TrustedRoot.Handler(portal.RootCertificate, Cookies)) { Timeout = TimeSpan.FromSeconds(20) };
+        Http = new HttpClient(TrustedRoot.Handler(portal.RootCertificate, Cookies)) { Timeout = Patience };
     }
 
     public PracticePortal Portal { get; }
@@ -29,7 +30,7 @@ internal sealed class TestPortal : IAsyncDisposable
     public string ContentFolder => Path.Combine(folder, "content");
 
     public static async Task<TestPortal> StartAsync(Action<string>? prepareContent = null,
-        IReadOnlyList<PortalBundle>? bundles = null, int build = 7, string? folder = null)
+        IReadOnlyList<PortalBundle>? bundles = null, int build = 7, string? folder = null, HubTimings? timings = null)
     {
         folder ??= Path.Combine(Path.GetTempPath(), "xivo-portal-" + Guid.NewGuid().ToString("N"));
         var content = Path.Combine(folder, "content");
@@ -44,6 +45,7 @@ internal sealed class TestPortal : IAsyncDisposable
             Build = build,
             Clock = clock,
             Terminal = null,
+            HubTimings = timings ?? HubTimings.Default,
         });
         await portal.StartAsync();
         return new TestPortal(folder, portal, clock);

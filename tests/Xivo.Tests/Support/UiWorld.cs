@@ -1,7 +1,9 @@
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Hosting;
+using Xivo.Engine.Text;
 using Xivo.Engine.Ui;
+using Xivo.Tests.Engine;
 
 namespace Xivo.Tests.Support;
 
@@ -10,6 +12,7 @@ public sealed class UiWorld : IDisposable
 {
     public UiWorld()
     {
+        Fonts.EnsureInter();
         Host = new HeadlessHost(Path.Combine(Path.GetTempPath(), "xivo-tests", Guid.NewGuid().ToString("N")));
         World = new World(Host) { ThrowOnError = true };
         Canvas = World.ActiveScene.Add(new Node("Canvas"));
@@ -52,9 +55,29 @@ public sealed class UiWorld : IDisposable
         return node;
     }
 
+    /// <summary>A label filling its parent, not taking touches, so that clicks reach the control below.</summary>
+    public static Label Caption(Node parent, string text, float size = 20, TextAlignment alignment = TextAlignment.MiddleCenter)
+    {
+        var node = new Node("Caption");
+        node.SetParent(parent, keepWorldPlace: false);
+        node.Stretch(left: 8, right: 8);
+        var label = node.AddComponent<Label>();
+        label.Text = text;
+        label.FontSize = size;
+        label.Bold = true;
+        label.Wrap = false;
+        label.BestFit = true;
+        label.Alignment = alignment;
+        label.Color = Color.Hex("#FFF6E0");
+        label.RaycastTarget = false;
+        return label;
+    }
+
     public static Button Button(Node parent, string name, float x, float y, Action? onClick = null)
     {
-        var button = Box(parent, name, x, y, 180, 48, Lacquer).AddComponent<Button>();
+        var node = Box(parent, name, x, y, 180, 48, Lacquer);
+        Caption(node, name);
+        var button = node.AddComponent<Button>();
         if (onClick != null)
         {
             button.OnClick.AddListener(onClick);
@@ -69,6 +92,9 @@ public sealed class UiWorld : IDisposable
         var check = Box(node, name + " Check", 0, 0, 24, 24, Jade);
         var toggle = node.AddComponent<Toggle>();
         toggle.Checkmark = check.GetComponent<SolidRect>();
+        var label = Caption(node, name, 18, TextAlignment.MiddleLeft);
+        label.Bold = false;
+        label.Node.Stretch(left: 48, right: -120);
         toggle.Group = group;
         return toggle;
     }
@@ -76,13 +102,7 @@ public sealed class UiWorld : IDisposable
     public static InputField Field(Node parent, string name, float x, float y, string placeholder = "")
     {
         var node = Box(parent, name, x, y, 320, 48, Color.Hex("#2B0F3A"));
-        var text = new Node(name + " Text");
-        text.SetParent(node, keepWorldPlace: false);
-        text.Stretch(left: 14, right: 14, top: 6, bottom: 6);
-        text.AddComponent<InputFieldText>();
-        var field = node.AddComponent<InputField>();
-        field.Placeholder = placeholder;
-        return field;
+        return InputField.Build(node, placeholder);
     }
 
     /// <summary>A scroll view whose content is a column of rows of the given height, stretched to its width.</summary>
@@ -106,11 +126,28 @@ public sealed class UiWorld : IDisposable
         content.AddComponent<ContentSizeFitter>();
         for (var i = 0; i < rows; i++)
         {
-            Box(content, $"{name} Row {i}", 0, 0, 10, rowHeight, i % 2 == 0 ? Color.Hex("#3A2452") : Color.Hex("#2E1C44"));
+            var row = Box(content, $"{name} Row {i}", 0, 0, 10, rowHeight, i % 2 == 0 ? Color.Hex("#3A2452") : Color.Hex("#2E1C44"));
+            var caption = Caption(row, $"Phòng {i + 1}", 18, TextAlignment.MiddleLeft);
+            caption.Bold = false;
+            caption.Node.Stretch(left: 16, right: 16);
         }
 
         var scroll = node.AddComponent<ScrollView>();
         scroll.Content = content;
         return scroll;
+    }
+
+    public static Dropdown Dropdown(Node parent, string name, float x, float y, params string[] options)
+    {
+        var node = Box(parent, name, x, y, 220, 44, Color.Hex("#3A2452"));
+        var caption = Caption(node, "", 18, TextAlignment.MiddleLeft);
+        caption.Bold = false;
+        caption.Node.Stretch(left: 14, right: 30);
+        var arrow = Box(node, name + " Arrow", 90, 0, 10, 10, Gold);
+        arrow.LocalRotation = 45;
+        var dropdown = node.AddComponent<Dropdown>();
+        dropdown.Caption = caption;
+        dropdown.AddOptions(options);
+        return dropdown;
     }
 }

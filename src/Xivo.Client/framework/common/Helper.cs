@@ -1,3 +1,5 @@
+using Xivo.Client.Framework.Layers;
+using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
 
 namespace Xivo.Client.Framework.Common;
@@ -63,6 +65,34 @@ public static class Helper
         }
 
         return dictErrorCodes.GetValueOrDefault(code, UnknownErrorText);
+    }
+
+    /// <summary>True for the success code 1; otherwise false, after the code's error pop-up when asked.</summary>
+    public static bool CheckResponseSuccess(int code, bool showPopup = true)
+    {
+        if (code == 1)
+        {
+            return true;
+        }
+
+        if (showPopup)
+        {
+            LPopup.OpenPopupError(code);
+        }
+
+        return false;
+    }
+
+    /// <summary>True for the transport status OK; otherwise a pop-up asks the player to check the connection.</summary>
+    public static bool CheckStatucSucess(int status)
+    {
+        if (status == (int)WebServiceStatus.Status.OK)
+        {
+            return true;
+        }
+
+        LPopup.OpenPopupTop("Thông Báo!", "Vui lòng kiểm tra kết nối internet của bạn");
+        return false;
     }
 
     /// <summary>A server date-time as "HH:mm dd/MM/yyyy"; "Ngày không xác định" when it can't be read.</summary>

@@ -136,6 +136,9 @@ public sealed partial class UILayerController : Component
 
     public void UnloadAllAssets() => InvokeXLua("UnloadAllAssets");
 
+    /// <summary>The pointer's place as a world point (canvas pixels / 100).</summary>
+    public Vector2 GetMousePoint() => World.Events.PointerPosition / Node.PixelsPerUnit;
+
     /// <summary>Releases what nothing refers to any more, then collects garbage.</summary>
     public IEnumerator UnloadAllUnusedAssets()
     {

@@ -165,12 +165,7 @@ public sealed class WidgetSamplerTests : IDisposable
     private ZTInputField Field(float x, float y, string placeholder)
     {
         var node = Box(panel, "Gift code", x, y, 420, 48, Color.Hex("#2B0F3A"), 12);
-        var text = new Node("Text");
-        text.SetParent(node, keepWorldPlace: false);
-        text.Stretch(left: 16, right: 16, top: 6, bottom: 6);
-        text.AddComponent<InputFieldText>().FontSize = 20;
-        var field = node.AddComponent<ZTInputField>();
-        field.Placeholder = placeholder;
+        var field = InputField.Build<ZTInputField>(node, placeholder);
         return field;
     }
 }

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Net.WebSockets;
 using System.Text;
+using System.Threading.Channels;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Newtonsoft.Json;
@@ -18,7 +19,10 @@ internal sealed class ClassicHubEndpoint
     public const string Prefix = "/signalr";
 
     private static readonly JsonSerializerSettings Plain = new() { DateParseHandling = DateParseHandling.None };
+    private static readonly TimeSpan PollWait = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan AbortDelay = TimeSpan.FromMilliseconds(300);
     private readonly ConcurrentDictionary<string, WebSocket> sockets = new();
+    private readonly ConcurrentDictionary<string, Channel<string>> polled = new();
     private readonly SemaphoreSlim sendGate = new(1, 1);
     private int connections;
     private int messageId;
@@ -27,6 +31,9 @@ internal sealed class ClassicHubEndpoint
     public ConcurrentQueue<(string Path, string Header)> Requests { get; } = new();
 
     public int Reconnects { get; private set; }
+
+    /// <summary>Makes the negotiation refuse WebSockets, so the client falls back to long polling.</summary>
+    public bool RefuseWebSockets { get; set; }
 
     /// <summary>The method of every call received, in arrival order.</summary>
     public ConcurrentQueue<string> Calls { get; } = new();
@@ -62,7 +69,7 @@ internal sealed class ClassicHubEndpoint
                 ["KeepAliveTimeout"] = 20.0,
                 ["DisconnectTimeout"] = 30.0,
                 ["ConnectionTimeout"] = 110.0,
-                ["TryWebSockets"] = true,
+                ["TryWebSockets"] = !RefuseWebSockets,
                 ["ProtocolVersion"] = context.Request.Query["clientProtocol"].ToString(),
                 ["TransportConnectTimeout"] = 5.0,
                 ["LongPollDelay"] = 0.0,
@@ -70,10 +77,21 @@ internal sealed class ClassicHubEndpoint
         });
         app.Map(Prefix + "/connect", context => Serve(context, reconnect: false));
         app.Map(Prefix + "/reconnect", context => Serve(context, reconnect: true));
+        app.MapPost(Prefix + "/poll", PollAsync);
+        app.MapPost(Prefix + "/send", async (HttpContext context) =>
+        {
+            var queue = polled[context.Request.Query["connectionToken"].ToString()];
+            var call = (await context.Request.ReadFormAsync())["data"].ToString();
+            await OnCallAsync(frame => queue.Writer.WriteAsync(frame).AsTask(), Parse(call));
+            return Results.Text("");
+        });
         app.MapGet(Prefix + "/start", () => Results.Text("{\"Response\":\"started\"}", "application/json"));
         app.MapGet(Prefix + "/ping", () => Results.Text("{\"Response\":\"pong\"}", "application/json"));
         app.MapPost(Prefix + "/abort", async (HttpContext context) =>
         {
+            // A slow abort shows whether closing holds up its caller.
+            await Task.Delay(AbortDelay);
+            polled.TryRemove(context.Request.Query["connectionToken"].ToString(), out _);
             if (sockets.TryRemove(context.Request.Query["connectionToken"].ToString(), out var socket))
             {
                 await socket.CloseAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None);
@@ -85,13 +103,20 @@ internal sealed class ClassicHubEndpoint
 
     private async Task Serve(HttpContext context, bool reconnect)
     {
+        var token = context.Request.Query["connectionToken"].ToString();
+        if (context.Request.Query["transport"] == "longPolling")
+        {
+            polled[token] = Channel.CreateUnbounded<string>();
+            await context.Response.WriteAsync("{\"C\":\"s-0,0\",\"S\":1,\"M\":[]}");
+            return;
+        }
+
         if (!context.WebSockets.IsWebSocketRequest)
         {
             context.Response.StatusCode = StatusCodes.Status400BadRequest;
             return;
         }
 
-        var token = context.Request.Query["connectionToken"].ToString();
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
         sockets[token] = socket;
         if (reconnect)
@@ -116,7 +141,7 @@ internal sealed class ClassicHubEndpoint
                 }
 
                 var text = Encoding.UTF8.GetString(buffer, 0, part.Count);
-                await OnCallAsync(socket, JsonConvert.DeserializeObject<JObject>(text, Plain)!);
+                await OnCallAsync(frame => SendAsync(socket, frame), Parse(text));
             }
         }
         catch (WebSocketException)
@@ -127,7 +152,29 @@ internal sealed class ClassicHubEndpoint
         sockets.TryRemove(new KeyValuePair<string, WebSocket>(token, socket));
     }
 
-    private async Task OnCallAsync(WebSocket socket, JObject call)
+    private static JObject Parse(string text) => JsonConvert.DeserializeObject<JObject>(text, Plain)!;
+
+    /// <summary>One queued frame per poll, or an empty one when nothing comes in time.</summary>
+    private async Task PollAsync(HttpContext context)
+    {
+        if (!polled.TryGetValue(context.Request.Query["connectionToken"].ToString(), out var queue))
+        {
+            context.Response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+
+        using var wait = new CancellationTokenSource(PollWait);
+        try
+        {
+            await context.Response.WriteAsync(await queue.Reader.ReadAsync(wait.Token));
+        }
+        catch (OperationCanceledException)
+        {
+            await context.Response.WriteAsync("{}");
+        }
+    }
+
+    private async Task OnCallAsync(Func<string, Task> reply, JObject call)
     {
         var id = (string)call["I"]!;
         Calls.Enqueue((string)call["M"]!);
@@ -135,52 +182,54 @@ internal sealed class ClassicHubEndpoint
         switch ((string)call["M"]!)
         {
             case "Echo":
-                await PushAsync(socket, "Echoed", args[0]);
-                await SendAsync(socket, new JObject { ["I"] = id, ["R"] = args[0] });
+                await PushAsync(reply, "Echoed", args[0]);
+                await SendAsync(reply, new JObject { ["I"] = id, ["R"] = args[0] });
                 break;
             case "Fail":
-                await SendAsync(socket, new JObject { ["I"] = id, ["E"] = "No such table.", ["H"] = true });
+                await SendAsync(reply, new JObject { ["I"] = id, ["E"] = "No such table.", ["H"] = true });
                 break;
             case "Count":
                 for (var step = 1; step <= (int)args[0]; step++)
                 {
-                    await SendAsync(socket, new JObject
+                    await SendAsync(reply, new JObject
                     {
                         ["I"] = "P|" + id,
                         ["P"] = new JObject { ["I"] = id, ["D"] = step },
                     });
                 }
 
-                await SendAsync(socket, new JObject { ["I"] = id, ["R"] = "counted" });
+                await SendAsync(reply, new JObject { ["I"] = id, ["R"] = "counted" });
                 break;
             case "Burst":
                 // Pushes whose names differ only by case, then the result: the client must keep this order.
                 for (var step = 0; step < (int)args[0]; step++)
                 {
-                    await PushAsync(socket, step % 2 == 0 ? "UpdateJackpot" : "UpdateJackPot", step);
+                    await PushAsync(reply, step % 2 == 0 ? "UpdateJackpot" : "UpdateJackPot", step);
                 }
 
-                await SendAsync(socket, new JObject { ["I"] = id, ["R"] = "burst" });
+                await SendAsync(reply, new JObject { ["I"] = id, ["R"] = "burst" });
                 break;
             case "Raw":
-                await SendAsync(socket, (string)args[0]!);
-                await SendAsync(socket, new JObject { ["I"] = id, ["R"] = "raw" });
+                await SendAsync(reply, (string)args[0]!);
+                await SendAsync(reply, new JObject { ["I"] = id, ["R"] = "raw" });
                 break;
         }
     }
 
-    private Task PushAsync(WebSocket socket, string method, params object[] args)
+    private Task PushAsync(Func<string, Task> reply, string method, params object[] args)
     {
         var number = Interlocked.Increment(ref messageId).ToString(CultureInfo.InvariantCulture);
-        return SendAsync(socket, new JObject
+        return SendAsync(reply, new JObject
         {
             ["C"] = "d-" + number,
             ["M"] = new JArray(new JObject { ["H"] = "TestHub", ["M"] = method, ["A"] = JArray.FromObject(args) }),
         });
     }
 
-    private Task SendAsync(WebSocket socket, JObject frame) =>
-        SendAsync(socket, JsonConvert.SerializeObject(frame, Plain));
+    private static Task SendAsync(Func<string, Task> reply, JObject frame) =>
+        reply(JsonConvert.SerializeObject(frame, Plain));
+
+    private static Task SendAsync(Func<string, Task> reply, string frame) => reply(frame);
 
     private async Task SendAsync(WebSocket socket, string text)
     {

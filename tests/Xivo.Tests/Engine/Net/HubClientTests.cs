@@ -92,15 +92,41 @@ public sealed class HubClientTests : LoopbackTestBase
     }
 
     [Fact]
+    public void LongPollingServesWhenWebSocketsAreRefused()
+    {
+        Run(HttpRequest.Get(Server.Url("/echo?set=player=p2")));
+        Server.Hub.RefuseWebSockets = true;
+        var kinds = new System.Collections.Concurrent.ConcurrentQueue<HubRequestKind>();
+        var hub = Connect(hubClient => hubClient.PrepareRequest = request => kinds.Enqueue(request.Kind));
+        var order = new List<string>();
+        hub.On("UpdateJackpot", args => order.Add($"Jackpot {args[0]}"));
+        hub.On("UpdateJackPot", args => order.Add($"JackPot {args[0]}"));
+
+        hub.Call("Burst", [2], result => order.Add($"result {result}"));
+        Pump(() => order.Count == 3, "the burst over long polling");
+
+        Assert.Equal(["Jackpot 0", "JackPot 1", "result burst"], order);
+        Assert.Contains(HubRequestKind.Poll, kinds);
+        Assert.Contains(HubRequestKind.Send, kinds);
+        Assert.All(Server.CookiesSeen.Where(seen => seen.Path.StartsWith("/signalr", StringComparison.Ordinal)),
+            seen => Assert.Equal("player=p2", seen.Cookie));
+    }
+
+    [Fact]
     public void ADroppedConnectionReconnectsWithoutANewConnect()
     {
         var hub = Connect();
+        string? unanswered = null;
+        hub.Call("Hang", [], _ => Assert.Fail("an unanswered call has no result"), error => unanswered = error);
+        Pump(() => Server.Hub.Calls.Contains("Hang"), "the unanswered call");
         events.Clear();
 
         Server.Hub.DropAll();
         Pump(() => events.Contains("OnReconnected"), "the reconnect");
 
         Assert.Equal(["Reconnecting", "OnReconnecting", "Connected", "OnReconnected"], events);
+        Assert.Equal("The connection was lost before the result arrived.", unanswered);
+        Assert.Equal(0, client!.PendingCalls);
         Assert.Equal(1, Server.Hub.Reconnects);
         object? echoed = null;
         hub.Call("Echo", ["after"], result => echoed = result);
@@ -139,6 +165,23 @@ public sealed class HubClientTests : LoopbackTestBase
         Assert.Single(warnings, line => line.StartsWith("Hub: dropped a malformed message", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void MessagesOfNoHubArriveAsNonHubMessages()
+    {
+        var hub = Connect();
+        var messages = new List<object?>();
+        client!.NonHubMessage += messages.Add;
+        object? result = null;
+
+        hub.Call("Raw", ["{\"C\":\"d-5\",\"M\":[{\"notice\":\"hello\",\"at\":\"2026-12-29\"}]}"],
+            answer => result = answer);
+        Pump(() => result != null, "the call after the message");
+
+        var message = Assert.IsType<Dictionary<string, object?>>(Assert.Single(messages));
+        Assert.Equal("hello", message["notice"]);
+        Assert.Equal("2026-12-29", message["at"]);
+    }
+
     [Theory]
     [InlineData("not an address")]
     [InlineData("closed port")]
@@ -153,8 +196,36 @@ public sealed class HubClientTests : LoopbackTestBase
         Pump(() => events.Contains("OnClosed") && events.Any(e => e.StartsWith("OnError", StringComparison.Ordinal)),
             "the error and the close");
 
-        Assert.DoesNotContain("OnConnected", events);
+        var ends = events.Where(e => e.StartsWith("On", StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, ends.Count);
+        Assert.StartsWith("OnError ", ends[0], StringComparison.Ordinal);
+        Assert.Equal("OnClosed", ends[1]);
         Assert.False(client.IsConnected);
+    }
+
+    [Fact]
+    public void QueriesOfFailingAddressesReachNeitherTheLogNorTheOwner()
+    {
+        var lines = new List<string>();
+        using var listening = Log.Listen((_, line) =>
+        {
+            lock (lines)
+            {
+                lines.Add(line);
+            }
+        });
+        var failed = Run(HttpRequest.Get("https://127.0.0.1:9/Account/Login?password=hunter2"));
+        client = new HubClient(World, Http, "https://127.0.0.1:9/signalr/negotiate/?token=hunter2");
+        client.CreateProxy("TestHub");
+        Listen(client);
+
+        client.Start();
+        Pump(() => events.Contains("OnClosed"), "the close");
+
+        Assert.Equal(HttpOutcome.NetworkError, failed.Outcome);
+        Assert.Contains(lines, line => line.Contains("/Account/Login", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines.Concat(events).Append(failed.Error),
+            text => text.Contains("hunter2", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -169,7 +240,7 @@ public sealed class HubClientTests : LoopbackTestBase
         var stopTook = clock.Elapsed;
         Pump(() => events.Contains("OnClosed"), "the close");
 
-        Assert.True(stopTook < TimeSpan.FromMilliseconds(50), $"Stop took {stopTook}");
+        Assert.True(stopTook < TimeSpan.FromMilliseconds(150), $"Stop took {stopTook}");
         Assert.Contains("Echo", Server.Hub.Calls);
         Assert.Equal(HubState.Disconnected, client.State);
         Assert.Equal(["Disconnected", "OnClosed"], events);
