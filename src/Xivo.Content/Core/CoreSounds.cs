@@ -8,7 +8,7 @@ namespace Xivo.Content.Core;
 /// them by name.</summary>
 public static class CoreSounds
 {
-    public const string SoundManager = "AudioAssistant";
+    public const string SoundManager = nameof(AudioAssistant);
 
     /// <summary>Seconds of the lobby music's loop.</summary>
     private const float LobbyLoopSeconds = 9.6f;

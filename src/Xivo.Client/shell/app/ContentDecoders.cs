@@ -27,7 +27,7 @@ public static class ContentDecoders
 
             registered = true;
             ComponentTypes.RegisterAssembly(typeof(ContentDecoders).Assembly);
-            AssetDecoders.Register("png", (name, bytes) => PictureCodec.Decode(bytes, name));
+            // PNG stays the engine's reader, which keeps the nine-slice borders that the packer writes.
             AssetDecoders.Register("svg", DecodeSvg);
             AssetDecoders.Register("wav", AudioClip.FromWav);
             InterFontExtractor.TryRegisterFromPackage();
