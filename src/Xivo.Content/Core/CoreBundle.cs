@@ -27,12 +27,12 @@ public static class CoreBundle
             .Animation(Kit.SharedMotion)
             .Animation(KitMotion.Spinner)
             .Animation(KitMotion.Toast);
+        CoreSounds.AddTo(bundle);
         foreach (var art in KitArt.All)
         {
             bundle.Picture(art.FileName, () => Engine.Drawing.SpritePng.Encode(art.Sprite));
         }
 
-        CoreSounds.AddTo(bundle);
         return bundle;
     }
 }

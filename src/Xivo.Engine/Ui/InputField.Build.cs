@@ -15,7 +15,7 @@ public partial class InputField
     public static InputField Build(Node node, string placeholder = "", float fontSize = 20f,
         float padding = DefaultPadding) => Build<InputField>(node, placeholder, fontSize, padding);
 
-    /// <summary>As <see cref="Build(Node, string, float, float)"/>, with a field type derived from this one.</summary>
+    /// <summary>The same for a field of a derived kind.</summary>
     public static T Build<T>(Node node, string placeholder = "", float fontSize = 20f, float padding = DefaultPadding)
         where T : InputField, new()
     {

@@ -27,7 +27,7 @@ public static class ContentDecoders
 
             registered = true;
             ComponentTypes.RegisterAssembly(typeof(ContentDecoders).Assembly);
-            // PNG stays the engine's reader, which keeps the nine-slice borders that the packer writes.
+            // PNG pictures keep the engine's own decoder, which also reads their nine-slice borders.
             AssetDecoders.Register("svg", DecodeSvg);
             AssetDecoders.Register("wav", AudioClip.FromWav);
             InterFontExtractor.TryRegisterFromPackage();

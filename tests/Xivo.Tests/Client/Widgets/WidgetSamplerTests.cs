@@ -165,7 +165,6 @@ public sealed class WidgetSamplerTests : IDisposable
     private ZTInputField Field(float x, float y, string placeholder)
     {
         var node = Box(panel, "Gift code", x, y, 420, 48, Color.Hex("#2B0F3A"), 12);
-        var field = InputField.Build<ZTInputField>(node, placeholder);
-        return field;
+        return InputField.Build<ZTInputField>(node, placeholder, fontSize: 20, padding: 16);
     }
 }
