@@ -54,8 +54,14 @@ public static partial class Kit
 
         var body = Fill(LayerMotion.ContentPath);
         body.SetParent(root, keepWorldPlace: false);
-        body.AddComponent<CanvasGroup>();
+        var group = body.AddComponent<CanvasGroup>();
         layer.gContentAll = body;
+        if (motion == UILayer.AnimType.PopupGame)
+        {
+            // Game windows hold their content back through this group until their connection is up.
+            layer.gContentCanvas = group;
+        }
+
         Put(body, content(layer));
         return root;
     }
