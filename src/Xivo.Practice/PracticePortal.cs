@@ -42,6 +42,10 @@ public sealed class PracticePortal : IAsyncDisposable
         Lobby = hubs[PortalService.Portal].Add(new LobbyHub(Ledger, Sessions));
         Jackpots = hubs[PortalService.Event].Add(new JackpotHub(JackpotBoard, options.Clock));
         AccountRoutes.Map(routers[PortalService.Portal], Ledger, Sessions, captchas, options.Signature);
+        VuaBao = hubs[PortalService.VuaBao].Add(new VuaBaoHub(Ledger, options.Clock, Controls.Outcomes));
+        VuaBaoRoutes.Map(routers[PortalService.VuaBao], VuaBao);
+        BauCua = hubs[PortalService.BauCua].Add(new BauCuaHub(Ledger, options.Clock, Controls.Outcomes));
+        BauCuaRoutes.Map(routers[PortalService.BauCua], BauCua);
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>
@@ -63,6 +67,10 @@ public sealed class PracticePortal : IAsyncDisposable
     public LobbyHub Lobby { get; }
 
     public JackpotHub Jackpots { get; }
+
+    public VuaBaoHub VuaBao { get; }
+
+    public BauCuaHub BauCua { get; }
 
     /// <summary>The base address of a service, without a final "/", as a deployment names a service host.</summary>
     public string AddressOf(PortalService service) => Address.AbsoluteUri + service.Prefix;
@@ -112,6 +120,7 @@ public sealed class PracticePortal : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        await BauCua.StopAsync().ConfigureAwait(false);
         foreach (var connection in connections.All.ToList())
         {
             await connection.EndAsync().ConfigureAwait(false);
