@@ -1,5 +1,6 @@
 using Xivo.Content.Core;
 using Xivo.Content.Startup;
+using Xivo.Content.VuaBao;
 
 namespace Xivo.Content.Packer;
 
@@ -10,5 +11,6 @@ public static class BundleCatalog
     [
         StartupBundle.Define(),
         CoreBundle.Define(),
+        VuaBaoBundle.Define(),
     ];
 }

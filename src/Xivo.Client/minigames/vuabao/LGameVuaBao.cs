@@ -158,7 +158,7 @@ public sealed partial class LGameVuaBao : UILayer
         ReleaseControls();
         for (var i = 0; i < ztBtBets.Count; i++)
         {
-            ztBtBets[i].Interactable = i != 0;
+            ztBtBets[i].ZTInteractable = i != 0;
         }
 
         accountInfo = Database.Instance.Account();
@@ -217,7 +217,7 @@ public sealed partial class LGameVuaBao : UILayer
         SpinID.Text = "";
         for (var i = 0; i < ztBtBets.Count; i++)
         {
-            ztBtBets[i].Interactable = i != roomIdSelected - 1;
+            ztBtBets[i].ZTInteractable = i != roomIdSelected - 1;
         }
 
         roomBetValue = slotMachine.idLineSelecteds.Count * RoomStake();

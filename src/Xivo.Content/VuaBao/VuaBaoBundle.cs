@@ -1,0 +1,54 @@
+using Xivo.Client.Framework.Layers;
+using Xivo.Content.Common;
+using Xivo.Content.Look;
+using Xivo.Content.Packer;
+
+namespace Xivo.Content.VuaBao;
+
+/// <summary>The Vua Bão bundle: the window and its three panels, the ocean art and the game's sounds.</summary>
+public static class VuaBaoBundle
+{
+    public const string Name = "vuabao";
+    public const int GameId = 6;
+
+    public const string Click = "vuabao-click";
+    public const string Refuse = "vuabao-refuse";
+    public const string Win = "vuabao-win";
+    public const string Jackpot = "vuabao-jackpot";
+    public const string BigWin = "vuabao-big-win";
+    public const string Bonus = "vuabao-bonus";
+    public const string ReelSpin = "vuabao-reel-spin";
+    public const string ReelStop = "vuabao-reel-stop";
+
+    public static BundleDefinition Define()
+    {
+        var bundle = new BundleDefinition(Name)
+            .Template(UILayerKey.LGameVuaBao, VuaBaoWindow.Build)
+            .Template(UILayerKey.LGameVuaBaoHistory, VuaBaoPanels.History)
+            .Template(UILayerKey.LGameVuaBaoRank, VuaBaoPanels.Rank)
+            .Template(UILayerKey.LGameVuaBaoHelp, VuaBaoPanels.Help)
+            .Animation(VuaBaoWindow.ColumnController())
+            .Sound(Click + ".wav", MiniGameSounds.Click)
+            .Sound(Refuse + ".wav", MiniGameSounds.Refuse)
+            .Sound(Win + ".wav", MiniGameSounds.Win)
+            .Sound(Jackpot + ".wav", MiniGameSounds.Jackpot)
+            .Sound(BigWin + ".wav", MiniGameSounds.BigWin)
+            .Sound(Bonus + ".wav", MiniGameSounds.Bonus)
+            .Sound(ReelSpin + ".wav", MiniGameSounds.ReelSpin)
+            .Sound(ReelStop + ".wav", MiniGameSounds.ReelStop);
+        IEnumerable<ArtPiece> art =
+        [
+            .. VuaBaoArt.Symbols, VuaBaoArt.Sea, VuaBaoArt.ReelFrame, VuaBaoArt.Cell, VuaBaoArt.SpinButton,
+            VuaBaoArt.JackpotPlate, VuaBaoArt.RoomLight, VuaBaoArt.WinBurst, VuaBaoArt.LineBadge,
+            .. Enumerable.Range(1, VuaBaoLines.Count)
+                .Select(n => VuaBaoArt.Line(n, VuaBaoLines.Cells, VuaBaoWindow.CellSize.X, VuaBaoWindow.CellSize.Y)),
+            .. MiniGameArt.All,
+        ];
+        foreach (var piece in art)
+        {
+            bundle.Picture(piece.FileName, () => Engine.Drawing.SpritePng.Encode(piece.Sprite));
+        }
+
+        return bundle;
+    }
+}
