@@ -17,6 +17,7 @@ public static class StartScreen
 
     private const float PanelWidth = 640;
     private const float PanelHeight = 320;
+    private const float HeadingBand = 74;
 
     public static Node Build()
     {
@@ -51,11 +52,12 @@ public static class StartScreen
         popup.SetParent(root, keepWorldPlace: false);
         // The veil takes every touch, so nothing behind the message can be pressed.
         StartLook.Fill(popup, Color.Hex("#0A0412").WithAlpha(0.6f), takesTouches: true);
-        var panel = StartLook.RimmedPanel(popup, "Panel", 0, 0, PanelWidth, PanelHeight, 22, StartLook.Panel);
+        var panel = StartLook.RimmedPanel(popup, "Panel", 0, 0, PanelWidth, PanelHeight, 22, StartLook.Panel,
+            sheen: HeadingBand);
         StartLook.Text(panel, "Heading", PopupTitle, 0, 118, 400, 46, 28, StartLook.GoldLight, bold: true);
         var divider = StartLook.Child(panel, "Divider", 0, 90, PanelWidth - 80, 2);
         StartLook.Fill(divider, StartLook.GoldDeep.WithAlpha(0.7f));
-        message = StartLook.Text(panel, "Message", "", 0, 15, PanelWidth - 80, 130, 24, StartLook.Ink);
+        message = StartLook.Text(panel, "Message", "", 0, -10, PanelWidth - 80, 130, 24, StartLook.Ink);
         update = StartLook.Button(panel, "Update", UpdateCaption, -120, -105, StartLook.Lacquer);
         cancel = StartLook.Button(panel, "Cancel", CancelCaption, 120, -105, StartLook.Plum);
         update.Node.SetActive(false);

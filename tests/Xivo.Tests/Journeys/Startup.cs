@@ -1,18 +1,26 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Content;
+using Xivo.Client.Net.Scripting;
 using Xivo.Client.Shell.App;
 using Xivo.Client.Shell.Startup;
 using Xivo.Content.Core;
-using Xivo.Engine;
+using Xivo.Content.Startup;
+using Xivo.Practice;
 
 namespace Xivo.Tests.Journeys;
 
 public sealed class Startup
 {
     private const string CoreFile = MainScene.CoreBundle;
+    private const string StartFile = "/bundlegame/pub/Android-IAP/server.txt";
 
-    private static bool LobbyIsCurrent() =>
-        UILayerController.Instance?.IsCurrentLayer(UILayerKey.LViewLobby) == true;
+    /// <summary>The ways a bundle can be unfit to run.</summary>
+    public enum BadBundle
+    {
+        PlainHttpLink,
+        UntrustedCertificate,
+        NotABundle,
+    }
 
     [Fact]
     public void Cold_start_preloads_with_progress_and_the_policy_shows_the_lobby_then_a_restart_downloads_nothing()
@@ -21,7 +29,7 @@ public sealed class Startup
         var shown = new List<string>();
         player.WaitFor(() =>
         {
-            var notice = player.World.Find<PopStartGame>()?.txtNotice.Text;
+            var notice = Pop(player)?.txtNotice.Text;
             if (notice != null && (shown.Count == 0 || shown[^1] != notice))
             {
                 shown.Add(notice);
@@ -38,10 +46,121 @@ public sealed class Startup
         Assert.Contains(SceneStart.LoadingPrefix + "0%", shown);
         Assert.Equal(SceneStart.LoadingPrefix + "100%", shown[^1]);
         Assert.Equal(1, player.Portal.Controls.Content.SentCount(CoreFile));
-        Assert.True(UILayerController.Instance!.IsCurrentLayer(UILayerKey.LViewLobby));
+        Assert.Equal(0, player.Host.Settings.GetInt(SceneStart.ShowIAPStoreKey, -1));
 
-        player.Restart();
-        player.WaitFor(LobbyIsCurrent, "the lobby after a restart");
+        player.Restart().WaitFor(LobbyIsCurrent, "the lobby after a restart");
         Assert.Equal(1, player.Portal.Controls.Content.TotalSent);
+
+        var changed = CoreBundle.Define().Text("edition.txt", () => "2").Build();
+        File.WriteAllBytes(Path.Combine(player.ContentFolder, CoreFile), changed);
+        player.Restart().WaitFor(LobbyIsCurrent, "the lobby with a changed core bundle");
+        Assert.Equal(2, player.Portal.Controls.Content.SentCount(CoreFile));
+        Assert.Equal("2", AssetbundlesManager.Instance!.GetText(CoreFile, "edition.txt"));
     }
+
+    [Fact]
+    public void A_host_that_is_down_is_asked_again_until_it_answers()
+    {
+        var down = (IDisposable?)null;
+        using var player = Journey.Start(portal => down = portal.Controls.Faults.Refuse(PortalService.Content, StartFile));
+        player.WaitFor(() => Pop(player)?.txtNotice.Text == SceneStart.ConnectionFailedText, "the connection notice")
+            .Shot("startup-host-down");
+        down!.Dispose();
+        player.WaitFor(LobbyIsCurrent, "the lobby once the host answers");
+    }
+
+    [Fact]
+    public void Maintenance_stops_the_start_even_for_a_build_too_old()
+    {
+        const string notice = "Hệ thống đang bảo trì, vui lòng quay lại sau 10 phút.";
+        using var player = Journey.Start(portal =>
+        {
+            portal.Controls.Startup.Maintenance = notice;
+            portal.Controls.Startup.VersionMin = ClientBuild.Number + 1;
+        });
+        player.WaitFor(notice).Wait(10).Shot("startup-maintenance");
+        Assert.False(player.IsVisible(StartScreen.UpdateCaption));
+        Assert.False(player.IsVisible(StartScreen.CancelCaption));
+        Assert.NotEqual(MainScene.Name, player.World.ActiveScene.Name);
+        Assert.Equal(0, player.Portal.Controls.Content.TotalSent);
+    }
+
+    [Fact]
+    public void A_forced_update_only_opens_the_update_link()
+    {
+        using var player = Journey.Start(portal =>
+        {
+            portal.Controls.Startup.VersionMin = ClientBuild.Number + 1;
+            portal.Controls.Startup.VersionMax = ClientBuild.Number + 1;
+        });
+        player.WaitFor(SceneStart.ForcedUpdateText).Shot("startup-forced-update");
+        player.Click(StartScreen.UpdateCaption).Click(StartScreen.CancelCaption).Wait(5);
+        Assert.Equal(2, player.Host.OpenedUrls.Count);
+        Assert.All(player.Host.OpenedUrls, url => Assert.EndsWith("/update", url.AbsoluteUri, StringComparison.Ordinal));
+        Assert.True(player.IsVisible(SceneStart.ForcedUpdateText));
+        Assert.Equal(0, player.Portal.Controls.Content.TotalSent);
+    }
+
+    [Fact]
+    public void An_optional_update_can_be_opened_and_then_cancelled_to_play_on()
+    {
+        using var player = Journey.Start(portal => portal.Controls.Startup.VersionMax = ClientBuild.Number + 1);
+        player.WaitFor(SceneStart.OptionalUpdateText).Shot("startup-optional-update");
+        player.Click(StartScreen.UpdateCaption);
+        Assert.Single(player.Host.OpenedUrls);
+        Assert.True(player.IsVisible(SceneStart.OptionalUpdateText));
+
+        player.Click(StartScreen.CancelCaption).WaitFor(LobbyIsCurrent, "the lobby after cancelling");
+        Assert.False(player.Host.Settings.HasKey(SceneStart.ShowIAPStoreKey));
+    }
+
+    [Theory]
+    [InlineData(BadBundle.PlainHttpLink, AssetbundlesManager.UnreachableText)]
+    [InlineData(BadBundle.UntrustedCertificate, AssetbundlesManager.UnreachableText)]
+    [InlineData(BadBundle.NotABundle, AssetbundlesManager.NotABundleText)]
+    public void A_bundle_unfit_to_run_is_refused_with_its_message_and_no_script_runs(BadBundle bad, string message)
+    {
+        using var stranger = StrangerPortal.Start();
+        byte[]? real = null;
+        using var player = Journey.Start(portal =>
+        {
+            var content = portal.Controls.Content;
+            switch (bad)
+            {
+                case BadBundle.PlainHttpLink:
+                    content.BundleLink = portal.AddressOf(PortalService.Content).Replace("https:", "http:") + "/bundlegame";
+                    break;
+                case BadBundle.UntrustedCertificate:
+                    content.BundleLink = stranger.Portal.AddressOf(PortalService.Content) + "/bundlegame";
+                    break;
+            }
+        });
+        if (bad == BadBundle.NotABundle)
+        {
+            var file = Path.Combine(player.ContentFolder, CoreFile);
+            real = File.ReadAllBytes(file);
+            File.WriteAllText(file, "<html>Not found</html>");
+        }
+
+        player.WaitFor(message).Wait(2 * SceneStart.PreloadRetrySeconds).Shot("startup-bad-bundle-" + bad);
+        Assert.True(player.IsVisible(message));
+        Assert.Null(XLuaEnvironment.ScriptSource?.GetText(CoreFile, CoreBundle.LayerPolicy + ".lua"));
+        Assert.Empty(player.World.FindAll<XLuaBehaviour>(includeInactive: true));
+        Assert.NotEqual(MainScene.Name, player.World.ActiveScene.Name);
+        Assert.Equal(0, stranger.Portal.Controls.Content.TotalSent);
+        Assert.False(Directory.Exists(Path.Combine(player.DataFolder, "bundles", CoreFile))
+            && Directory.EnumerateFiles(Path.Combine(player.DataFolder, "bundles", CoreFile)).Any());
+
+        if (real != null)
+        {
+            // Once the portal serves the real bundle again, the next try succeeds.
+            File.WriteAllBytes(Path.Combine(player.ContentFolder, CoreFile), real);
+            player.WaitFor(LobbyIsCurrent, "the lobby once the bundle is whole");
+        }
+    }
+
+    private static PopStartGame? Pop(Journey player) => player.World.Find<PopStartGame>(includeInactive: true);
+
+    private static bool LobbyIsCurrent() =>
+        UILayerController.Instance?.IsCurrentLayer(UILayerKey.LViewLobby) == true;
 }
