@@ -86,6 +86,18 @@ public sealed class Startup
     }
 
     [Fact]
+    public void A_build_newer_than_announced_passes_the_gate_and_shows_the_store()
+    {
+        using var player = Journey.Start(portal =>
+        {
+            portal.Controls.Startup.VersionMin = ClientBuild.Number - 1;
+            portal.Controls.Startup.VersionMax = ClientBuild.Number - 1;
+        });
+        player.WaitFor(LobbyIsCurrent, "the lobby");
+        Assert.Equal(1, player.Host.Settings.GetInt(SceneStart.ShowIAPStoreKey));
+    }
+
+    [Fact]
     public void A_forced_update_only_opens_the_update_link()
     {
         using var player = Journey.Start(portal =>
