@@ -9,7 +9,7 @@ using Xivo.Practice;
 
 namespace Xivo.Tests.Journeys;
 
-public sealed class Startup
+public sealed partial class Startup
 {
     private const string CoreFile = MainScene.CoreBundle;
     private const string StartFile = "/bundlegame/pub/Android-IAP/server.txt";
