@@ -28,7 +28,12 @@ public sealed class CoreTemplateTests : IDisposable
             {
                 var copy = world.Instantiate(bundle.LoadTemplate(name).Value!);
                 world.Frame();
-                Assert.NotEmpty(copy.GetComponentsInChildren<Image>(includeInactive: true));
+                // Whatever draws (a canvas of its own) draws with art; a sound object has none to carry.
+                if (copy.GetComponent<Canvas>() != null)
+                {
+                    Assert.True(copy.GetComponentsInChildren<Image>(includeInactive: true).Count > 0, name);
+                }
+
                 Assert.All(copy.GetComponentsInChildren<Image>(includeInactive: true), i => Assert.NotNull(i.Sprite));
                 Assert.All(copy.GetComponentsInChildren<Animator>(includeInactive: true),
                     a => Assert.NotNull(a.Controller));
@@ -36,7 +41,7 @@ public sealed class CoreTemplateTests : IDisposable
         }
 
         Assert.Empty(warnings);
-        Assert.Equal(["DefaultProgress", "LPopup", "LPopupTop", "NotifyController", "UILayerLoading"],
+        Assert.Equal(["AudioAssistant", "DefaultProgress", "LPopup", "LPopupTop", "LViewLobby", "NotifyController", "UILayerLoading"],
             bundle.TemplateNames.Order(StringComparer.Ordinal));
     }
 
@@ -73,7 +78,7 @@ internal static class CoreBundleFixture
     /// <summary>The bundle opened afresh, with the client's component types accepted as the client accepts them.</summary>
     public static Bundle Open()
     {
-        ComponentTypes.RegisterAssembly(typeof(UILayer).Assembly);
+        Xivo.Client.Shell.App.ContentDecoders.RegisterOnce();
         return Bundle.Open(Bytes.Value).Value!;
     }
 }
