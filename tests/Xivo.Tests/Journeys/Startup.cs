@@ -5,7 +5,10 @@ using Xivo.Client.Shell.App;
 using Xivo.Client.Shell.Startup;
 using Xivo.Content.Core;
 using Xivo.Content.Startup;
+using Xivo.Engine.Bundles;
 using Xivo.Practice;
+using AssetBundleSetting = Xivo.Client.Net.Content.AssetBundleSetting;
+using AssetBundleSettingItem = Xivo.Client.Net.Content.AssetBundleSettingItem;
 
 namespace Xivo.Tests.Journeys;
 
@@ -170,6 +173,43 @@ public sealed partial class Startup
             player.WaitFor(LobbyIsCurrent, "the lobby once the bundle is whole");
         }
     }
+
+    [Theory]
+    [InlineData(BadBundle.PlainHttpLink, AssetbundlesManager.UnreachableText)]
+    [InlineData(BadBundle.UntrustedCertificate, AssetbundlesManager.UnreachableText)]
+    [InlineData(BadBundle.NotABundle, AssetbundlesManager.NotABundleText)]
+    public void A_game_bundle_unfit_to_run_shows_its_error_pop_up_in_the_lobby(BadBundle bad, string message)
+    {
+        using var stranger = StrangerPortal.Start();
+        using var player = Journey.Start();
+        player.WaitFor(LobbyIsCurrent, "the lobby");
+        var manager = AssetbundlesManager.Instance!;
+        var garbage = System.Text.Encoding.UTF8.GetBytes("<html>Not found</html>");
+        File.WriteAllBytes(Path.Combine(player.ContentFolder, "game.bundle"), garbage);
+        var ownFolder = player.Portal.AddressOf(PortalService.Content) + "/bundlegame";
+        manager.assetSetting = new AssetBundleSetting
+        {
+            link = bad switch
+            {
+                BadBundle.PlainHttpLink => ownFolder.Replace("https:", "http:", StringComparison.Ordinal),
+                BadBundle.UntrustedCertificate => stranger.Portal.AddressOf(PortalService.Content) + "/bundlegame",
+                _ => ownFolder,
+            },
+            asset = [new AssetBundleSettingItem { gid = 9, name = "game.bundle", hash = ContentHash.Of(garbage) }],
+        };
+
+        var called = false;
+        manager.DownloadBundle(9, null, null, null, () => called = true);
+        player.WaitFor(() => TopPopup()?.txtInfo.Text == message, "the error pop-up").Wait(1)
+            .Shot("startup-game-bundle-" + bad);
+        Assert.Equal(AssetbundlesManager.ErrorTitle, TopPopup()!.txtTitle.Text);
+        Assert.False(called);
+        Assert.False(manager.asset.ContainsKey("game.bundle"));
+        Assert.Empty(manager.downloading);
+        Assert.Equal(0, stranger.Portal.Controls.Content.TotalSent);
+    }
+
+    private static LPopup? TopPopup() => UILayerController.Instance?.GetLayer(UILayerKey.LPopupTop) as LPopup;
 
     private static PopStartGame? Pop(Journey player) => player.World.Find<PopStartGame>(includeInactive: true);
 
