@@ -24,16 +24,12 @@ public sealed class CoreTemplateTests : IDisposable
         var bundle = CoreBundleFixture.Open();
         using (Log.Listen((level, text) => warnings.Add($"{level}: {text}")))
         {
-            foreach (var name in bundle.TemplateNames)
+            // The first screen and the sound player are not framed screens with art of their own.
+            foreach (var name in bundle.TemplateNames.Where(n => n != LobbyScreen.Name && n != "AudioAssistant"))
             {
                 var copy = world.Instantiate(bundle.LoadTemplate(name).Value!);
                 world.Frame();
-                // Whatever draws (a canvas of its own) draws with art; a sound object has none to carry.
-                if (copy.GetComponent<Canvas>() != null)
-                {
-                    Assert.True(copy.GetComponentsInChildren<Image>(includeInactive: true).Count > 0, name);
-                }
-
+                Assert.True(copy.GetComponentsInChildren<Image>(includeInactive: true).Count > 0, name);
                 Assert.All(copy.GetComponentsInChildren<Image>(includeInactive: true), i => Assert.NotNull(i.Sprite));
                 Assert.All(copy.GetComponentsInChildren<Animator>(includeInactive: true),
                     a => Assert.NotNull(a.Controller));
@@ -78,6 +74,7 @@ internal static class CoreBundleFixture
     /// <summary>The bundle opened afresh, with the client's component types accepted as the client accepts them.</summary>
     public static Bundle Open()
     {
+        ComponentTypes.RegisterAssembly(typeof(UILayer).Assembly);
         Xivo.Client.Shell.App.ContentDecoders.RegisterOnce();
         return Bundle.Open(Bytes.Value).Value!;
     }

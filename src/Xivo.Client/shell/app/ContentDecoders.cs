@@ -9,7 +9,7 @@ using Xivo.Engine.Text;
 
 namespace Xivo.Client.Shell.App;
 
-/// <summary>What the client teaches the engine once per process: its component types, and the SVG, sound and font
+/// <summary>What the client teaches the engine once per process: its component types, picture, sound and font
 /// readers.</summary>
 public static class ContentDecoders
 {
@@ -27,7 +27,7 @@ public static class ContentDecoders
 
             registered = true;
             ComponentTypes.RegisterAssembly(typeof(ContentDecoders).Assembly);
-            // PNG and JPEG pictures, with their slices, are read by the engine itself.
+            // PNG pictures keep the engine's own decoder, which also reads their nine-slice borders.
             AssetDecoders.Register("svg", DecodeSvg);
             AssetDecoders.Register("wav", AudioClip.FromWav);
             InterFontExtractor.TryRegisterFromPackage();
