@@ -61,15 +61,30 @@ public sealed partial class Startup
         Assert.Equal("2", AssetbundlesManager.Instance!.GetText(CoreFile, "edition.txt"));
     }
 
-    [Fact]
-    public void A_host_that_is_down_is_asked_again_until_it_answers()
+    [Theory]
+    [InlineData(FaultKind.Refuse)]
+    [InlineData(FaultKind.Garble)]
+    public void A_host_that_is_down_or_answers_nonsense_is_asked_again_until_it_answers(FaultKind fault)
     {
         var down = (IDisposable?)null;
-        using var player = Journey.Start(portal => down = portal.Controls.Faults.Refuse(PortalService.Content, StartFile));
+        using var player = Journey.Start(portal => down = fault == FaultKind.Refuse
+            ? portal.Controls.Faults.Refuse(PortalService.Content, StartFile)
+            : portal.Controls.Faults.Garble(PortalService.Content, StartFile));
         player.WaitFor(() => Pop(player)?.txtNotice.Text == SceneStart.ConnectionFailedText, "the connection notice")
             .Shot("startup-host-down");
         down!.Dispose();
         player.WaitFor(LobbyIsCurrent, "the lobby once the host answers");
+    }
+
+    [Fact]
+    public void An_unreadable_configuration_keeps_the_built_in_one_in_force()
+    {
+        using var player = Journey.Start(portal =>
+            portal.Controls.Faults.Garble(PortalService.Content, "/bundlegame/pub/Android-IAP/gameconfig.txt"));
+        player.WaitFor(LobbyIsCurrent, "the lobby on the built-in configuration");
+        var config = Xivo.Client.Net.Session.Database.Instance.serverConfig;
+        Assert.Equal(0, config.taixiu.gameId);
+        Assert.Equal(player.Portal.AddressOf(PortalService.Content) + "/bundlegame", config.assetbundle.link);
     }
 
     [Fact]
