@@ -30,8 +30,10 @@ public sealed partial class Startup
     {
         using var player = Journey.Start();
         var shown = new List<string>();
+        Xivo.Client.Net.Session.Database? store = null;
         player.WaitFor(() =>
         {
+            store ??= Xivo.Client.Net.Session.Database.instance;
             var notice = Pop(player)?.txtNotice.Text;
             if (notice != null && (shown.Count == 0 || shown[^1] != notice))
             {
@@ -45,6 +47,7 @@ public sealed partial class Startup
             return player.World.ActiveScene.Name == MainScene.Name;
         }, "the main scene");
         player.WaitFor(LobbyIsCurrent, "the lobby").Shot("startup-lobby");
+        Assert.Same(store, Xivo.Client.Net.Session.Database.Instance);
 
         Assert.Contains(SceneStart.LoadingPrefix + "0%", shown);
         Assert.Equal(SceneStart.LoadingPrefix + "100%", shown[^1]);
@@ -222,6 +225,41 @@ public sealed partial class Startup
         Assert.False(manager.asset.ContainsKey("game.bundle"));
         Assert.Empty(manager.downloading);
         Assert.Equal(0, stranger.Portal.Controls.Content.TotalSent);
+    }
+
+    [Fact]
+    public void Layers_come_from_downloaded_bundles_and_a_bundle_not_loaded_says_there_is_no_data()
+    {
+        using var player = Journey.Start();
+        player.WaitFor(LobbyIsCurrent, "the lobby");
+        var bytes = new BundleBuilder("table.bundle").AddTemplate("LTable", TableTemplate()).Build();
+        File.WriteAllBytes(Path.Combine(player.ContentFolder, "table.bundle"), bytes);
+        var manager = AssetbundlesManager.Instance!;
+        manager.assetSetting.asset = [new AssetBundleSettingItem { gid = 5, name = "table.bundle", hash = ContentHash.Of(bytes) }];
+        var loaded = false;
+        manager.DownloadBundle(5, null, null, null, () => loaded = true);
+        player.WaitFor(() => loaded, "the table bundle");
+
+        UILayer? shown = null;
+        UILayerController.Instance!.ShowLayer("LTable", "table.bundle", layer => shown = layer);
+        player.WaitFor(() => shown != null, "the table layer").WaitFor("Bàn chơi");
+        Assert.True(UILayerController.Instance.IsCurrentLayer("LTable"));
+
+        UILayerController.Instance.ShowLayer("LOther", "other.bundle", _ => throw new InvalidOperationException());
+        player.WaitFor(() => TopPopup()?.txtInfo.Text == AssetbundlesManager.NoDataText, "the no-data pop-up");
+        Assert.Equal(AssetbundlesManager.ErrorTitle, TopPopup()!.txtTitle.Text);
+    }
+
+    private static Xivo.Engine.Node TableTemplate()
+    {
+        var root = new Xivo.Engine.Node("LTable").Stretch();
+        root.AddComponent<Xivo.Engine.Drawing.Canvas>();
+        root.AddComponent<Xivo.Engine.Drawing.Raycaster>();
+        root.AddComponent<UILayer>();
+        var text = new Xivo.Engine.Node("Caption") { Size = new Xivo.Engine.Vector2(400, 60) };
+        text.SetParent(root, keepWorldPlace: false);
+        text.AddComponent<Xivo.Engine.Text.Label>().Text = "Bàn chơi";
+        return root;
     }
 
     private static LPopup? TopPopup() => UILayerController.Instance?.GetLayer(UILayerKey.LPopupTop) as LPopup;
