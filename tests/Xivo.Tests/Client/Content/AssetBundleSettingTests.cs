@@ -28,4 +28,13 @@ public sealed class AssetBundleSettingTests
         Assert.True(JsonRecord.TryRead<ServerConfig>("""{"assetbundle":{"link":"x","asset":null}}""", out var config));
         Assert.Null(config.assetbundle.GetItemByGameId(7));
     }
+
+    [Theory]
+    [InlineData("Android 14 API-34", "Android")]
+    [InlineData("iPhone OS 17", "iOS")]
+    [InlineData("Microsoft Windows 10.0.22631", "Windows")]
+    [InlineData("Darwin 23.1.0", "OSX")]
+    [InlineData("Ubuntu 24.04", null)]
+    public void Platforms_name_their_bundle_folder(string platform, string? folder) =>
+        Assert.Equal(folder, XAssetBundleUtility.GetPlatformForAssetBundles(platform));
 }
