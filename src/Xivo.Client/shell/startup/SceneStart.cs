@@ -127,7 +127,7 @@ public sealed class SceneStart : Component
     public IEnumerator LoadYourAsyncScene()
     {
         var manager = AssetbundlesManager.Instance!;
-        var entries = (Database.Instance.serverConfig.assetbundle.preload ?? [])
+        var entries = (Database.Instance.serverConfig?.assetbundle?.preload ?? [])
             .Where(entry => !IsLoaded(manager, entry))
             .ToList();
         yield return manager.Preload(entries, (_, _, _, percent) =>
@@ -166,7 +166,7 @@ public sealed class SceneStart : Component
         var manager = AssetbundlesManager.Instance;
         if (manager != null)
         {
-            manager.assetSetting = database.serverConfig.assetbundle;
+            manager.assetSetting = database.serverConfig?.assetbundle ?? new AssetBundleSetting();
         }
 
         StartRoutine(LoadYourAsyncScene());
