@@ -28,7 +28,7 @@ public sealed class AudioController : Component
     {
         get
         {
-            if (instance == null || instance.IsDestroyed)
+            if (instance == null || !instance.IsLive)
             {
                 instance = World.HasCurrent ? World.Current.Find<AudioController>(includeInactive: true) : null;
             }
