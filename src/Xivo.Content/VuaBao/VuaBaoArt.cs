@@ -71,7 +71,7 @@ public static class VuaBaoArt
         + "<ellipse cx='65' cy='42' rx='30' ry='12' fill='#FFFFFF' opacity='0.22'/>"));
 
     /// <summary>The jackpot plaque: a gold scroll with a wave crest.</summary>
-    public static readonly ArtPiece JackpotPlate = new("vuabao-jackpot", 360, 70, 30, Document(360, 70,
+    public static readonly ArtPiece JackpotPlate = new("vuabao-jackpot-plate", 360, 70, 30, Document(360, 70,
         Defs(Vertical("rim", GoldLightHex, GoldHex, GoldDeepHex), Vertical("body", "#0E5C8F", "#062C4D"),
             Vertical("gloss", "#FFFFFF/0.3", "#FFFFFF/0"))
         + Rect(1, 3, 358, 66, 33, "#000000", "opacity='0.4'")
@@ -130,7 +130,8 @@ public static class VuaBaoArt
     private static string Trident() =>
         "<path d='M60 96 V40' stroke='#5A3A12' stroke-width='9' stroke-linecap='round'/>"
         + "<path d='M60 96 V40' stroke='#FFE9A8' stroke-width='5' stroke-linecap='round'/>"
-        + $"<path d='M36 30 Q36 56 60 56 Q84 56 84 30 M60 22 V56' fill='none' {Stroke} stroke-width='9'/>"
+        + $"<path d='M36 30 Q36 56 60 56 Q84 56 84 30 M60 22 V56' fill='none' stroke='{Ink}' stroke-width='9' "
+        + "stroke-linecap='round'/>"
         + "<path d='M36 30 Q36 56 60 56 Q84 56 84 30 M60 22 V56' fill='none' stroke='#FFD24D' stroke-width='5' "
         + "stroke-linecap='round'/>"
         + $"<path d='M30 34 L36 18 L42 34 Z M54 26 L60 10 L66 26 Z M78 34 L84 18 L90 34 Z' fill='#FFF6C8' {Stroke}/>"

@@ -28,6 +28,7 @@ public static class VuaBaoBundle
             .Template(UILayerKey.LGameVuaBaoRank, VuaBaoPanels.Rank)
             .Template(UILayerKey.LGameVuaBaoHelp, VuaBaoPanels.Help)
             .Animation(VuaBaoWindow.ColumnController())
+            .Animation(Kit.SharedMotion)
             .Sound(Click + ".wav", MiniGameSounds.Click)
             .Sound(Refuse + ".wav", MiniGameSounds.Refuse)
             .Sound(Win + ".wav", MiniGameSounds.Win)
@@ -43,6 +44,9 @@ public static class VuaBaoBundle
             .. Enumerable.Range(1, VuaBaoLines.Count)
                 .Select(n => VuaBaoArt.Line(n, VuaBaoLines.Cells, VuaBaoWindow.CellSize.X, VuaBaoWindow.CellSize.Y)),
             .. MiniGameArt.All,
+
+            // Bundles resolve only their own assets, so the kit's art travels with the game.
+            .. KitArt.All,
         ];
         foreach (var piece in art)
         {

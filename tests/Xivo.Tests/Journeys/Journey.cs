@@ -66,8 +66,9 @@ public sealed class Journey : IDisposable
     /// <summary>Real time after which a loopback exchange counts as stalled, and simulated time moves on.</summary>
     private static readonly TimeSpan StallAfter = TimeSpan.FromSeconds(1);
 
-    /// <summary>Starts the portal (steered first by <paramref name="prepare"/>) and the client's start scene.</summary>
-    public static Journey Start(Action<PracticePortal>? prepare = null)
+    /// <summary>Starts the portal (steered first by <paramref name="prepare"/>) and the client's start scene; the
+    /// configuration lists the core bundle and the games' bundles given.</summary>
+    public static Journey Start(Action<PracticePortal>? prepare = null, params PortalBundle[] games)
     {
         var folder = Path.Combine(Path.GetTempPath(), "xivo-tests", "journey-" + Guid.NewGuid().ToString("N"));
         var content = Path.Combine(folder, "content");
@@ -76,7 +77,7 @@ public sealed class Journey : IDisposable
         {
             DataFolder = Path.Combine(folder, "portal"),
             ContentFolder = content,
-            Bundles = [new PortalBundle(MainScene.CoreBundle, 0, Preload: true)],
+            Bundles = [new PortalBundle(MainScene.CoreBundle, 0, Preload: true), .. games],
             Build = Xivo.Client.Shell.Startup.ClientBuild.Number,
             Terminal = null,
         });
