@@ -1,3 +1,4 @@
+using Xivo.Content.BauCua;
 using Xivo.Content.Core;
 using Xivo.Content.Startup;
 using Xivo.Content.VuaBao;
@@ -12,5 +13,6 @@ public static class BundleCatalog
         StartupBundle.Define(),
         CoreBundle.Define(),
         VuaBaoBundle.Define(),
+        BauCuaBundle.Define(),
     ];
 }
