@@ -119,8 +119,9 @@ public static class BauCuaPanels
         var dot = node.AddComponent<UIBauCuaStatisticDot>();
         dot.imgBlack = Kit.Put(node, Kit.Picture(BauCuaArt.Dot, 22, 22, "Fill")).GetComponent<Image>()!;
         dot.imgBorder = Kit.Put(node, Kit.Picture(BauCuaArt.Ring, 24, 24, "Ring")).GetComponent<Image>()!;
-        dot.txtNum = Kit.Put(node, Kit.Text("", 20, 18, Theme.Caption, Theme.TextOnGold, bold: true))
+        dot.txtNum = Kit.Put(node, Kit.Text("", 20, 18, Theme.Caption, Theme.Text, bold: true))
             .GetComponent<Label>()!;
+        (dot.txtNum.OutlineColor, dot.txtNum.OutlineWidth) = (Theme.TextShade, 2f);
         return node;
     }
 }

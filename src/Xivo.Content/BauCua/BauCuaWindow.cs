@@ -90,9 +90,9 @@ public static class BauCuaWindow
         Kit.Put(node, Kit.Picture(BauCuaArt.Bowl, 190, 170, BauCuaMotion.BowlPath), 0, 8);
         bowl.anim = node.AddComponent<Animator>();
         bowl.anim.Controller = BauCuaMotion.Bowl();
-        var countDown = Kit.Put(frame, Kit.CountDown(), 170, 226);
+        var countDown = Kit.Put(frame, Kit.CountDown(), 190, 220);
         window.ztCountDown = countDown.GetComponent<ZTCountDown>()!;
-        var toggle = Kit.Put(frame, MiniGameKit.IconButton("Reveal", BauCuaArt.RevealOn, "NẶN"), -170, 226)
+        var toggle = Kit.Put(frame, MiniGameKit.IconButton("Reveal", BauCuaArt.RevealOn, "NẶN"), 300, 226)
             .OnClick(bowl.ChangeDungNan);
         bowl.btnNan = toggle.Find("Icon")!.GetComponent<Image>();
         (bowl.DungNan, bowl.KhongNan) = (BauCuaArt.RevealOn.Sprite, BauCuaArt.RevealOff.Sprite);
@@ -196,21 +196,21 @@ public static class BauCuaWindow
     private static void Side(LGameBauCua window, Node frame)
     {
         var x = (PanelSize.X / 2) - 70;
-        var money = Kit.Put(frame, MiniGameKit.IconButton("Money Type", KitArt.Coin, "LOẠI TIỀN"), x, 170)
+        var money = Kit.Put(frame, MiniGameKit.IconButton("Money Type", KitArt.Coin, "LOẠI TIỀN"), x, 206)
             .OnClick(window.ButtonChangeMoneyClickListener);
         money.Find("Icon")!.Into(out window.imgMoneyType);
         window.sprMoneyType = [KitArt.Coin.Sprite, MiniGameArt.CoinJade.Sprite];
-        var sound = Kit.Put(frame, MiniGameKit.IconButton("Sound", MiniGameArt.SoundOn, "ÂM THANH"), x, 92)
+        var sound = Kit.Put(frame, MiniGameKit.IconButton("Sound", MiniGameArt.SoundOn, "ÂM THANH"), x, 132)
             .OnClick(window.ButtonChangeSoundClickListener);
         sound.Find("Icon")!.Into(out window.imgSound);
         window.sprSound = [MiniGameArt.SoundOff.Sprite, MiniGameArt.SoundOn.Sprite];
-        Kit.Put(frame, MiniGameKit.IconButton("History", MiniGameArt.History, "LỊCH SỬ"), x, 14)
+        Kit.Put(frame, MiniGameKit.IconButton("History", MiniGameArt.History, "LỊCH SỬ"), x, 58)
             .OnClick(window.ButtonHistoryClickListener);
-        Kit.Put(frame, MiniGameKit.IconButton("Statistic", MiniGameArt.Statistic, "THỐNG KÊ"), x, -64)
+        Kit.Put(frame, MiniGameKit.IconButton("Statistic", MiniGameArt.Statistic, "THỐNG KÊ"), x, -16)
             .OnClick(window.ButtonStatisticClickListener);
-        Kit.Put(frame, MiniGameKit.IconButton("Rank", MiniGameArt.Rank, "VINH DANH"), x, -142)
+        Kit.Put(frame, MiniGameKit.IconButton("Rank", MiniGameArt.Rank, "VINH DANH"), x, -90)
             .OnClick(window.ButtonRankClickListener);
-        Kit.Put(frame, MiniGameKit.IconButton("Help", MiniGameArt.Help, "HƯỚNG DẪN"), x, -220)
+        Kit.Put(frame, MiniGameKit.IconButton("Help", MiniGameArt.Help, "HƯỚNG DẪN"), x, -164)
             .OnClick(window.ButtonHelpClickListener);
     }
 

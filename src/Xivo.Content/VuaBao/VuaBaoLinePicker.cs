@@ -28,12 +28,11 @@ public static class VuaBaoLinePicker
 
         Kit.Put(frame, Kit.Grid(new Vector2(Toggle, 56), 5, Theme.SmallGap * 1.5f, [.. toggles]), 0, 40);
         Kit.Put(frame, Kit.Row(Theme.SmallGap,
-            Kit.SecondaryButton("DÒNG LẺ", 130, 50).OnClick(picker.ButtonLeClickListener),
-            Kit.SecondaryButton("DÒNG CHẴN", 130, 50).OnClick(picker.ButtonChanClickListener),
-            Kit.SecondaryButton("TẤT CẢ", 130, 50).OnClick(picker.ButtonAllClickListener),
-            Kit.SecondaryButton("BỎ CHỌN", 130, 50).OnClick(picker.ButtonNullClickListener)), 0, -138);
+            Kit.SecondaryButton("DÒNG LẺ", 138, 50).OnClick(picker.ButtonLeClickListener),
+            Kit.SecondaryButton("DÒNG CHẴN", 138, 50).OnClick(picker.ButtonChanClickListener),
+            Kit.SecondaryButton("TẤT CẢ", 138, 50).OnClick(picker.ButtonAllClickListener),
+            Kit.SecondaryButton("BỎ CHỌN", 138, 50).OnClick(picker.ButtonNullClickListener)), 0, -138);
         Kit.Put(frame, Kit.PrimaryButton("XONG", 180, 52).OnClick(picker.ButtonCloseClickListener), 0, -198);
-        node.SetActive(false);
         return node;
     }
 

@@ -165,7 +165,8 @@ public sealed partial class BauCuaHub
         if (onLedger)
         {
             logs.Add(new BauCuaLogRecord(Now(), BauCuaRules.BetText(bets), Text(round.SessionId), award,
-                bets.Values.Sum()) { Player = player, Type = type });
+                bets.Values.Sum())
+            { Player = player, Type = type });
         }
 
         return lines;

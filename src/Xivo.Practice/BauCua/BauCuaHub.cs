@@ -163,14 +163,14 @@ public sealed partial class BauCuaHub : Hub
     private static List<BauCuaBetLine> Place(BauCuaRound round, string player, MoneyType type,
         Dictionary<int, long> bets)
     {
-            var mine = round.BetsOf(player, type);
-            foreach (var (face, amount) in bets)
-            {
-                mine[face] = mine.GetValueOrDefault(face) + amount;
-                round.Add(type, face, amount);
-            }
+        var mine = round.BetsOf(player, type);
+        foreach (var (face, amount) in bets)
+        {
+            mine[face] = mine.GetValueOrDefault(face) + amount;
+            round.Add(type, face, amount);
+        }
 
-            return bets.Keys.OrderBy(f => f).Select(f => new BauCuaBetLine(f, mine[f])).ToList();
+        return bets.Keys.OrderBy(f => f).Select(f => new BauCuaBetLine(f, mine[f])).ToList();
     }
 
     private async Task<object?> Refuse(HubCall call, int code)

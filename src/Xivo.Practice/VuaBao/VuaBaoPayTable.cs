@@ -37,7 +37,11 @@ public static class VuaBaoPayTable
     /// <summary>Line stakes paid by three of a symbol (the chest pays the jackpot instead).</summary>
     private static readonly Dictionary<int, int> Full = new()
     {
-        [Wild] = 50, [Pearl] = 25, [Turtle] = 12, [Shell] = 6, [Fish] = 4,
+        [Wild] = 50,
+        [Pearl] = 25,
+        [Turtle] = 12,
+        [Shell] = 6,
+        [Fish] = 4,
     };
 
     public const int MixedPays = 2;

@@ -88,6 +88,13 @@ internal static class MiniGamePlayer
         player.Settle();
     }
 
+    /// <summary>Clicks a control once it shows; pictures of a newly shown piece may still be decoding.</summary>
+    public static void Press(Journey player, string textOrName)
+    {
+        Until(player, () => player.IsVisible(textOrName), $"'{textOrName}' to show");
+        player.Click(textOrName);
+    }
+
     /// <summary>Runs frames for a stretch of simulated time, letting pushes arrive meanwhile.</summary>
     public static void During(Journey player, float seconds)
     {

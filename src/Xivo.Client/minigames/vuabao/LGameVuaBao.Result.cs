@@ -36,10 +36,15 @@ public sealed partial class LGameVuaBao
 
     private void OnResultSpin(object? data)
     {
-        if (!HubArgument.TryRead(data, out SRSVuaBaoResultSpin result) || !result.IsReadable()
-            || !result.LoadPrizesData())
+        if (!HubArgument.TryRead(data, out SRSVuaBaoResultSpin result))
         {
-            RefuseSpin();
+            RefuseSpin(null);
+            return;
+        }
+
+        if (result._ResponseStatus < 0 || !result.IsReadable() || !result.LoadPrizesData())
+        {
+            RefuseSpin(result._ResponseStatus < 0 ? result._Balance : null);
             return;
         }
 
@@ -53,13 +58,18 @@ public sealed partial class LGameVuaBao
         resultDisplay = StartRoutine(ShowResult(result));
     }
 
-    /// <summary>A record that can't be shown: the stake goes back and the controls are free again.</summary>
-    private void RefuseSpin()
+    /// <summary>A spin the server refused, or a record that can't be shown: the server's balance when it sent one,
+    /// else the stake goes back; auto play stops and the controls are free again.</summary>
+    private void RefuseSpin(double? balance)
     {
-        Log.Warn("Vua Bão: a spin result could not be read; the stake is given back");
         var account = Database.Instance.Account();
-        if (account != null && spinStake > 0)
+        if (balance is { } known)
         {
+            Database.Instance.UpdateUserMoney(spinMoneyType, known);
+        }
+        else if (account != null && spinStake > 0)
+        {
+            Log.Warn("Vua Bão: a spin result could not be read; the stake is given back");
             Database.Instance.UpdateUserMoney(spinMoneyType, account.GetCurrentBalance(spinMoneyType) + spinStake);
         }
 
