@@ -99,7 +99,7 @@ public sealed class PracticePortal : IAsyncDisposable
 
         var dispatcher = new HubDispatcher(hubs, Controls.Faults);
         var signalR = new SignalREndpoint(hubs, connections, Sessions, dispatcher, options.HubTimings);
-        var content = new ContentEndpoint(options, startup);
+        var content = new ContentEndpoint(options, startup, Controls.Content);
         var portal = new PortalDispatcher(signalR, content, routers);
         var faults = new FaultMiddleware(Controls.Faults);
 

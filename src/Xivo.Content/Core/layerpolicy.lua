@@ -147,6 +147,14 @@ function ShowLayer(layer)
     return layer
 end
 
+-- The first screen of the scene, shown when the controller starts.
+function start()
+    local first = controller.firstLayer
+    if first ~= nil and first ~= "" then
+        ShowLayer(CreateLayer(first, nil))
+    end
+end
+
 function ShowLayerCallBack(key, obj)
     local layer = ShowLayer(CreateLayer(key, obj))
     if layer ~= nil and controller.ShowLayerFromBundleCallBack ~= nil then

@@ -15,7 +15,11 @@ public static class StartupBundle
     private const int GlowLayers = 22;
     private const float GlowAlpha = 0.13f;
 
-    public static BundleDefinition Define() => new BundleDefinition(Name).Template(Backdrop, StartBackdrop);
+    public static BundleDefinition Define() => new BundleDefinition(Name)
+        .Template(Backdrop, StartBackdrop)
+        .Template(StartScreen.Name, StartScreen.Build)
+        .Template(StartServices.Name, StartServices.Build)
+        .Text(BuiltInConfig.FileName, BuiltInConfig.Text);
 
     /// <summary>A full-screen night-lacquer backdrop: deep purple with a soft glow a little above the centre.</summary>
     public static Node StartBackdrop()

@@ -189,6 +189,8 @@ public sealed partial class TemplateWriter
     private static bool IsDefault(object? value, object? fresh) => value switch
     {
         null => fresh == null,
+        // A shared default (a control's standard tints) is what a new component holds: nothing to store.
+        _ when ReferenceEquals(value, fresh) => true,
         string or Vector2 or Color or decimal or Enum => value.Equals(fresh),
         _ when value.GetType().IsPrimitive => value.Equals(fresh),
         IList list => list.Count == 0 && fresh is IList { Count: 0 },

@@ -17,6 +17,8 @@ public sealed partial class UiDriver
     /// <summary>Real time a wait allows outside work to stay in flight before it fails.</summary>
     private static readonly TimeSpan BusyLimit = TimeSpan.FromSeconds(20);
 
+    private double lastClickTime = double.NegativeInfinity;
+
     public UiDriver(World world, HeadlessHost host)
     {
         World = world;
@@ -129,10 +131,25 @@ public sealed partial class UiDriver
             throw new InvalidOperationException($"'{node.Name}' is covered by '{covering?.Name ?? "nothing"}'.");
         }
 
+        PauseBetweenPresses();
         Push(new InputEvent(InputKind.PointerMove, x, y, Modifiers: modifiers));
         Push(new InputEvent(InputKind.PointerDown, x, y, Modifiers: modifiers));
         Step();
         Push(new InputEvent(InputKind.PointerUp, x, y, Modifiers: modifiers));
+        return Step();
+    }
+
+    public UiDriver DoubleClick(string textOrName) => DoubleClick(Find(textOrName));
+
+    /// <summary>Two quick clicks at the node's centre.</summary>
+    public UiDriver DoubleClick(Node node)
+    {
+        Click(node);
+        var (x, y) = WindowCentre(node);
+        Push(new InputEvent(InputKind.PointerDown, x, y));
+        Step();
+        Push(new InputEvent(InputKind.PointerUp, x, y));
+        lastClickTime = World.Time.UnscaledTime;
         return Step();
     }
 
@@ -154,6 +171,7 @@ public sealed partial class UiDriver
     {
         var (x, y) = WindowCentre(node);
         var scale = World.CanvasScale;
+        PauseBetweenPresses();
         Push(new InputEvent(InputKind.PointerMove, x, y));
         Push(new InputEvent(InputKind.PointerDown, x, y));
         Step();
@@ -223,10 +241,27 @@ public sealed partial class UiDriver
     public (float X, float Y) WindowCentre(Node node)
     {
         var rect = node.Rect;
-        var centre = node.LocalToWorld(new Vector2(rect.X + (rect.Width / 2f), rect.Y + (rect.Height / 2f)));
-        var window = System.Numerics.Vector2.Transform(new System.Numerics.Vector2(centre.X, centre.Y),
+        return WindowPoint(node.LocalToWorld(new Vector2(rect.X + (rect.Width / 2f), rect.Y + (rect.Height / 2f))));
+    }
+
+    /// <summary>A canvas-pixel point in window pixels.</summary>
+    public (float X, float Y) WindowPoint(Vector2 canvasPoint)
+    {
+        var window = System.Numerics.Vector2.Transform(new System.Numerics.Vector2(canvasPoint.X, canvasPoint.Y),
             SceneRenderer.RootMatrix(World));
         return (window.X, window.Y);
+    }
+
+    /// <summary>A person pressing again pauses long enough that the press is not taken for a double click.</summary>
+    private void PauseBetweenPresses()
+    {
+        var sinceLast = World.Time.UnscaledTime - lastClickTime;
+        if (sinceLast < EventSystem.MultiClickSeconds)
+        {
+            Wait((float)(EventSystem.MultiClickSeconds - sinceLast) + FrameSeconds);
+        }
+
+        lastClickTime = World.Time.UnscaledTime;
     }
 
     /// <summary>The text a label on the node shows, markup removed; null when the node has no label.</summary>

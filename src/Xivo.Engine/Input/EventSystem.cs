@@ -9,6 +9,9 @@ public sealed class EventSystem
     /// <summary>Canvas pixels the pointer must travel while pressed before a press becomes a drag.</summary>
     public const float DragThreshold = 8f;
 
+    /// <summary>Seconds within which a second press at the same place counts as a double click.</summary>
+    public const float MultiClickSeconds = 0.4f;
+
     private readonly World world;
     private readonly SceneRenderer renderer = new();
     private readonly PointerEvent pointer = new();
@@ -18,6 +21,7 @@ public sealed class EventSystem
     private Component? clickHandler;
     private Component? dragHandler;
     private bool pressed;
+    private double lastPressTime = double.NegativeInfinity;
 
     internal EventSystem(World world)
     {
@@ -195,6 +199,11 @@ public sealed class EventSystem
         var hit = Locate(input);
         UpdateHover(hit);
         pressed = true;
+        var now = world.Time.UnscaledTime;
+        var again = now - lastPressTime <= MultiClickSeconds
+            && Vector2.Distance(pointer.Position, pointer.PressPosition) < DragThreshold && hit == pointer.PressedNode;
+        pointer.ClickCount = again ? Math.Min(pointer.ClickCount + 1, 3) : 1;
+        lastPressTime = now;
         pointer.PressPosition = pointer.Position;
         pointer.PressedNode = hit;
         pointer.Dragging = false;

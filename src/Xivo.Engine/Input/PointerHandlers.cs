@@ -74,6 +74,9 @@ public sealed class PointerEvent
 
     public bool Dragging { get; internal set; }
 
+    /// <summary>1 for a press, 2 for the second of a double click, 3 for a triple click.</summary>
+    public int ClickCount { get; internal set; } = 1;
+
     public Node? PressedNode { get; internal set; }
 
     public KeyModifiers Modifiers { get; internal set; }

@@ -3,7 +3,7 @@ using Xivo.Engine.Input;
 namespace Xivo.Engine.Ui;
 
 /// <summary>Keyboard commands of the input field.</summary>
-public sealed partial class InputField
+public partial class InputField
 {
     private void HandleKey(InputEvent key)
     {
@@ -16,6 +16,12 @@ public sealed partial class InputField
         var control = key.Modifiers.HasFlag(KeyModifiers.Control);
         switch (key.Key)
         {
+            case Key.Left when control:
+                MoveWord(left: true, shift);
+                break;
+            case Key.Right when control:
+                MoveWord(left: false, shift);
+                break;
             case Key.Left:
                 buffer.MoveLeft(shift);
                 CaretMoved();
@@ -34,11 +40,15 @@ public sealed partial class InputField
                 buffer.MoveTo(buffer.Text.Length, shift);
                 CaretMoved();
                 break;
-            case Key.Backspace when buffer.Backspace():
-                Changed();
+            case Key.Backspace or Key.Delete when control && !buffer.HasSelection:
+                MoveWord(left: key.Key == Key.Backspace, extend: true);
+                Erase(key.Key);
                 break;
-            case Key.Delete when buffer.Delete():
-                Changed();
+            case Key.Backspace or Key.Delete:
+                Erase(key.Key);
+                break;
+            case Key.Z when control:
+                Undo();
                 break;
             case Key.Enter:
                 OnSubmit.Invoke(Text);
@@ -57,8 +67,37 @@ public sealed partial class InputField
                 Cut();
                 break;
             case Key.V when control:
-                Replace(World.Host.Clipboard.Text.ReplaceLineEndings(" "));
+                Replace(World.Host.Clipboard.Text.ReplaceLineEndings(" "), EditKind.Other);
                 break;
+        }
+    }
+
+    /// <summary>Words in a password would tell where its spaces are, so a password is one word.</summary>
+    private void MoveWord(bool left, bool extend)
+    {
+        if (ContentType == InputContentType.Password)
+        {
+            buffer.MoveTo(left ? 0 : buffer.Text.Length, extend);
+        }
+        else if (left)
+        {
+            buffer.MoveWordLeft(extend);
+        }
+        else
+        {
+            buffer.MoveWordRight(extend);
+        }
+
+        CaretMoved();
+    }
+
+    private void Erase(Key key)
+    {
+        var before = Snapshot();
+        if (key == Key.Backspace ? buffer.Backspace() : buffer.Delete())
+        {
+            Remember(before, EditKind.Erase);
+            Changed();
         }
     }
 
@@ -79,7 +118,9 @@ public sealed partial class InputField
         }
 
         World.Host.Clipboard.Text = buffer.SelectedText;
+        var before = Snapshot();
         buffer.Insert("");
+        Remember(before, EditKind.Other);
         Changed();
     }
 

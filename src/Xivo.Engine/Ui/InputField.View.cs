@@ -3,7 +3,7 @@ using Xivo.Engine.Text;
 namespace Xivo.Engine.Ui;
 
 /// <summary>How the input field shows itself: labels for the text and the placeholder, scrolled to keep the caret in view.</summary>
-public sealed partial class InputField
+public partial class InputField
 {
     /// <summary>Width of the caret, in canvas pixels; the text scrolls so that it always fits.</summary>
     internal const float CaretWidth = 2f;
@@ -11,10 +11,14 @@ public sealed partial class InputField
     private const string MeasureEnd = "|";
 
     private readonly List<float> offsets = [0f];
-    private readonly Label measurer = new() { Wrap = false, Literal = true, RichText = false };
+    // One measuring label for every field of the thread: it never draws, so it needs no node.
+    [ThreadStatic]
+    private static Label? sharedMeasurer;
+
     private int viewVersion = 1;
     private int shownVersion;
     private float scroll;
+    private float measuredSize;
 
     /// <summary>The label that shows the text; it sits in a clipped text area and moves as the text scrolls.</summary>
     public Label? TextLabel { get; set; }
@@ -61,7 +65,7 @@ public sealed partial class InputField
     /// <summary>Puts the text, the placeholder and the scroll in line with the field's state, when it changed.</summary>
     private void RefreshView()
     {
-        if (TextLabel == null || (shownVersion == viewVersion && measurer.FontSize.Equals(TextLabel.FontSize)))
+        if (TextLabel == null || (shownVersion == viewVersion && measuredSize.Equals(TextLabel.FontSize)))
         {
             return;
         }
@@ -94,7 +98,9 @@ public sealed partial class InputField
 
     private void Measure(string shown)
     {
-        measurer.FontSize = TextLabel!.FontSize;
+        var measurer = sharedMeasurer ??= new Label { Wrap = false, Literal = true, RichText = false };
+        measuredSize = TextLabel!.FontSize;
+        measurer.FontSize = measuredSize;
         measurer.Family = TextLabel.Family;
         measurer.Bold = TextLabel.Bold;
         measurer.Italic = TextLabel.Italic;

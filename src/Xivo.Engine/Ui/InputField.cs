@@ -4,7 +4,7 @@ using Xivo.Engine.Input;
 namespace Xivo.Engine.Ui;
 
 /// <summary>A one-line text field that edits as on any desktop: caret, selection, clipboard, Tab, Enter and IME.</summary>
-public sealed partial class InputField : Selectable, IKeyboardFocusable, IDragHandler
+public partial class InputField : Selectable, IKeyboardFocusable, IDragHandler
 {
     /// <summary>The character a password shows in place of each of its characters.</summary>
     public const char PasswordMark = '\u2022';
@@ -112,7 +112,7 @@ public sealed partial class InputField : Selectable, IKeyboardFocusable, IDragHa
     void IKeyboardFocusable.OnText(string text)
     {
         CompositionText = "";
-        Replace(text);
+        Replace(text, EditKind.Typing);
     }
 
     void IKeyboardFocusable.OnComposition(string text, int caret)
@@ -131,7 +131,20 @@ public sealed partial class InputField : Selectable, IKeyboardFocusable, IDragHa
             return;
         }
 
-        buffer.MoveTo(IndexAt(pointer.Position), pointer.Modifiers.HasFlag(KeyModifiers.Shift));
+        var index = IndexAt(pointer.Position);
+        if (pointer.ClickCount >= 3 || (pointer.ClickCount == 2 && ContentType == InputContentType.Password))
+        {
+            buffer.SelectAll();
+        }
+        else if (pointer.ClickCount == 2)
+        {
+            buffer.SelectWordAt(index);
+        }
+        else
+        {
+            buffer.MoveTo(index, pointer.Modifiers.HasFlag(KeyModifiers.Shift));
+        }
+
         CaretMoved();
     }
 
@@ -191,6 +204,7 @@ public sealed partial class InputField : Selectable, IKeyboardFocusable, IDragHa
         }
 
         buffer.Text = clean;
+        history.Clear();
         CaretMoved();
         if (notify)
         {
@@ -199,7 +213,7 @@ public sealed partial class InputField : Selectable, IKeyboardFocusable, IDragHa
     }
 
     /// <summary>Types text over the selection, keeping what the content type and the limit allow.</summary>
-    private void Replace(string typed)
+    private void Replace(string typed, EditKind kind)
     {
         var before = buffer.Text[..buffer.SelectionStart];
         var after = buffer.Text[buffer.SelectionEnd..];
@@ -209,7 +223,9 @@ public sealed partial class InputField : Selectable, IKeyboardFocusable, IDragHa
             return;
         }
 
+        var snapshot = Snapshot();
         buffer.Insert(accepted);
+        Remember(snapshot, kind);
         Changed();
     }
 

@@ -19,6 +19,7 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
     private bool dragging;
     private ScrollView? forwardTo;
     private Vector2 lastNormalized = new(float.NaN, float.NaN);
+    private Vector2? home;
 
     /// <summary>The node whose rectangle is the visible window; the scroll view's own node when unset.</summary>
     public Node? Viewport { get; set; }
@@ -147,11 +148,25 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
     /// <summary>Stops coasting at once.</summary>
     public void StopMovement() => Velocity = Vector2.Zero;
 
+    protected override void Start()
+    {
+        if (Content != null)
+        {
+            home = Content.AnchoredPosition;
+        }
+    }
+
     protected override void LateUpdate()
     {
         if (Content == null)
         {
             return;
+        }
+
+        // Content that shrank (rows removed) is brought back so that no gap shows.
+        if (!dragging)
+        {
+            MoveTo(Content.AnchoredPosition);
         }
 
         if (!dragging && Velocity != Vector2.Zero)
@@ -201,9 +216,10 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
         var offset = (horizontal ? anchored.X : anchored.Y) - contentLow;
         if (contentSize <= viewSize)
         {
-            // Content that fits has nowhere to go: it stays where the screen put it.
-            var now = horizontal ? anchored.X : anchored.Y;
-            return (now, now);
+            // Content that fits has nowhere to go: it stays where the screen first put it.
+            home ??= anchored;
+            var rest = horizontal ? home.Value.X : home.Value.Y;
+            return (rest, rest);
         }
 
         return (viewLow + viewSize - contentSize + offset, viewLow + offset);

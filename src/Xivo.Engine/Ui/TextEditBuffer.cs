@@ -73,6 +73,61 @@ public sealed class TextEditBuffer
         MoveTo(Next(Caret), extend);
     }
 
+    /// <summary>Moves to the start of this or the previous word, as Control with the left arrow does.</summary>
+    public void MoveWordLeft(bool extend)
+    {
+        var index = Caret;
+        while (index > 0 && !IsWordChar(text[index - 1]))
+        {
+            index--;
+        }
+
+        while (index > 0 && IsWordChar(text[index - 1]))
+        {
+            index--;
+        }
+
+        MoveTo(index, extend);
+    }
+
+    /// <summary>Moves past the end of this or the next word and the spaces after it.</summary>
+    public void MoveWordRight(bool extend)
+    {
+        var index = Caret;
+        while (index < text.Length && IsWordChar(text[index]))
+        {
+            index++;
+        }
+
+        while (index < text.Length && !IsWordChar(text[index]))
+        {
+            index++;
+        }
+
+        MoveTo(index, extend);
+    }
+
+    /// <summary>Selects the word around an index, as a double click does; the spaces there when there is no word.</summary>
+    public void SelectWordAt(int index)
+    {
+        index = Math.Clamp(index, 0, text.Length);
+        var word = index < text.Length ? IsWordChar(text[index]) : index > 0 && IsWordChar(text[index - 1]);
+        var start = index;
+        while (start > 0 && IsWordChar(text[start - 1]) == word)
+        {
+            start--;
+        }
+
+        var end = index;
+        while (end < text.Length && IsWordChar(text[end]) == word)
+        {
+            end++;
+        }
+
+        Anchor = Snap(start);
+        Caret = end;
+    }
+
     /// <summary>Replaces the selection (or inserts at the caret) and puts the caret after the new text.</summary>
     public void Insert(string value)
     {
@@ -114,6 +169,11 @@ public sealed class TextEditBuffer
         Insert("");
         return true;
     }
+
+    /// <summary>Letters with their marks and digits make words; anything else separates them.</summary>
+    private static bool IsWordChar(char c) =>
+        char.IsLetterOrDigit(c) || char.IsSurrogate(c)
+        || char.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
 
     private int Previous(int index)
     {

@@ -6,7 +6,7 @@ using Newtonsoft.Json;
 namespace Xivo.Practice;
 
 /// <summary>The content service: start-up file, configuration file, bundle files and the update page.</summary>
-internal sealed class ContentEndpoint(PortalOptions options, StartupGate gate)
+internal sealed class ContentEndpoint(PortalOptions options, StartupGate gate, ContentControls controls)
 {
     public const string BundleFolder = "/bundlegame";
     public const string Platform = "Android-IAP";
@@ -36,14 +36,17 @@ internal sealed class ContentEndpoint(PortalOptions options, StartupGate gate)
             };
         }
         if (parts is ["bundlegame", Platform, var name] && BundlePath(name) is { } bundle)
+        {
+            controls.CountSent(name);
             return Results.File(bundle, "application/octet-stream").ExecuteAsync(context);
+        }
         return NotFound(context);
     }
 
     private ServerConfig Configuration(HttpContext context)
     {
         var root = Root(context);
-        var setting = new AssetBundleSetting { link = ServiceBase(context) + BundleFolder };
+        var setting = new AssetBundleSetting { link = controls.BundleLink ?? ServiceBase(context) + BundleFolder };
         foreach (var bundle in options.Bundles)
         {
             if (BundlePath(bundle.Name) is not { } file)

@@ -26,6 +26,8 @@ public sealed class PortalControls
 
     public StartupGate Startup { get; }
 
+    public ContentControls Content { get; } = new();
+
     public OutcomeBook Outcomes { get; } = new();
 
     public FaultBook Faults { get; } = new();

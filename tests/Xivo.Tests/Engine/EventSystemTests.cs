@@ -129,5 +129,22 @@ public sealed class EventSystemTests : IDisposable
         list.VerticalNormalizedPosition = -3;
         Assert.Equal(0f, list.VerticalNormalizedPosition);
         Assert.Equal(list.Content.Size.Y - 300, list.Content.AnchoredPosition.Y, 2);
+
+        for (var i = 39; i >= 10; i--)
+        {
+            list.Content.GetChild(i).SetActive(false);
+        }
+
+        ui.Driver.Step(2);
+        Assert.Equal(list.Content.Size.Y - 300, list.Content.AnchoredPosition.Y, 2);
+        list.Content.GetChild(3).SetActive(false);
+        for (var i = 4; i < 10; i++)
+        {
+            list.Content.GetChild(i).SetActive(false);
+        }
+
+        ui.Driver.Step(2);
+        Assert.Equal(0, list.Content.AnchoredPosition.Y, 2);
+        Assert.True(ui.Driver.IsVisible("List Row 0"));
     }
 }

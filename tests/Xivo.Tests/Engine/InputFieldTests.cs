@@ -18,7 +18,8 @@ public sealed class InputFieldTests : IDisposable
     public void Dispose() => ui.Dispose();
 
     /// <summary>
-    /// Steps are typed text, or keys in braces with optional modifiers: {Left}, {S-Left} (shift), {C-V} (control).
+    /// Steps are typed text, or keys in braces with optional modifiers: {Left}, {S-Left} (shift), {C-V} (control),
+    /// {C-S-Right} (both).
     /// The expected text marks the caret with | and a selection with [ ] around it.
     /// </summary>
     [Theory]
@@ -37,6 +38,13 @@ public sealed class InputFieldTests : IDisposable
     [InlineData(InputContentType.IntegerNumber, 0, "12{Home}-{Home}-{Right}{Right}-", "-1|2")]
     [InlineData(InputContentType.IntegerNumber, 0, "12{Home}-{Home}9", "|-12")]
     [InlineData(InputContentType.Password, 0, "abc{C-A}{C-C}{C-X}", "[abc|]")]
+    [InlineData(InputContentType.Standard, 0, "xin chào, bạn{C-Left}{C-Left}", "xin |chào, bạn")]
+    [InlineData(InputContentType.Standard, 0, "xin chào{Home}{C-S-Right}", "[xin |]chào")]
+    [InlineData(InputContentType.Standard, 0, "xin chào bạn{C-Backspace}", "xin chào |")]
+    [InlineData(InputContentType.Password, 0, "xin chào{C-Left}", "|xin chào")]
+    [InlineData(InputContentType.Standard, 0, "abc def{C-Z}", "|")]
+    [InlineData(InputContentType.Standard, 0, "abc{Left}x{C-Z}", "ab|c")]
+    [InlineData(InputContentType.Standard, 0, "abc{Backspace}{Backspace}{C-Z}x", "abcx|")]
     public void EditsAsOnADesktop(InputContentType type, int limit, string steps, string expected)
     {
         field.ContentType = type;
@@ -47,9 +55,14 @@ public sealed class InputFieldTests : IDisposable
             if (step.StartsWith('{'))
             {
                 var name = step.Trim('{', '}');
-                var modifiers = name.StartsWith("S-") ? KeyModifiers.Shift
-                    : name.StartsWith("C-") ? KeyModifiers.Control : KeyModifiers.None;
-                ui.Driver.Press(Enum.Parse<Key>(modifiers == KeyModifiers.None ? name : name[2..]), modifiers);
+                var modifiers = KeyModifiers.None;
+                while (name.Length > 2 && name[1] == '-')
+                {
+                    modifiers |= name[0] == 'S' ? KeyModifiers.Shift : KeyModifiers.Control;
+                    name = name[2..];
+                }
+
+                ui.Driver.Press(Enum.Parse<Key>(name), modifiers);
                 continue;
             }
 
@@ -94,6 +107,24 @@ public sealed class InputFieldTests : IDisposable
         ui.Driver.Drag(field.Node, new Xivo.Engine.Vector2(-400, 0));
         Assert.Equal(0, field.CaretPosition);
         Assert.Equal(middle, field.SelectionAnchor);
+    }
+
+    [Fact]
+    public void DoubleClickSelectsAWordAndTripleClickTheWholeLine()
+    {
+        field.Text = "Nguyễn Văn An";
+        ui.Driver.Step();
+        var text = field.TextLabel!.Node;
+        var (x, y) = ui.Driver.WindowPoint(text.LocalToWorld(new Xivo.Engine.Vector2(text.Rect.X + field.Offsets[8], 0)));
+        for (var click = 1; click <= 3; click++)
+        {
+            ui.Driver.Push(new InputEvent(InputKind.PointerDown, x, y)).Push(new InputEvent(InputKind.PointerUp, x, y))
+                .Step();
+            Assert.Equal(click switch { 1 => "", 2 => "Văn", _ => "Nguyễn Văn An" }, field.SelectedText);
+        }
+
+        ui.Driver.Wait(EventSystem.MultiClickSeconds).Push(new InputEvent(InputKind.PointerDown, x, y));
+        Assert.Equal("", field.SelectedText);
     }
 
     [Fact]

@@ -29,8 +29,11 @@ public sealed partial class Database : Component
     public List<MEventGetAllJackpot> listDataAllJackpot = [];
     public bool isGetDataEventJackpot;
     public float timeGetInfoEventJackpot = EventJackpotPeriodSeconds;
+    [NotStored]
     public Dictionary<int, MEventGetBigJackpotInfo> dictEventJackpot = [];
+    [NotStored]
     public Dictionary<string, string> dictDataString = [];
+    [NotStored]
     public Dictionary<string, int> dictData = [];
 
     /// <summary>The text of the built-in configuration, set by the scene before the store wakes.</summary>

@@ -1,0 +1,65 @@
+using System.Collections;
+using Xivo.Engine;
+
+namespace Xivo.Client.Net.Content;
+
+/// <summary>Loading the configuration's preload list at start, with one percentage across the whole list.</summary>
+public sealed partial class AssetbundlesManager
+{
+    /// <summary>Entries of the last preload that did not load, with how each failed; a failed bundle is neither
+    /// entered in the table nor cached.</summary>
+    [NotStored]
+    public List<(AssetBundleSettingItem Entry, BundleFetch.Outcome Outcome)> preloadFailures = [];
+
+    /// <summary>Whether a preload is running.</summary>
+    public bool IsPreloading { get; private set; }
+
+    /// <summary>Whether the manager waits for any bundle: a preload or a download.</summary>
+    public bool IsBusy => IsPreloading || downloading.Count > 0;
+
+    /// <summary>Loads each entry in order, reporting (index, bytes received, total bytes, percent) once a frame.</summary>
+    public IEnumerator Preload(List<AssetBundleSettingItem> entries, Action<int, ulong, ulong, float>? onProgress)
+    {
+        IsPreloading = true;
+        preloadFailures = [];
+        try
+        {
+            var count = entries.Count;
+            var reached = 0f;
+            for (var i = 0; i < count; i++)
+            {
+                var entry = entries[i] ?? new AssetBundleSettingItem();
+                var fetch = BundleFetch.Start(Http, Cache, assetSetting.GetLink(), entry);
+                var before = reached;
+                ulong total = 0;
+                while (!fetch.IsDone)
+                {
+                    var progress = fetch.Progress;
+                    reached = before + progress;
+                    if (total == 0)
+                    {
+                        total = fetch.TotalBytes;
+                    }
+
+                    onProgress?.Invoke(i, fetch.BytesReceived, total, (before + progress) / count * 100f);
+                    yield return Wait.EndOfFrame;
+                }
+
+                if (fetch.Result == BundleFetch.Outcome.Loaded)
+                {
+                    asset[entry.name] = fetch.Bundle!;
+                    continue;
+                }
+
+                Log.Warn($"Preloaded bundle '{entry.name}' did not load: {fetch.Result}.");
+                preloadFailures.Add((entry, fetch.Result));
+            }
+
+            yield return null;
+        }
+        finally
+        {
+            IsPreloading = false;
+        }
+    }
+}

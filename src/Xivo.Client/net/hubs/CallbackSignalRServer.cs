@@ -1,0 +1,60 @@
+using Xivo.Engine;
+using Xivo.Engine.Net;
+
+namespace Xivo.Client.Net.Hubs;
+
+/// <summary>
+/// The common shape of a game's hub client: connection events and the registered server calls go to the owner's
+/// two callbacks, and client calls are named operations.
+/// </summary>
+public abstract class CallbackSignalRServer : ISignalRServer
+{
+    public override void OnConnected(HubClient connection)
+    {
+        base.OnConnected(connection);
+        OnSRSEvent?.Invoke(SRSConst.ON_CONNECTED, null);
+    }
+
+    public override void OnClosed(HubClient connection)
+    {
+        base.OnClosed(connection);
+        OnSRSEvent?.Invoke(SRSConst.ON_CLOSED, null);
+    }
+
+    public override void OnError(HubClient connection, string error)
+    {
+        base.OnError(connection, error);
+        OnSRSEvent?.Invoke(SRSConst.ON_ERROR, [error]);
+    }
+
+    public override void OnReconnecting(HubClient connection)
+    {
+        base.OnReconnecting(connection);
+        OnSRSEvent?.Invoke(SRSConst.ON_RECONNECTING, null);
+    }
+
+    public override void OnReconnected(HubClient connection)
+    {
+        base.OnReconnected(connection);
+        OnSRSEvent?.Invoke(SRSConst.ON_RECONNECTED, null);
+    }
+
+    /// <summary>Hands the server's calls of a method to the owner, under the wire name or the one given.</summary>
+    protected void Forward(string wireName, string? ownerName = null)
+    {
+        var name = ownerName ?? wireName;
+        _hub?.On(wireName, args => OnSRSHubEvent?.Invoke(name, args));
+    }
+
+    /// <summary>Calls a server method without a result; dropped with a warning before the client is started.</summary>
+    protected void Call(string method, params object?[] args)
+    {
+        if (_hub == null)
+        {
+            Log.Warn($"Hub: '{method}' was called before the client started");
+            return;
+        }
+
+        _hub.Call(method, args);
+    }
+}

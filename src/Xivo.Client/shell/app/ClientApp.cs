@@ -1,0 +1,47 @@
+using Xivo.Client.Net.Rest;
+using Xivo.Engine;
+using Xivo.Engine.Bundles;
+using Xivo.Engine.Net;
+
+namespace Xivo.Client.Shell.App;
+
+/// <summary>One run of the client on a host and a deployment: its services, its scenes and the start.</summary>
+public sealed class ClientApp : IDisposable
+{
+    /// <summary>The built-in bundle beside the executable: the start screen and the built-in configuration.</summary>
+    public const string BuiltInBundleFile = "startup.bundle";
+
+    private readonly HttpService http;
+
+    /// <param name="builtInFolder">The folder of the built-in bundle.</param>
+    public ClientApp(World world, ClientDeployment deployment, string builtInFolder)
+    {
+        ContentDecoders.RegisterOnce();
+        World = world;
+        Deployment = deployment;
+        var opened = Bundle.OpenFile(Path.Combine(builtInFolder, BuiltInBundleFile));
+        BuiltIn = opened.Value ?? throw new InvalidDataException($"The built-in bundle is unusable: {opened.Error}");
+        API.Apply(deployment.Hosts);
+        http = new HttpService(world, deployment.ExtraTrustedRoot);
+        world.SetService(http);
+        world.SetService(new BundleCache(world.Host.DataFolder));
+        world.SetService(deployment.Signature);
+        world.SetService(new RequestCatalog(world.Host.DeviceId, deployment.Signature));
+        world.RegisterScene(StartScene.Name, scene => StartScene.Build(scene, this));
+        world.RegisterScene(MainScene.Name, MainScene.Build);
+    }
+
+    public World World { get; }
+
+    public ClientDeployment Deployment { get; }
+
+    /// <summary>The built-in bundle, open for the whole run.</summary>
+    public Bundle BuiltIn { get; }
+
+    public HttpService Http => http;
+
+    /// <summary>Loads the start scene; the rest follows from it.</summary>
+    public SceneLoad Start() => World.LoadScene(StartScene.Name);
+
+    public void Dispose() => http.Dispose();
+}

@@ -1,0 +1,51 @@
+using System.Security.Cryptography.X509Certificates;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Xivo.Client.Net.Rest;
+
+namespace Xivo.Client.Shell.App;
+
+/// <summary>Which servers a run talks to: service hosts, the sign-in signature's markers and an extra trusted root.</summary>
+public sealed class ClientDeployment
+{
+    public required ServiceHosts Hosts { get; init; }
+
+    public required RequestSignature Signature { get; init; }
+
+    /// <summary>A root certificate trusted besides the system's, such as the practice portal's own.</summary>
+    public X509Certificate2? ExtraTrustedRoot { get; init; }
+
+    /// <summary>Reads a deployment file: "hosts" by service name, "signature" with "opening", "separator" and
+    /// "closing", and "trustedRoot", a PEM file beside it; throws with the reason when the file is unusable.</summary>
+    public static ClientDeployment Load(string file)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
+        JObject document;
+        try
+        {
+            document = JObject.Parse(File.ReadAllText(file));
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"The deployment file is not JSON: {error.Message}", error);
+        }
+
+        var hosts = document["hosts"]?.ToObject<ServiceHosts>()
+            ?? throw new InvalidDataException("The deployment file names no \"hosts\".");
+        var signature = document["signature"] as JObject
+            ?? throw new InvalidDataException("The deployment file has no \"signature\".");
+        X509Certificate2? root = null;
+        if ((string?)document["trustedRoot"] is { Length: > 0 } rootFile)
+        {
+            root = X509Certificate2.CreateFromPemFile(Path.Combine(folder, rootFile));
+        }
+
+        return new ClientDeployment
+        {
+            Hosts = hosts,
+            Signature = new RequestSignature((string?)signature["opening"] ?? "", (string?)signature["separator"] ?? "",
+                (string?)signature["closing"] ?? ""),
+            ExtraTrustedRoot = root,
+        };
+    }
+}

@@ -1,0 +1,116 @@
+using Xivo.Client.Framework.Layers;
+using Xivo.Client.Net.Content;
+using Xivo.Client.Net.Rest;
+using Xivo.Client.Net.Scripting;
+using Xivo.Engine;
+using Xivo.Engine.Bundles;
+using Xivo.Engine.Drawing;
+
+namespace Xivo.Client.Shell.App;
+
+/// <summary>The main scene "VizoZeru": the layer controller run by the core bundle's policy script, the loading
+/// overlay, the REST transport, the toasts and the layer root. The policy shows the first layer.</summary>
+public static class MainScene
+{
+    public const string Name = "VizoZeru";
+
+    /// <summary>The preloaded bundle that holds the layer policy and the shared screens.</summary>
+    public const string CoreBundle = "core.bundle";
+
+    public const string PolicyScript = "layerpolicy";
+
+    /// <summary>Templates of the core bundle that the scene places itself, when the bundle has them.</summary>
+    public const string LoadingTemplate = nameof(UILayerLoading);
+
+    public const string ToastTemplate = nameof(NotifyController);
+
+    public const string FirstLayer = UILayerKey.LViewLobby;
+
+    public static void Build(Scene scene)
+    {
+        var core = AssetbundlesManager.Instance?.asset.GetValueOrDefault(CoreBundle);
+        if (core == null)
+        {
+            Log.Error($"The main scene needs the preloaded '{CoreBundle}'.");
+            return;
+        }
+
+        scene.Add(new Node(nameof(WebServiceController))).AddComponent<WebServiceController>();
+
+        var root = new Node("UIRoot").Stretch();
+        root.AddComponent<Canvas>();
+        root.AddComponent<Raycaster>();
+        var layers = new Node("Layers").Stretch();
+        layers.SetParent(root, keepWorldPlace: false);
+
+        var controllerNode = new Node(nameof(UILayerController));
+        controllerNode.SetParent(root, keepWorldPlace: false);
+        var controller = new UILayerController { firstLayer = FirstLayer, layerLoading = Loading(core, root) };
+        controllerNode.AddComponent(controller);
+        var host = controllerNode.AddComponent<LayerPolicyHost>();
+        host.layerRoot = layers;
+        RegisterLayerTemplates(core, host);
+        var policy = new XLuaBehaviour
+        {
+            assetBundleName = Path.GetFileNameWithoutExtension(CoreBundle),
+            luaScriptName = PolicyScript,
+        };
+        policy.injections.Add(new XLuaInjection { name = "host", value = host });
+        policy.injections.Add(new XLuaInjection { name = "controller", value = controller });
+        controllerNode.AddComponent(policy);
+
+        if (Template(core, ToastTemplate) is { } toast)
+        {
+            Node.Instantiate(toast, root);
+        }
+
+        scene.Add(root);
+    }
+
+    /// <summary>Every template of the bundle named like a layer key becomes that key's template.</summary>
+    private static void RegisterLayerTemplates(Bundle core, LayerPolicyHost host)
+    {
+        foreach (var name in core.TemplateNames)
+        {
+            if (UILayerKey.All.Contains(name) && Template(core, name) is { } template)
+            {
+                host.templates[name] = template;
+            }
+        }
+    }
+
+    /// <summary>The bundle's overlay above the layers, or a bare one that only blocks touches.</summary>
+    private static UILayerLoading Loading(Bundle core, Node root)
+    {
+        Node overlay;
+        if (Template(core, LoadingTemplate) is { } template)
+        {
+            overlay = Node.Instantiate(template, root);
+        }
+        else
+        {
+            overlay = new Node(LoadingTemplate).Stretch();
+            overlay.SetParent(root, keepWorldPlace: false);
+            overlay.AddComponent<SolidRect>().Color = Color.Black.WithAlpha(0.35f);
+        }
+
+        overlay.SetActive(false);
+        return overlay.GetComponent<UILayerLoading>() ?? overlay.AddComponent<UILayerLoading>();
+    }
+
+    private static Node? Template(Bundle core, string name)
+    {
+        if (!core.TemplateNames.Contains(name))
+        {
+            return null;
+        }
+
+        var loaded = core.LoadTemplate(name);
+        if (!loaded.Ok)
+        {
+            Log.Error(loaded.Error!);
+        }
+
+        return loaded.Value;
+    }
+}

@@ -1,0 +1,75 @@
+using Xivo.Client.Net.Hubs;
+using Xivo.Client.Net.Rest;
+using Xivo.Practice;
+using Xivo.Tests.Practice;
+
+namespace Xivo.Tests.Client.Hubs;
+
+public sealed class SignalRControllerTests : IAsyncLifetime
+{
+    private HubStage stage = null!;
+
+    public async Task InitializeAsync() => stage = await HubStage.StartAsync();
+
+    public async Task DisposeAsync() => await stage.DisposeAsync();
+
+    [Fact]
+    public void A_new_client_under_a_key_closes_and_destroys_the_older_one_first()
+    {
+        var probe = stage.Portal.Portal.HubsOf(PortalService.BauCua).Add(new ProbeHub());
+        var address = stage.Portal.Portal.AddressOf(PortalService.BauCua) + "/signalr/negotiate/";
+        stage.Registry.CloseServer(5);
+        Assert.False(stage.Registry.IsServerConnecting(5));
+
+        var first = stage.Registry.CreateServer<SignalRServer>(5);
+        Assert.True(stage.Registry.IsServerConnecting(5));
+        first.SRSInit(address, ProbeHub.HubName);
+        stage.Pump(() => first.isConnected && probe.Connections.Count == 1, "the first client");
+
+        var second = stage.Registry.CreateServer<SignalRServer>(5);
+        Assert.True(first.IsDestroyed);
+        Assert.True(first.Node.IsDestroyed);
+        Assert.False(first.isConnected);
+        Assert.Same(second, stage.Registry.dictSRSs[5]);
+        Assert.Same(stage.Registry.Node, second.Node.Parent);
+        stage.Pump(() => probe.Connections.Count == 0, "the server to see the first client leave");
+
+        stage.Registry.Clear();
+        Assert.Empty(stage.Registry.dictSRSs);
+        Assert.True(second.IsDestroyed);
+    }
+
+    [Fact]
+    public void Connection_events_reach_the_owner_and_a_reconnect_sends_no_second_connect()
+    {
+        var server = stage.Registry.CreateServer<TopJackpotSignalr>(-2);
+        var events = new List<(string Name, bool Connected)>();
+        server.OnSRSEvent = (name, _) => events.Add((name, server.isConnected));
+        server.SRSInit(API.TopJackpot, "eventgame");
+        stage.Pump(() => events.Count == 1, "the connect");
+
+        Assert.Equal(1, stage.Portal.Portal.Controls.DropHubConnections(PortalService.Event));
+        stage.Pump(() => events.Count == 3, "the reconnect");
+
+        Assert.Equal([("OnConnected", true), ("OnReconnecting", false), ("OnReconnected", true)], events);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not an address")]
+    [InlineData("ftp://127.0.0.1/signalr/negotiate/")]
+    public void An_address_that_cannot_be_used_is_an_error_and_a_close_not_an_exception(string address)
+    {
+        var server = stage.Registry.CreateServer<LobbySignalRServer>(0);
+        var events = new List<string>();
+        server.OnSRSEvent = (name, args) => events.Add(args is [string text] ? $"{name}: {text}" : name);
+
+        server.SRSInit(address, "lobbyhub");
+        stage.Pump(() => events.Contains("OnClosed"), "the close");
+
+        Assert.Equal(2, events.Count);
+        Assert.StartsWith("OnError: ", events[0], StringComparison.Ordinal);
+        Assert.True(events[0].Length > "OnError: ".Length);
+        Assert.False(server.isConnected);
+    }
+}

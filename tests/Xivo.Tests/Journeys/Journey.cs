@@ -1,0 +1,214 @@
+using System.Globalization;
+using Xivo.Client.Net.Content;
+using Xivo.Client.Net.Scripting;
+using Xivo.Client.Shell.App;
+using Xivo.Engine;
+using Xivo.Engine.Hosting;
+using Xivo.Practice;
+
+namespace Xivo.Tests.Journeys;
+
+/// <summary>The real client, bundles, scripts and practice portal over loopback TLS on a windowless host. Simulated
+/// time moves only while nothing is in flight; an error logged anywhere fails the journey.</summary>
+public sealed class Journey : IDisposable
+{
+    /// <summary>Simulated seconds a wait may take by default.</summary>
+    public const float SimulatedTimeoutSeconds = 60;
+
+    /// <summary>The node name under which screens show the player's Gold.</summary>
+    public const string GoldLabelName = "txtGold";
+
+    private readonly List<string> errors = [];
+    private readonly IDisposable logListener;
+    private readonly string folder;
+    private readonly string contentFolder;
+    private ClientApp? app;
+
+    private Journey(string folder, PracticePortal portal)
+    {
+        this.folder = folder;
+        contentFolder = Path.Combine(folder, "content");
+        Portal = portal;
+        logListener = Log.Listen((level, text) =>
+        {
+            if (level == LogLevel.Error)
+            {
+                lock (errors)
+                {
+                    errors.Add(text);
+                }
+            }
+        });
+    }
+
+    public PracticePortal Portal { get; }
+
+    public HeadlessHost Host { get; private set; } = null!;
+
+    public World World { get; private set; } = null!;
+
+    public UiDriver Driver { get; private set; } = null!;
+
+    public ClientApp App => app!;
+
+    public string DataFolder => Path.Combine(folder, "client");
+
+    /// <summary>The folder the portal serves bundles from.</summary>
+    public string ContentFolder => contentFolder;
+
+    public AssetbundlesManager? Bundles => AssetbundlesManager.Instance;
+
+    /// <summary>Whether an exchange, a posted completion or a bundle load is under way.</summary>
+    public bool IsBusy => App.Http.InFlight > 0 || World.HasPosted || Bundles?.IsBusy == true;
+
+    /// <summary>Starts the portal (steered first by <paramref name="prepare"/>) and the client's start scene.</summary>
+    public static Journey Start(Action<PracticePortal>? prepare = null)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "xivo-tests", "journey-" + Guid.NewGuid().ToString("N"));
+        var content = Path.Combine(folder, "content");
+        PackedContent.CopyTo(content);
+        var portal = new PracticePortal(new PortalOptions
+        {
+            DataFolder = Path.Combine(folder, "portal"),
+            ContentFolder = content,
+            Bundles = [new PortalBundle(MainScene.CoreBundle, 0, Preload: true)],
+            Build = Xivo.Client.Shell.Startup.ClientBuild.Number,
+            Terminal = null,
+        });
+        Task.Run(() => portal.StartAsync()).GetAwaiter().GetResult();
+        var journey = new Journey(folder, portal);
+        prepare?.Invoke(portal);
+        journey.Launch(new MemorySettings());
+        return journey;
+    }
+
+    /// <summary>Ends the client and starts it again over the same data folder and settings.</summary>
+    public Journey Restart()
+    {
+        var settings = Host.Settings;
+        StopClient();
+        Launch(settings);
+        return this;
+    }
+
+    public Journey Click(string textOrName)
+    {
+        WaitFor(textOrName);
+        Driver.Click(textOrName);
+        return Settle();
+    }
+
+    public bool IsVisible(string textOrName) => Driver.IsVisible(textOrName);
+
+    public Journey WaitFor(string textOrName, float timeoutSeconds = SimulatedTimeoutSeconds) =>
+        WaitFor(() => Driver.IsVisible(textOrName), $"'{textOrName}' to show", timeoutSeconds);
+
+    /// <summary>Runs frames until the condition holds, moving simulated time only while nothing is in flight.</summary>
+    public Journey WaitFor(Func<bool> condition, string what, float timeoutSeconds = SimulatedTimeoutSeconds)
+    {
+        try
+        {
+            Driver.WaitFor(() =>
+            {
+                FailOnErrors();
+                return condition();
+            }, what, timeoutSeconds);
+        }
+        catch (TimeoutException timeout)
+        {
+            throw new TimeoutException($"{timeout.Message} {Describe()}", timeout);
+        }
+
+        FailOnErrors();
+        return this;
+    }
+
+    /// <summary>Lets simulated time pass, holding it while exchanges are in flight.</summary>
+    public Journey Wait(float seconds)
+    {
+        var until = Host.ManualClock.Seconds + seconds;
+        return WaitFor(() => Host.ManualClock.Seconds >= until, $"{seconds} seconds to pass", seconds + 1);
+    }
+
+    /// <summary>Runs until nothing is in flight.</summary>
+    public Journey Settle() => WaitFor(() => !IsBusy, "the exchanges to end");
+
+    public Journey Shot(string name)
+    {
+        Driver.Shot(name);
+        return this;
+    }
+
+    /// <summary>The Gold amount a visible screen shows, read as the player reads it.</summary>
+    public long ShownGold
+    {
+        get
+        {
+            var text = UiDriver.TextOf(Driver.Find(GoldLabelName)) ?? "";
+            var digits = new string(text.Where(char.IsAsciiDigit).ToArray());
+            return long.Parse(digits, CultureInfo.InvariantCulture);
+        }
+    }
+
+    public void Dispose()
+    {
+        StopClient();
+        logListener.Dispose();
+        Task.Run(async () => await Portal.DisposeAsync()).GetAwaiter().GetResult();
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+
+        FailOnErrors();
+    }
+
+    private void Launch(ISettingsStore settings)
+    {
+        XLuaEnvironment.Reset();
+        Host = new HeadlessHost(DataFolder) { Settings = settings };
+        World = new World(Host) { ThrowOnError = true };
+        Driver = new UiDriver(World, Host) { IsBusy = () => IsBusy };
+        app = new ClientApp(World, PortalDeployment.For(Portal, SignatureSettings.Default), contentFolder);
+        App.Start();
+        Driver.Step();
+    }
+
+    private void StopClient()
+    {
+        if (app == null)
+        {
+            return;
+        }
+
+        World.Dispose();
+        app.Dispose();
+        app = null;
+        XLuaEnvironment.Reset();
+    }
+
+    private void FailOnErrors()
+    {
+        lock (errors)
+        {
+            if (errors.Count > 0)
+            {
+                var all = string.Join("\n", errors);
+                errors.Clear();
+                throw new Xunit.Sdk.XunitException($"Errors were logged:\n{all}");
+            }
+        }
+    }
+
+    private string Describe()
+    {
+        var texts = World.FindAll<Xivo.Engine.Text.Label>()
+            .Where(l => l.Node.ActiveInHierarchy && l.Text.Length > 0)
+            .Select(l => l.Text)
+            .Take(20);
+        return "Shown: " + string.Join(" | ", texts);
+    }
+}
