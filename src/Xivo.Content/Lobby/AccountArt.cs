@@ -50,14 +50,19 @@ public static class AccountArt
         + $"<path d='M56 53 L52 62 L63 54 Z' fill='{JadeHex}'/>"
         + Circle(57, 41, 3.2f, IvoryHex) + Circle(69, 41, 3.2f, IvoryHex) + Circle(81, 41, 3.2f, IvoryHex)));
 
-    /// <summary>A gold key crossing a padlock, for the password screens.</summary>
-    public static readonly ArtPiece KeyEmblem = new("account-key-emblem", 96, 96, 0, Document(96, 96,
-        Defs(Vertical(GoldRim, GoldLightHex, GoldHex, GoldDeepHex), Vertical("lock", LacquerLightHex, LacquerHex, LacquerDarkHex))
-        + $"<path d='M30 44 V32 A18 18 0 0 1 66 32 V44' fill='none' stroke='url(#{GoldRim})' stroke-width='8'/>"
-        + Rect(20, 42, 56, 44, 9, "url(#lock)", $"stroke='{GoldLightHex}' stroke-width='3'")
-        + Circle(48, 60, 6, "#3A0A12") + Rect(45.5f, 62, 5, 12, 2, "#3A0A12")
-        + Rect(12, 12, 72, 72, 0, "none")));
+    /// <summary>A guest's bust on a jade medallion with a gold play badge, for the quick sign-in.</summary>
+    public static readonly ArtPiece GuestEmblem = new("account-guest-emblem", 96, 96, 0, Document(96, 96,
+        Defs(Linear(GoldRim, "0", "0", "1", "1", GoldLightHex, GoldHex, GoldDeepHex),
+            Radial("jade", "0.4", "0.3", "0.8", JadeLightHex, JadeHex, JadeDarkHex),
+            Radial("badge", "0.4", "0.35", "0.8", LacquerLightHex, LacquerHex, LacquerDarkHex))
+        + Circle(46, 48, 42, "#000000", "opacity='0.35'")
+        + Circle(46, 46, 42, $"url(#{GoldRim})")
+        + Circle(46, 46, 37, "url(#jade)")
+        + Circle(46, 37, 13, IvoryHex)
+        + $"<path d='M22 72 C24 56 36 52 46 52 C56 52 68 56 70 72 Z' fill='{IvoryHex}'/>"
+        + Circle(74, 72, 17, "url(#badge)", $"stroke='{GoldLightHex}' stroke-width='3'")
+        + $"<path d='M69 63 L83 72 L69 81 Z' fill='{IvoryHex}'/>"));
 
     public static IReadOnlyList<ArtPiece> All { get; } =
-        [CaptchaFrame, Refresh, AvatarRing, AvatarChosen, OtpEmblem, KeyEmblem];
+        [CaptchaFrame, Refresh, AvatarRing, AvatarChosen, OtpEmblem, GuestEmblem];
 }

@@ -11,9 +11,8 @@ public static partial class AccountScreens
     {
         close.Into(out form.btClose);
         return Kit.Column(18,
-            Kit.Row(Theme.Gap, Kit.Picture(AccountArt.KeyEmblem, 84, 84, "Emblem"),
-                Hint("Vào chơi ngay bằng tài khoản khách của thiết bị này, không cần đăng ký. Tiền chơi thử có sẵn.",
-                    380, 84)),
+            Explained(AccountArt.GuestEmblem,
+                "Vào chơi ngay bằng tài khoản khách của thiết bị này, không cần đăng ký. Tiền chơi thử có sẵn."),
             Kit.Row(Theme.Gap * 1.5f,
                 Kit.PrimaryButton("CHƠI NGAY").Into(out form.btPlay),
                 Kit.SecondaryButton("HỦY").Into(out form.btCancel)));

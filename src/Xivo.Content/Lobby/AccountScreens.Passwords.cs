@@ -6,7 +6,6 @@ namespace Xivo.Content.Lobby;
 
 public static partial class AccountScreens
 {
-    private const float EmblemSize = 84f;
     private const float CodeButtonWidth = 150f;
 
     /// <summary>The second step of a sign-in: the code by SMS or from the messaging bot, then sign in.</summary>
@@ -14,8 +13,8 @@ public static partial class AccountScreens
     {
         close.Into(out screen.btClose);
         return Kit.Column(12,
-            Kit.Row(Theme.Gap, Kit.Picture(AccountArt.OtpEmblem, EmblemSize, EmblemSize, "Emblem"),
-                Hint("Tài khoản đã bật bảo mật OTP. Nhận mã qua SMS hoặc Telegram rồi nhập vào ô bên dưới.", 380, 84)),
+            Explained(AccountArt.OtpEmblem,
+                "Tài khoản đã bật bảo mật OTP. Nhận mã qua SMS hoặc Telegram rồi nhập vào ô bên dưới."),
             Kit.Field("Nhập mã OTP", FieldMode.Integer, FormWidth).Into(out screen.inputFielOTP),
             Kit.Row(Theme.Gap,
                 Kit.SecondaryButton("NHẬN OTP SMS", 222, 50).Into(out screen.btGetOTPSms),
@@ -43,18 +42,17 @@ public static partial class AccountScreens
     public static Node ChangePassword() => Window<LChangePass>("ĐỔI MẬT KHẨU", WindowSize.Medium, (screen, close) =>
     {
         close.Into(out screen.btClose);
-        const float smallButton = 120f;
-        var code = FormField("6 chữ số", FieldMode.Integer, LabelledFieldWidth - (2 * smallButton) - (2 * Theme.SmallGap))
-            .Into(out screen.inputFielOTP);
+        const float codeButton = (LabelledFieldWidth - Theme.SmallGap) / 2;
         return Kit.Column(14,
             Labelled("Mật khẩu cũ", FormField("Mật khẩu đang dùng", FieldMode.Password)
                 .Into(out screen.inputFieldPassOld)),
             Labelled("Mật khẩu mới", FormField("6–20 kí tự", FieldMode.Password).Into(out screen.inputFielPass)),
             Labelled("Nhập lại", FormField("Gõ lại mật khẩu mới", FieldMode.Password)
                 .Into(out screen.inputFielPassAgain)),
-            Labelled("Mã OTP", Kit.Row(Theme.SmallGap, code,
-                Kit.SecondaryButton("SMS", smallButton, Kit.FieldHeight).Into(out screen.btGetOTPSms),
-                Kit.SecondaryButton("TELEGRAM", smallButton, Kit.FieldHeight).Into(out screen.btGetOTPTelegram))),
+            Labelled("Mã OTP", FormField("6 chữ số", FieldMode.Integer).Into(out screen.inputFielOTP)),
+            Kit.Row(Theme.Gap, Kit.Box("Indent", CaptionWidth, 50), Kit.Row(Theme.SmallGap,
+                Kit.SecondaryButton("NHẬN OTP SMS", codeButton, 50).Into(out screen.btGetOTPSms),
+                Kit.SecondaryButton("TELEGRAM", codeButton, 50).Into(out screen.btGetOTPTelegram))),
             Kit.PrimaryButton("ĐỔI MẬT KHẨU", 260).Into(out screen.btRequestChangpass));
     });
 }

@@ -81,6 +81,12 @@ public static partial class AccountScreens
     private static float LabelledWidth => CaptionWidth + Theme.Gap + LabelledFieldWidth;
 
     /// <summary>A short explanation above a form.</summary>
-    private static Node Hint(string text, float width = FormWidth, float height = 52f) =>
-        Kit.Text(text, width, height, Theme.Body, Theme.TextMuted, wrap: true).Named("Hint");
+    private static Node Hint(string text, float width = FormWidth, float height = 52f,
+        TextAlignment alignment = TextAlignment.MiddleCenter) =>
+        Kit.Text(text, width, height, Theme.Body, Theme.TextMuted, alignment, wrap: true).Named("Hint");
+
+    /// <summary>An emblem with its explanation beside it.</summary>
+    private static Node Explained(ArtPiece emblem, string text) =>
+        Kit.Row(Theme.Gap * 1.5f, Kit.Picture(emblem, 96, 96, "Emblem"),
+            Hint(text, 360, 96, TextAlignment.MiddleLeft));
 }

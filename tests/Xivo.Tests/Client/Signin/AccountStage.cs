@@ -51,6 +51,8 @@ internal sealed class AccountStage : IAsyncDisposable
             stage.PolicyHost.templates[key] = build();
         }
 
+        // Screens that a bundle delivers by name come from the same templates here.
+        LayerPolicyHost.BundleTemplateLoader = (_, key, done) => done(stage.PolicyHost.templates.GetValueOrDefault(key));
         var world = stage.World;
         var backdrop = world.ActiveScene.Add(new Node("Backdrop").Stretch());
         backdrop.AddComponent<Canvas>().SortingOrder = -1;
@@ -161,6 +163,7 @@ internal sealed class AccountStage : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        LayerPolicyHost.BundleTemplateLoader = null;
         stage.Dispose();
         http.Dispose();
         await Portal.DisposeAsync();

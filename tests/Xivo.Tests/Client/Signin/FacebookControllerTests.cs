@@ -1,0 +1,79 @@
+using Xivo.Client.Net.Rest;
+using Xivo.Client.Shell.Signin;
+using Xivo.Engine;
+using Xivo.Engine.Hosting;
+
+namespace Xivo.Tests.Client.Signin;
+
+public sealed class FacebookControllerTests
+{
+    [Fact]
+    public async Task The_practice_form_signs_in_the_same_guest_each_time_and_cancelling_reports_it()
+    {
+        await using var stage = await AccountStage.StartAsync();
+        stage.World.SetService<ISocialSignIn>(new PracticeSocialSignIn(stage.World.Host.Settings));
+        var controller = stage.World.ActiveScene.Add(new Node("Facebook")).AddComponent<FacebookController>();
+        var heard = new List<(int Action, IResult? Result, string Data)>();
+        controller.onFaceBookResultLua.AddListener((action, result, data) => heard.Add((action, result, data)));
+        stage.Settle();
+
+        controller.FBlogin();
+        stage.Settle();
+        Assert.Empty(stage.Errors);
+        Assert.True(stage.Layers.IsLayerExisted(LPracticeSignIn.Key));
+        stage.Shot("guest-signin-form").Click("Button HỦY");
+        Assert.Equal(FacebookAction.Login, heard[0].Action);
+        Assert.True(heard[0].Result!.Cancelled);
+        Assert.Equal("", heard[0].Data);
+
+        controller.FBlogin();
+        stage.Settle().Click("Button CHƠI NGAY");
+        controller.FBlogin();
+        stage.Settle().Click("Button CHƠI NGAY");
+        var token = heard[1].Data;
+        Assert.StartsWith(PracticeSocialSignIn.TokenPrefix, token);
+        Assert.Equal(token, heard[2].Data);
+        Assert.False(stage.Layers.IsLayerExisted(LPracticeSignIn.Key));
+
+        string? answer = null;
+        WebServiceController.Instance!.OnWebServiceResponse += (code, _, data) =>
+        {
+            if (code == WebServiceCode.Code.SignInFacebook)
+            {
+                answer = data;
+            }
+        };
+        SendRequest.SendSignInFacebookRequest(token);
+        stage.Settle();
+        Assert.Contains("\"Code\":1", answer);
+        Assert.Matches("\"DisplayName\":\"Khach[0-9]{6}\"", answer);
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
+    public void Without_a_platform_a_sign_in_reports_that_it_is_not_available()
+    {
+        using var world = new World(new HeadlessHost(Path.Combine(Path.GetTempPath(), "xivo-tests",
+            Guid.NewGuid().ToString("N"))))
+        { ThrowOnError = true };
+        var first = world.ActiveScene.Add(new Node("Facebook")).AddComponent<FacebookController>();
+        var second = world.ActiveScene.Add(new Node("Facebook again")).AddComponent<FacebookController>();
+        var heard = new List<(int Action, IResult? Result, string Data)>();
+        first.OnFacebookResult += (action, result, data) => heard.Add((action, result, data));
+        var scripts = 0;
+        first.onFaceBookResultLua.AddListener((_, _, _) => scripts++);
+        world.Frame();
+
+        Assert.True(second.IsDestroyed);
+        Assert.Same(first, FacebookController.Instance);
+        first.FBlogin();
+        first.FBGetAvatar(128);
+        first.FBlogout();
+
+        Assert.Equal([FacebookAction.Login, FacebookAction.GetAvatar, FacebookAction.Logout],
+            heard.Select(h => h.Action));
+        Assert.Equal(UnavailableSocialSignIn.UnavailableText, heard[0].Result!.Error);
+        Assert.Equal(1, scripts);
+        Assert.Null(first.avatar);
+    }
+}
