@@ -63,10 +63,6 @@ internal sealed class MCodeResponse
 internal static class AccountCodes
 {
     public const int Done = 1;
-
-    /// <summary>The password was right; the sign-in goes on with a one-time password for the answer's token.</summary>
-    public const int OneTimePasswordNeeded = 2;
-
     public const int CaptchaExpired = -1;
     public const int CaptchaWrong = -2;
     public const int BadUsername = -20;

@@ -55,8 +55,8 @@ internal static partial class AccountRoutes
         return Signed(account, desk, request.Value("deviceID") ?? "");
     }
 
-    /// <summary>A right password of an account with sign-in one-time passwords sets a session cookie that signs
-    /// nobody in yet, and answers with the token that the one-time-password step names.</summary>
+    /// <summary>A right password of an account with sign-in one-time passwords is answered with code 1 and the
+    /// token that the one-time-password step names, but no account; its session cookie signs nobody in yet.</summary>
     private static RestAnswer SignIn(RestRequest request, AccountDesk desk)
     {
         var username = request.Value("username") ?? "";
@@ -73,7 +73,7 @@ internal static partial class AccountRoutes
         var session = desk.Sessions.OpenWaiting(account.Username, device);
         var token = Tokens.New();
         desk.Waiting[token] = new WaitingSignIn(session, account.Username, desk.Clock.GetUtcNow());
-        var answer = new MSignUpResponse { Code = AccountCodes.OneTimePasswordNeeded, OTPToken = token };
+        var answer = new MSignUpResponse { Code = AccountCodes.Done, OTPToken = token };
         return RestAnswer.Of(answer).WithSession(session);
     }
 

@@ -49,7 +49,7 @@ public sealed class AccountSecurityTests
         Assert.True(portal.Portal.Ledger.TrySetSignInOtp("player01", true));
 
         var first = await PortalAccounts.SignInAsync(portal, "player01", "secret12");
-        Assert.Equal(2, (int)first["Code"]!);
+        Assert.Equal(1, (int)first["Code"]!);
         Assert.Null(first["Account"]);
         var token = (string)first["OTPToken"]!;
         var cookie = portal.Cookies.GetCookies(portal.Portal.Address)[SessionBook.CookieName]!;

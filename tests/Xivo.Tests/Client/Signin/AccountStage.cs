@@ -81,6 +81,8 @@ internal sealed class AccountStage : IAsyncDisposable
 
     public UILayerLoading Loading => stage.Loading;
 
+    public MemoryScripts Scripts => stage.Scripts;
+
     public Database Store => Database.Instance;
 
     public IReadOnlyList<string> Errors => stage.Errors;

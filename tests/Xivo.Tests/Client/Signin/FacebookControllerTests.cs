@@ -1,4 +1,5 @@
 using Xivo.Client.Net.Rest;
+using Xivo.Client.Net.Scripting;
 using Xivo.Client.Shell.Signin;
 using Xivo.Engine;
 using Xivo.Engine.Hosting;
@@ -47,6 +48,31 @@ public sealed class FacebookControllerTests
         stage.Settle();
         Assert.Contains("\"Code\":1", answer);
         Assert.Matches("\"DisplayName\":\"Khach[0-9]{6}\"", answer);
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
+    public async Task A_script_hears_the_sign_in_results_but_not_the_others()
+    {
+        await using var stage = await AccountStage.StartAsync();
+        var controller = stage.World.ActiveScene.Add(new Node("Facebook")).AddComponent<FacebookController>();
+        stage.Scripts.Add("test", "social", """
+            heard = {}
+            facebook.onFaceBookResultLua:AddListener(function(action, result, token)
+                table.insert(heard, action .. " " .. token .. " " .. tostring(result.Cancelled))
+            end)
+            """);
+        var script = new XLuaBehaviour { assetBundleName = "test", luaScriptName = "social" };
+        script.injections.Add(new XLuaInjection { name = "facebook", value = controller });
+        stage.World.ActiveScene.Add(new Node("Script")).AddComponent(script);
+        stage.Settle();
+
+        controller.OnFacebookLoginSuccess("token-1");
+        controller.FBlogout();
+        controller.OnFacebookLoginFail("huỷ");
+
+        var heard = script.scriptEnv!.Get("heard").Table.Values.Select(v => v.String);
+        Assert.Equal(["1 token-1 false", "1  true"], heard);
         Assert.Empty(stage.Errors);
     }
 

@@ -138,7 +138,7 @@ public sealed class PasswordScreenTests
         };
         SendRequest.SendSignInRequest(username, password);
         stage.Settle();
-        Assert.Contains("\"Code\":2", body);
+        Assert.Contains("\"Code\":1", body);
         return Newtonsoft.Json.Linq.JObject.Parse(body!)["OTPToken"]!.ToString();
     }
 }

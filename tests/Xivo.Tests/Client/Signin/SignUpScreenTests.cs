@@ -1,4 +1,5 @@
 using Xivo.Client.Framework.Layers;
+using Xivo.Client.Net.Rest;
 using Xivo.Client.Shell.Signin;
 
 namespace Xivo.Tests.Client.Signin;
@@ -45,6 +46,26 @@ public sealed class SignUpScreenTests
         Assert.True(stage.Layers.IsCurrentLayer(UILayerKey.LCreateNewName));
         Assert.False(stage.Loading.IsShown);
         stage.Shot("displayname-after-signup");
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
+    public async Task Reloaded_while_shown_or_shown_again_it_handles_each_answer_once()
+    {
+        await using var stage = await AccountStage.StartAsync();
+        var screen = stage.Show<LCreateAccountController>(UILayerKey.LCreateAccountController);
+        screen.ReloadLayer();
+        stage.Settle().Click("Close").Settle();
+        Assert.False(screen.IsListening);
+        stage.Show<LCreateAccountController>(UILayerKey.LCreateAccountController);
+        Assert.Equal("", screen.inputFieldNameLogin.Text);
+        var captchas = 0;
+        WebServiceController.Instance!.OnWebServiceResponse += (code, _, _) => captchas += code == WebServiceCode.Code.GenCaptcha ? 1 : 0;
+
+        stage.Type("Tên đăng nhập", "player01").Type("Mật khẩu", "secret12").Type("Nhập lại mật khẩu", "secret12")
+            .Type("Mã xác nhận", "12").Click("Button ĐĂNG KÝ");
+        Assert.Equal(1, captchas);
+        Assert.Equal(stage.Portal.Portal.Controls.LastCaptcha!.Token, screen.captchaData.Token);
         Assert.Empty(stage.Errors);
     }
 }
