@@ -1,3 +1,4 @@
+using Xivo.Client.Framework.Audio;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Rest;
@@ -10,7 +11,8 @@ using Xivo.Engine.Drawing;
 namespace Xivo.Client.Shell.App;
 
 /// <summary>The main scene "VizoZeru": the layer controller run by the core bundle's policy script, the loading
-/// overlay, the REST transport, the toasts and the layer root. The policy shows the first layer.</summary>
+/// overlay, the REST transport, the toasts, the sound manager and the layer root. The policy shows the first
+/// layer.</summary>
 public static class MainScene
 {
     public const string Name = "VizoZeru";
@@ -24,6 +26,8 @@ public static class MainScene
     public const string LoadingTemplate = nameof(UILayerLoading);
 
     public const string ToastTemplate = nameof(NotifyController);
+
+    public const string SoundTemplate = nameof(AudioAssistant);
 
     public const string FirstLayer = UILayerKey.LViewLobby;
 
@@ -65,6 +69,11 @@ public static class MainScene
         if (Template(core, ToastTemplate) is { } toast)
         {
             Node.Instantiate(toast, root);
+        }
+
+        if (Template(core, SoundTemplate) is { } sound)
+        {
+            scene.Add(Node.Instantiate(sound));
         }
 
         scene.Add(root);
