@@ -62,12 +62,12 @@ public static partial class AccountScreens
     private static Node NoticeLine(float width = FormWidth) =>
         Kit.Text("", width, NoticeHeight, Theme.Body, NoticeColor, bold: true).Named("Notice").Hidden();
 
-    /// <summary>A form row: its caption on the left, the field (named for the caption) or a row holding it on the
+    /// <summary>A form row: its caption on the left, the field (named as the caption) or a row holding it on the
     /// right.</summary>
     private static Node Labelled(string caption, Node field)
     {
         var input = field.GetComponent<InputField>() ?? field.GetComponentInChildren<InputField>()!;
-        input.Node.Name = "Field " + caption;
+        input.Node.Name = caption;
         var text = Kit.Text(caption, CaptionWidth, Kit.FieldHeight, Theme.Label, Theme.GoldLight,
             TextAlignment.MiddleRight, bold: true).Named("Caption " + caption);
         return Kit.Row(Theme.Gap, text, field);

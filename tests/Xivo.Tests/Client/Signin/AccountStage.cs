@@ -9,6 +9,7 @@ using Xivo.Content.Look;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Hosting;
+using Xivo.Engine.Input;
 using Xivo.Engine.Net;
 using Xivo.Practice;
 using Xivo.Tests.Client.Layers;
@@ -107,9 +108,10 @@ internal sealed class AccountStage : IAsyncDisposable
         return Settle();
     }
 
-    public AccountStage Type(string fieldPlaceholder, string text)
+    /// <summary>Types into a field as a player would, over whatever it held.</summary>
+    public AccountStage Type(string fieldCaption, string text)
     {
-        Driver.Click("Field " + fieldPlaceholder).Type(text);
+        Driver.Click(fieldCaption).Press(Key.A, KeyModifiers.Control).Type(text);
         return this;
     }
 

@@ -52,8 +52,6 @@ public sealed class DisplayNameScreenTests
 
         using (stage.Portal.Portal.Controls.Faults.Garble(PortalService.Portal, "/Account/UpdateName"))
         {
-            var screen = (LCreateNewName)stage.Layers.GetLayer(UILayerKey.LCreateNewName)!;
-            screen.inputFieldName.Text = "";
             stage.Type("Tên hiển thị", "Kimlong99").Click("Button XÁC NHẬN");
             Assert.False(stage.Loading.IsShown);
             Assert.Equal("", stage.Store.Account()!.DisplayName);
@@ -62,8 +60,6 @@ public sealed class DisplayNameScreenTests
 
         stage.Portal.Portal.Ledger.Create("other001", "secret12");
         stage.Portal.Portal.Ledger.TrySetDisplayName("other001", "Rongvang88");
-        var shown = (LCreateNewName)stage.Layers.GetLayer(UILayerKey.LCreateNewName)!;
-        shown.inputFieldName.Text = "";
         stage.Type("Tên hiển thị", "Rongvang88").Click("Button XÁC NHẬN");
         Assert.Equal(("Thông báo", "Tên hiển thị này đã tồn tại"), stage.TopPopup);
         Assert.True(stage.Layers.IsLayerExisted(UILayerKey.LCreateNewName));

@@ -27,7 +27,6 @@ public sealed class PasswordScreenTests
         stage.Shot("changepass-repeat-differs");
         stage.ClosePopup();
 
-        screen.inputFielPassAgain.Text = "";
         stage.Type("Nhập lại", "better34").Click("Button ĐỔI MẬT KHẨU");
         Assert.Equal(("Thông Báo!", "Thay đổi mật khẩu thành công!"), stage.TopPopup);
         Assert.NotNull(stage.Portal.Portal.Ledger.Verify("player01", "better34"));

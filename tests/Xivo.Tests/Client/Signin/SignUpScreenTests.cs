@@ -38,7 +38,6 @@ public sealed class SignUpScreenTests
         Assert.Equal(second.Token, screen.captchaData.Token);
         stage.Shot("signup-wrong-captcha");
 
-        screen.inputFiedOTP.Text = "";
         stage.Type("Mã xác nhận", second.Answer).Click("Button ĐĂNG KÝ");
         Assert.Equal("player01", stage.Store.Account()!.Username);
         Assert.Equal(["CreateNameSuccesss "], stage.LobbyCalls);
