@@ -46,6 +46,9 @@ public sealed class PracticeSocialSignIn(ISettingsStore settings) : ISocialSignI
 
         Answer(play: false);
         waiting = callback;
+        // A social network's own sign-in screen would cover the game, loading overlay included; the form stands in
+        // for it, so it must not sit under an overlay that takes every touch.
+        controller.HideLoading();
         controller.ShowLayer(LPracticeSignIn.Key, FormBundle, layer => (layer as LPracticeSignIn)?.Ask(this));
     }
 

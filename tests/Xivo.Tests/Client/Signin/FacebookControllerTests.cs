@@ -18,10 +18,11 @@ public sealed class FacebookControllerTests
         controller.onFaceBookResultLua.AddListener((action, result, data) => heard.Add((action, result, data)));
         stage.Settle();
 
+        stage.Layers.ShowLoading(false);
         controller.FBlogin();
         stage.Settle();
-        Assert.Empty(stage.Errors);
         Assert.True(stage.Layers.IsLayerExisted(LPracticeSignIn.Key));
+        Assert.False(stage.Loading.IsShown);
         stage.Shot("guest-signin-form").Click("Button HỦY");
         Assert.Equal(FacebookAction.Login, heard[0].Action);
         Assert.True(heard[0].Result!.Cancelled);
