@@ -9,6 +9,9 @@ namespace Xivo.Client.Shell.Signin;
 /// from the cache, and stops when hidden, closed or destroyed; plays the button sound; reaches the lobby script.</summary>
 public abstract class AccountLayer : UILayer
 {
+    /// <summary>The servers' "busy" result code, also taken for an answer that is no whole number.</summary>
+    protected const int Busy = -99;
+
     private WebServiceController? listeningTo;
 
     /// <summary>Whether the screen hears REST answers now.</summary>

@@ -81,7 +81,7 @@ public sealed class LChangeAvatar : AccountLayer
 
         Layers?.HideLoading();
         if (!Helper.CheckStatucSucess((int)status)
-            || !Helper.CheckResponseSuccess(ResultCode(data) ?? LLogInWithOTP.Unreadable))
+            || !Helper.CheckResponseSuccess(ResultCode(data) ?? Busy))
         {
             return;
         }

@@ -93,7 +93,7 @@ public sealed class LChangePass : AccountLayer
             }
 
             Layers?.HideLoading();
-            if (Helper.CheckResponseSuccess(ResultCode(data) ?? LLogInWithOTP.Unreadable))
+            if (Helper.CheckResponseSuccess(ResultCode(data) ?? Busy))
             {
                 LPopup.OpenPopupTop("Thông báo", "Kiểm tra điện thoại của bạn để lấy mã OTP");
             }
@@ -102,7 +102,7 @@ public sealed class LChangePass : AccountLayer
         {
             Layers?.HideLoading();
             var changed = Helper.CheckStatucSucess((int)status)
-                && Helper.CheckResponseSuccess(ResultCode(data) ?? LLogInWithOTP.Unreadable);
+                && Helper.CheckResponseSuccess(ResultCode(data) ?? Busy);
             inputFielOTP.Text = "";
             if (changed)
             {

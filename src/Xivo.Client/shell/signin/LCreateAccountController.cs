@@ -18,7 +18,6 @@ public sealed class LCreateAccountController : AccountLayer
     public const int ShortestPassword = 6;
     public const int LongestPassword = 20;
     private const int SignedUp = 1;
-    private const int Busy = -99;
 
     /// <summary>Refusals that the form explains on its notice line; others open a pop-up.</summary>
     private static readonly int[] NoticeCodes = [-57, -30, -20, -2, -1];

@@ -84,7 +84,7 @@ public sealed partial class LCreateNewName : AccountLayer
         }
 
         Layers?.HideLoading();
-        if (status != Status.OK || !Helper.CheckResponseSuccess(ResultCode(data) ?? LLogInWithOTP.Unreadable))
+        if (status != Status.OK || !Helper.CheckResponseSuccess(ResultCode(data) ?? Busy))
         {
             return;
         }

@@ -15,8 +15,6 @@ public sealed class LLogInWithOTP : AccountLayer
     /// <summary>Taps of the SMS button closer together than this are ignored, each restarting the wait.</summary>
     public const float SmsTapSeconds = 1f;
 
-    internal const int Unreadable = -99;
-
     public Button btClose = null!;
     public InputField inputFielOTP = null!;
     public Button btGetOTPSms = null!;
@@ -86,7 +84,7 @@ public sealed class LLogInWithOTP : AccountLayer
         }
 
         Layers?.HideLoading();
-        if (Helper.CheckResponseSuccess(ResultCode(data) ?? Unreadable))
+        if (Helper.CheckResponseSuccess(ResultCode(data) ?? Busy))
         {
             LPopup.OpenPopupTop("THÔNG BÁO!", "Đã gửi mã OTP về số điện thoại của bạn hãy kiểm tra");
         }
