@@ -22,7 +22,8 @@ public sealed class ClientDeployment
     public bool PracticeSignIn { get; init; }
 
     /// <summary>Reads a deployment file: "hosts" by service name, "signature" with "opening", "separator" and
-    /// "closing", "trustedRoot", a PEM file beside it, and "socialSignIn" ("practice" or none); throws with the reason when the file is unusable.</summary>
+    /// "closing", "trustedRoot", a PEM file beside it, and "socialSignIn" ("practice" or none); throws with the
+    /// reason when the file is unusable.</summary>
     public static ClientDeployment Load(string file)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
@@ -43,16 +44,28 @@ public sealed class ClientDeployment
         X509Certificate2? root = null;
         if ((string?)document["trustedRoot"] is { Length: > 0 } rootFile)
         {
-            root = X509Certificate2.CreateFromPemFile(Path.Combine(folder, rootFile));
+            root = X509Certificate2.CreateFromPem(File.ReadAllText(Path.Combine(folder, rootFile)));
         }
 
-        return new ClientDeployment
+        try
         {
-            Hosts = hosts,
-            Signature = new RequestSignature((string?)signature["opening"] ?? "", (string?)signature["separator"] ?? "",
-                (string?)signature["closing"] ?? ""),
-            ExtraTrustedRoot = root,
-            PracticeSignIn = (string?)document["socialSignIn"] == PracticeSignInName,
-        };
+            foreach (var property in typeof(ServiceHosts).GetProperties())
+            {
+                ServiceHosts.Base((string?)property.GetValue(hosts) ?? "", property.Name);
+            }
+
+            return new ClientDeployment
+            {
+                Hosts = hosts,
+                Signature = new RequestSignature((string?)signature["opening"] ?? "",
+                    (string?)signature["separator"] ?? "", (string?)signature["closing"] ?? ""),
+                ExtraTrustedRoot = root,
+                PracticeSignIn = (string?)document["socialSignIn"] == PracticeSignInName,
+            };
+        }
+        catch (ArgumentException error)
+        {
+            throw new InvalidDataException($"The deployment file is unusable: {error.Message}", error);
+        }
     }
 }

@@ -7,6 +7,7 @@ using Xivo.Client.Shell.Signin;
 using Xivo.Engine;
 using Xivo.Engine.Bundles;
 using Xivo.Engine.Drawing;
+using Xivo.Engine.Text;
 
 namespace Xivo.Client.Shell.App;
 
@@ -27,6 +28,13 @@ public static class MainScene
 
     public const string ToastTemplate = nameof(NotifyController);
 
+    /// <summary>The core bundle's download progress display, and where its caption and fill sit in it.</summary>
+    public const string ProgressTemplate = "DefaultProgress";
+
+    public const string ProgressTextPath = "Progress/Text";
+
+    public const string ProgressFillPath = "Progress/Track/Fill";
+
     public const string SoundTemplate = nameof(AudioAssistant);
 
     public const string FirstLayer = UILayerKey.LViewLobby;
@@ -43,6 +51,7 @@ public static class MainScene
         scene.Add(new Node(nameof(WebServiceController)))
             .AddComponent(new WebServiceController { urlApiPortal = API.PortalURL, urlEvent = API.EventURL });
         scene.Add(new Node(nameof(FacebookController))).AddComponent<FacebookController>();
+        UseCoreProgress(core, AssetbundlesManager.Instance!);
 
         var root = new Node("UIRoot").Stretch();
         root.AddComponent<Canvas>();
@@ -77,6 +86,22 @@ public static class MainScene
         }
 
         scene.Add(root);
+    }
+
+    /// <summary>The core bundle's progress display replaces the built-in one as the bundle manager's default.</summary>
+    private static void UseCoreProgress(Bundle core, AssetbundlesManager manager)
+    {
+        if (Template(core, ProgressTemplate) is not { } template)
+        {
+            return;
+        }
+
+        var progress = Node.Instantiate(template, manager.Node);
+        progress.SetActive(false);
+        World.Destroy(manager.gDefaultProgress);
+        manager.gDefaultProgress = progress;
+        manager.txtDefaultProgress = progress.Find(ProgressTextPath)?.GetComponent<Label>();
+        manager.imgDefaultProgress = progress.Find(ProgressFillPath)?.GetComponent<Image>();
     }
 
     /// <summary>Every template of the bundle named like a layer key becomes that key's template.</summary>
