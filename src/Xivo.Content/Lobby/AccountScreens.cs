@@ -32,14 +32,11 @@ public static partial class AccountScreens
         [Client.Shell.Signin.LPracticeSignIn.Key] = PracticeSignIn,
     };
 
-    /// <summary>Adds the screens and their pictures to a bundle; the avatars go with the lobby's resources.</summary>
+    /// <summary>Adds the screens' pictures to a bundle, and the practice sign-in form, which is loaded by its name;
+    /// the other screens travel in the lobby's list of screen templates.</summary>
     public static BundleDefinition AddTo(BundleDefinition bundle)
     {
-        foreach (var (key, build) in Templates)
-        {
-            bundle.Template(key, build);
-        }
-
+        bundle.Template(Client.Shell.Signin.LPracticeSignIn.Key, PracticeSignIn);
         foreach (var art in AccountArt.All)
         {
             bundle.Picture(art.FileName, () => SpritePng.Encode(art.Sprite));
