@@ -32,6 +32,7 @@ public sealed class LChangeAvatar : AccountLayer
         for (var id = 0; id < avatars.Count; id++)
         {
             var cell = Node.Instantiate(objElementAvatar, transParent);
+            cell.Name = CellName(id);
             cell.SetActive(true);
             var element = cell.GetComponent<ElementAvatar>()!;
             element.Init(this, id, avatars[id]);
@@ -40,6 +41,9 @@ public sealed class LChangeAvatar : AccountLayer
 
         btClose.OnClick.AddListener(ClickClose);
     }
+
+    /// <summary>The name of the cell of an avatar id, by which tests and tools find it.</summary>
+    public static string CellName(int id) => "Avatar " + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Marks the account's avatar again at every showing: the account may have changed meanwhile.</summary>
     public override void ShowLayer()
