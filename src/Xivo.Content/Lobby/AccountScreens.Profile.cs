@@ -32,8 +32,8 @@ public static partial class AccountScreens
         grid.Into(out screen.transParent);
         var content = Kit.Column(18, Hint("Chạm vào một ảnh để dùng làm ảnh đại diện.", FormWidth, 30), grid);
         var cell = AvatarCellTemplate().Into(out screen.objElementAvatar).Hidden();
+        // Hidden, the template takes no part in the column's layout; its copies are the grid's.
         cell.SetParent(content, keepWorldPlace: false);
-        cell.AddComponent<LayoutElement>().IgnoreLayout = true;
         return content;
     });
 

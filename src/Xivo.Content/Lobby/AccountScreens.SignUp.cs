@@ -14,7 +14,7 @@ public static partial class AccountScreens
     public static Node SignUp() => Window<LCreateAccountController>("ĐĂNG KÝ", WindowSize.Medium, (screen, close) =>
     {
         close.Into(out screen.btClose);
-        var captchaField = FormField("4 chữ số trong ảnh", FieldMode.Integer,
+        var captchaField = FormField("4 chữ số", FieldMode.Integer,
             LabelledFieldWidth - CaptchaWidth - Kit.FieldHeight - (2 * Theme.SmallGap)).Into(out screen.inputFiedOTP);
         var picture = Kit.Picture(AccountArt.CaptchaFrame, CaptchaWidth, CaptchaHeight, "Captcha");
         var image = Kit.Put(picture, Kit.Box("Picture", CaptchaWidth - 8, CaptchaHeight - 8));
