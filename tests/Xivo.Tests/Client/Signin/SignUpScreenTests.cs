@@ -24,7 +24,11 @@ public sealed class SignUpScreenTests
     {
         await using var stage = await AccountStage.StartAsync();
         var screen = stage.Show<LCreateAccountController>(UILayerKey.LCreateAccountController);
+        var shown = stage.Portal.Portal.Controls.LastCaptcha!;
+        stage.Click("New Captcha");
         var first = stage.Portal.Portal.Controls.LastCaptcha!;
+        Assert.NotEqual(shown.Token, first.Token);
+        Assert.Equal(first.Token, screen.captchaData.Token);
         Assert.NotNull(screen.imgCapcha.Sprite);
         Assert.Equal(1f, screen.imgCapcha.Color.A);
         stage.Shot("signup-empty");
