@@ -1,5 +1,6 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Content;
+using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Scripting;
 using Xivo.Engine;
@@ -24,6 +25,9 @@ public static class MainScene
 
     public const string ToastTemplate = nameof(NotifyController);
 
+    /// <summary>The floating mini-game menu, placed over every layer from whichever loaded bundle holds it.</summary>
+    public const string MenuTemplate = "MenuMiniGame";
+
     public const string FirstLayer = UILayerKey.LViewLobby;
 
     public static void Build(Scene scene)
@@ -36,6 +40,7 @@ public static class MainScene
         }
 
         scene.Add(new Node(nameof(WebServiceController))).AddComponent<WebServiceController>();
+        scene.Add(new Node(nameof(SignalRController))).AddComponent<SignalRController>();
 
         var root = new Node("UIRoot").Stretch();
         root.AddComponent<Canvas>();
@@ -62,6 +67,11 @@ public static class MainScene
         if (Template(core, ToastTemplate) is { } toast)
         {
             Node.Instantiate(toast, root);
+        }
+
+        if (LoadedBundleWith(MenuTemplate) is { } holder && Template(holder, MenuTemplate) is { } menu)
+        {
+            Node.Instantiate(menu, root);
         }
 
         scene.Add(root);
@@ -97,6 +107,9 @@ public static class MainScene
         overlay.SetActive(false);
         return overlay.GetComponent<UILayerLoading>() ?? overlay.AddComponent<UILayerLoading>();
     }
+
+    private static Bundle? LoadedBundleWith(string templateName) =>
+        AssetbundlesManager.Instance?.asset.Values.FirstOrDefault(b => b.TemplateNames.Contains(templateName));
 
     private static Node? Template(Bundle core, string name)
     {
