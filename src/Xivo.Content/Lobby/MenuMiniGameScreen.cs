@@ -28,6 +28,7 @@ public static class MenuMiniGameScreen
     public const float BeatSeconds = 0.9f;
 
     private const float RingRadius = 128f;
+    private const float RingStep = 72f;
     private const float IconCaptionOffset = -50f;
     private const string RingPath = "MenuItem/Ring";
 
@@ -83,8 +84,8 @@ public static class MenuMiniGameScreen
         menu.rect = root;
         menu.anim = root.AddComponent<Animator>();
         menu.anim.Controller = RingMotion;
-        (menu.distanceConst, menu.rangeBorder) = (60f, 190f);
-        menu.posTaiXiuStatus = [new Vector2(38f, 38f), new Vector2(32f, 32f)];
+        (menu.distanceConst, menu.rangeBorder) = (68f, 190f);
+        menu.posTaiXiuStatus = [new Vector2(40f, 30f), new Vector2(44f, 40f)];
 
         menu.menuItem = Kit.Put(root, Kit.Box("MenuItem", MenuArt.ButtonSize, MenuArt.ButtonSize),
             StartPosition.X, StartPosition.Y);
@@ -108,12 +109,14 @@ public static class MenuMiniGameScreen
     {
         var ring = Kit.Put(menu.menuItem, Kit.Picture(MenuArt.Ring, MenuArt.RingSize, MenuArt.RingSize, "Ring"));
         ring.AddComponent<CanvasGroup>();
+        // Five games share the ring evenly; Lucky Spin's button is kept, inactive, where a sixth would go.
         menu.tranBtTaiXiu = Game(ring, "Tài Xỉu", MenuArt.TaiXiu, 90f, menu.ButtonGameTaiXiuClick);
-        Game(ring, "Mini Poker", MenuArt.MiniPoker, 30f, menu.ButtonGameMiniPokerClick);
-        Game(ring, "Vua Bão", MenuArt.VuaBao, -30f, menu.ButtonGameVuaBaoClick);
-        Game(ring, "Bầu Cua", MenuArt.BauCua, -90f, menu.ButtonGameBauCuaClick);
-        Game(ring, "High-Low", MenuArt.HighLow, -150f, menu.ButtonGameHighLowClick);
-        Game(ring, "Lucky Spin", MenuArt.LuckySpin, 150f, menu.ButtonGameLuckySpinClick).SetActive(false);
+        Game(ring, "Mini Poker", MenuArt.MiniPoker, 90f - RingStep, menu.ButtonGameMiniPokerClick);
+        Game(ring, "Vua Bão", MenuArt.VuaBao, 90f - (2 * RingStep), menu.ButtonGameVuaBaoClick);
+        Game(ring, "Bầu Cua", MenuArt.BauCua, 90f - (3 * RingStep), menu.ButtonGameBauCuaClick);
+        Game(ring, "High-Low", MenuArt.HighLow, 90f - (4 * RingStep), menu.ButtonGameHighLowClick);
+        Game(ring, "Lucky Spin", MenuArt.LuckySpin, 90f + (RingStep / 2f), menu.ButtonGameLuckySpinClick)
+            .SetActive(false);
         return ring.Hidden();
     }
 
@@ -132,22 +135,25 @@ public static class MenuMiniGameScreen
         return Kit.Put(ring, node, RingRadius * MathF.Cos(radians), RingRadius * MathF.Sin(radians));
     }
 
+    /// <summary>The bubble holds either the round disc with the seconds or the winning side's pill.</summary>
     private static Node Bubble(MenuMiniGame menu)
     {
-        var bubble = Kit.Picture(MenuArt.Bubble, MenuArt.BubbleSize, MenuArt.BubbleSize, "TaiXiuStatus");
+        var bubble = Kit.Box("TaiXiuStatus", MenuArt.BubbleSize, MenuArt.BubbleSize);
         menu.animTaiXiu = bubble.AddComponent<Animator>();
         menu.animTaiXiu.Controller = BubbleBeat;
         menu.animTaiXiu.Enabled = false;
 
-        var seconds = Kit.Put(bubble, Kit.Text("", MenuArt.BubbleSize - 12, 34, Theme.Title, Theme.GoldLight,
-            bold: true)).Named("TaiXiuCountDown");
+        var disc = Kit.Put(bubble, Kit.Picture(MenuArt.Bubble, MenuArt.BubbleSize, MenuArt.BubbleSize,
+            "TaiXiuCountDown"));
+        var seconds = Kit.Put(disc, Kit.Text("", MenuArt.BubbleSize - 14, 34, Theme.Title, Theme.GoldLight,
+            bold: true));
         var label = seconds.GetComponent<Label>()!;
         (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 2f);
-        var countDown = seconds.AddComponent<ZTCountDown>();
+        var countDown = disc.AddComponent<ZTCountDown>();
         countDown.txtCountDown = label;
         countDown.typeCountDown = ZTCountDown.TypeCountDown.NONE;
         menu.ztTaiXiuCountDown = countDown;
-        seconds.SetActive(false);
+        disc.SetActive(false);
 
         menu.gTaiStatus = Kit.Put(bubble, Mark(MenuArt.TaiMark, "TÀI")).Hidden();
         menu.gXiuStatus = Kit.Put(bubble, Mark(MenuArt.XiuMark, "XỈU")).Hidden();
