@@ -64,6 +64,30 @@ public sealed class MenuMiniGameTests
     }
 
     [Fact]
+    public void A_game_button_closes_the_ring_and_brings_that_games_open_window_to_the_front()
+    {
+        using var stage = new LayerStage();
+        stage.Template<UILayer>(UILayerKey.LGameBauCua, UILayer.Position.Middle);
+        stage.Template<UILayer>(UILayerKey.LGameHighLow, UILayer.Position.Middle);
+        var bauCua = stage.Controller.ShowLayer(UILayerKey.LGameBauCua)!;
+        var highLow = stage.Controller.ShowLayer(UILayerKey.LGameHighLow)!;
+        var menu = PlaceMenu(stage.World);
+        stage.Step(2);
+        Assert.True(highLow.canvas!.SortingOrder > bauCua.canvas!.SortingOrder);
+
+        menu.ButtonOpenMenu();
+        stage.Seconds(MenuMiniGameScreen.OpenSeconds + 0.1);
+        Assert.True(menu.isOpen);
+        new Xivo.Engine.Hosting.UiDriver(stage.World, stage.Host).Click("Game Bầu Cua");
+        stage.Seconds(MenuMiniGameScreen.CloseSeconds + 0.1);
+
+        Assert.False(menu.isOpen);
+        Assert.False(menu.gItemContent.ActiveSelf);
+        Assert.True(bauCua.canvas.SortingOrder > highLow.canvas.SortingOrder);
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
     public async Task The_status_connection_follows_the_table_ends_on_request_and_on_pause_and_comes_back_on_resume()
     {
         await using var stage = await HubStage.StartAsync();

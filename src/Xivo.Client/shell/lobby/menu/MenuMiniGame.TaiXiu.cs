@@ -117,8 +117,8 @@ public sealed partial class MenuMiniGame
             return;
         }
 
-        // Only a run whose scripts have started the status, and only for a signed-in player.
-        if (_config != null && Database.Instance.islogin && UILayerController.Instance?.IsLayerExisted(UILayerKey.LGameTaiXiu) != true)
+        // Only a run whose scripts have started the status reconnects: none makes the first connection itself.
+        if (_config != null && UILayerController.Instance?.IsLayerExisted(UILayerKey.LGameTaiXiu) != true)
         {
             StartReconnect(ReconnectSeconds);
         }
@@ -131,10 +131,14 @@ public sealed partial class MenuMiniGame
         StartRoutine(ReconnectAfter(seconds));
     }
 
+    /// <summary>A player who signed out during the wait gets no connection: the table would refuse the entry.</summary>
     private IEnumerator ReconnectAfter(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        ConnectTaiXiu();
+        if (Database.Instance.islogin)
+        {
+            ConnectTaiXiu();
+        }
     }
 
     private void ConnectTaiXiu()
