@@ -87,7 +87,8 @@ public static class MenuArt
         + Circle(32, 32, 25.5f, "url(#body)")
         + "<ellipse cx='32' cy='18' rx='16' ry='7' fill='#FFFFFF' opacity='0.16'/>"));
 
-    public static readonly ArtPiece TaiMark = Mark("menu-mark-tai", LacquerLightHex, LacquerHex, LacquerDarkHex);
+    /// <summary>TÀI in gold, so that it stands out on the lacquered button.</summary>
+    public static readonly ArtPiece TaiMark = Mark("menu-mark-tai", IvoryHex, GoldHex, GoldDeepHex);
 
     public static readonly ArtPiece XiuMark = Mark("menu-mark-xiu", "#7FB6FF", "#2F6BD6", "#163A80");
 
@@ -148,7 +149,7 @@ public static class MenuArt
         MarkHeight, 0, Document(MarkWidth, MarkHeight,
             Defs(Vertical(Gold, GoldLightHex, GoldDeepHex), Vertical("body", light, middle, dark),
                 Vertical("gloss", "#FFFFFF/0.45", "#FFFFFF/0"))
-            + Rect(1, 1, 74, 38, 19, $"url(#{Gold})")
+            + Rect(1, 1, 74, 38, 19, $"url(#{Gold})", "stroke='#5A3A12' stroke-width='1.5'")
             + Rect(3.5f, 3.5f, 69, 33, 16.5f, "url(#body)")
             + Rect(8, 5, 60, 12, 6, "url(#gloss)")));
 }

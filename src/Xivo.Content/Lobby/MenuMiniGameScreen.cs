@@ -155,18 +155,22 @@ public static class MenuMiniGameScreen
         menu.ztTaiXiuCountDown = countDown;
         disc.SetActive(false);
 
-        menu.gTaiStatus = Kit.Put(bubble, Mark(MenuArt.TaiMark, "TÀI")).Hidden();
-        menu.gXiuStatus = Kit.Put(bubble, Mark(MenuArt.XiuMark, "XỈU")).Hidden();
+        menu.gTaiStatus = Kit.Put(bubble, Mark(MenuArt.TaiMark, "TÀI", Theme.TextOnGold, outline: false)).Hidden();
+        menu.gXiuStatus = Kit.Put(bubble, Mark(MenuArt.XiuMark, "XỈU", Theme.Text, outline: true)).Hidden();
         return bubble;
     }
 
-    private static Node Mark(ArtPiece art, string side)
+    private static Node Mark(ArtPiece art, string side, Color ink, bool outline)
     {
         var mark = Kit.Picture(art, MenuArt.MarkWidth, MenuArt.MarkHeight, "Mark " + side);
-        var text = Kit.Put(mark, Kit.Text(side, MenuArt.MarkWidth - 12, MenuArt.MarkHeight - 6, Theme.Label,
-            Theme.Text, bold: true));
-        var label = text.GetComponent<Label>()!;
-        (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 2f);
+        var text = Kit.Put(mark, Kit.Text(side, MenuArt.MarkWidth - 12, MenuArt.MarkHeight - 6, Theme.Label, ink,
+            bold: true));
+        if (outline)
+        {
+            var label = text.GetComponent<Label>()!;
+            (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 2f);
+        }
+
         return mark;
     }
 }
