@@ -105,8 +105,6 @@ public sealed partial class Lobby
     /// <summary>What the lobby's script does for a new account: sign up, mark the store signed in.</summary>
     private static void SignUpAsTheLobbyScriptWould(Journey player, string username)
     {
-        // The main scene on this branch leaves the transport's portal address to the sign-in work.
-        WebServiceController.Instance!.urlApiPortal = API.PortalURL;
         var captcha = player.Portal.Captchas.Issue();
         SendRequest.SendSignUpRequest(username, "matkhau123", captcha.Answer.ToLowerInvariant(), captcha.Token);
         player.WaitFor(() => player.Portal.Ledger.Find(username) != null, "the new account").Settle();

@@ -51,7 +51,8 @@ public static class MainScene
             return;
         }
 
-        scene.Add(new Node(nameof(WebServiceController))).AddComponent<WebServiceController>();
+        scene.Add(new Node(nameof(WebServiceController)))
+            .AddComponent(new WebServiceController { urlApiPortal = API.PortalURL, urlEvent = API.EventURL });
         scene.Add(new Node(nameof(SignalRController))).AddComponent<SignalRController>();
         UseCoreProgress(core, AssetbundlesManager.Instance!);
 
