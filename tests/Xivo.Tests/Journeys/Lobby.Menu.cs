@@ -91,6 +91,7 @@ public sealed partial class Lobby
         player.World.SetPaused(true);
         Assert.False(registry.IsServerConnecting(gameId));
         Assert.False(menu.gTaiXiuStatus.ActiveSelf);
+        player.Shot("menu-bubble-hidden");
         player.Wait(2);
         player.World.SetPaused(false);
         player.Wait(0.5f);

@@ -33,6 +33,23 @@ public sealed class MenuMiniGameTests
         Assert.Equal(new Vector2(toX, toY), MenuMiniGame.SnapTarget(new Vector2(x, y), Min, Max));
 
     [Fact]
+    public void A_window_that_narrows_keeps_the_button_inside_the_new_bounds()
+    {
+        using var stage = new LayerStage();
+        stage.Host.PixelWidth = 1600;
+        var menu = PlaceMenu(stage.World);
+        stage.Step(2);
+        Assert.Equal(800f - menu.distanceConst, menu.maxPos.X);
+        menu.menuItem.LocalPosition = new Vector2(menu.maxPos.X, 100);
+
+        stage.Host.PixelWidth = 1280;
+        stage.Step(2);
+
+        Assert.Equal(640f - menu.distanceConst, menu.maxPos.X);
+        Assert.Equal(new Vector2(640f - menu.distanceConst, 100), menu.menuItem.LocalPosition);
+    }
+
+    [Fact]
     public void The_bubble_counts_while_bets_are_taken_shows_the_side_and_is_left_alone_in_between()
     {
         using var stage = new LayerStage();

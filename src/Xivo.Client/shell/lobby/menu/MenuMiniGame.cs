@@ -22,6 +22,9 @@ public sealed partial class MenuMiniGame : Component
 
     private static MenuMiniGame? instance;
 
+    private Vector2? boundsSize;
+    private float boundsDistance;
+
     [NotStored]
     public bool isOpen;
 
@@ -88,6 +91,7 @@ public sealed partial class MenuMiniGame : Component
     public void CalculatorMaxPos(float distance)
     {
         var size = rect.Size;
+        (boundsSize, boundsDistance) = (size, distance);
         minPos = new Vector2(distance - (size.X / 2f), distance - (size.Y / 2f));
         maxPos = new Vector2((size.X / 2f) - distance, (size.Y / 2f) - distance);
     }
@@ -180,6 +184,19 @@ public sealed partial class MenuMiniGame : Component
     }
 
     protected override void Start() => StartRoutine(SetBoundsAfterFirstFrame());
+
+    /// <summary>A window that changes size moves the bounds, and the button stays inside them.</summary>
+    protected override void Update()
+    {
+        if (boundsSize is not { } size || size == rect.Size)
+        {
+            return;
+        }
+
+        CalculatorMaxPos(boundsDistance);
+        var position = menuItem.LocalPosition;
+        menuItem.LocalPosition = new Vector2(Clamp(position.X, minPos.X, maxPos.X), Clamp(position.Y, minPos.Y, maxPos.Y));
+    }
 
     protected override void OnDestroy()
     {
