@@ -23,8 +23,15 @@ public sealed partial class Lobby
     {
         using var player = Journey.Start(clock: new PortalClock());
         player.WaitFor(LobbyIsCurrent, "the lobby");
-        SignUpAsTheLobbyScriptWould(player, "menuplayer");
         var menu = MenuMiniGame.Instance!;
+
+        // Signed out, a game of the ring only tells the player to sign in, and the ring folds.
+        player.Click(MenuButton).Wait(0.4f).Click("Game Mini Poker");
+        player.WaitFor(MenuMiniGame.SignInFirstText, 2).Wait(0.4f).Shot("menu-signed-out");
+        Assert.False(menu.isOpen);
+        player.Wait(3);
+
+        SignUpAsTheLobbyScriptWould(player, "menuplayer");
         var table = player.Portal.TaiXiu.Table;
 
         // Entering while bets are taken, the bubble counts the table's seconds.
