@@ -2,6 +2,8 @@ using Xivo.Client.Framework.Layers;
 using Xivo.Client.MiniGames.TaiXiu;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
+using Xivo.Client.Net.Scripting;
+using Xivo.Client.Net.Session;
 using Xivo.Client.Shell.Lobby;
 using Xivo.Content.Lobby;
 using Xivo.Engine;
@@ -105,6 +107,40 @@ public sealed class MenuMiniGameTests
     }
 
     [Fact]
+    public void While_the_lobby_is_current_its_tile_opens_the_game_and_over_a_game_screen_it_does_not()
+    {
+        using var stage = new LayerStage();
+        MoonSharp.Interpreter.UserData.RegisterType<TileProbe>();
+        stage.Scripts.Add("lobby", "lobby", """
+            function GetElementGameById(id)
+                if id == 9 then return tile end
+                return nil
+            end
+            """);
+        stage.Template<UILayer>(UILayerKey.LViewLobby, setUp: lobby =>
+        {
+            var tile = lobby.Node.AddComponent<TileProbe>();
+            var script = new XLuaBehaviour { assetBundleName = "lobby", luaScriptName = "lobby" };
+            script.injections.Add(new XLuaInjection { name = "tile", value = tile });
+            lobby.Node.AddComponent(script);
+        });
+        stage.Template<UILayer>(UILayerKey.LGameSlot20LineLobby);
+        stage.World.ActiveScene.Add(new Node("Session")).AddComponent<Database>();
+        var lobby = stage.Controller.ShowLayer(UILayerKey.LViewLobby)!;
+        var menu = PlaceMenu(stage.World);
+        stage.Step(2);
+
+        menu.ButtonGameBauCuaClick();
+        Assert.Equal([false], lobby.Node.GetComponent<TileProbe>()!.Opened);
+
+        stage.Controller.ShowLayer(UILayerKey.LGameSlot20LineLobby);
+        stage.Step(2);
+        menu.ButtonGameBauCuaClick();
+        Assert.Single(lobby.Node.GetComponent<TileProbe>()!.Opened);
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
     public async Task The_status_connection_follows_the_table_ends_on_request_and_on_pause_and_comes_back_on_resume()
     {
         await using var stage = await HubStage.StartAsync();
@@ -185,4 +221,12 @@ public sealed class MenuMiniGameTests
 
     private static (bool Bubble, bool Tai, bool Xiu) Marks(MenuMiniGame menu) =>
         (menu.gTaiXiuStatus.ActiveSelf, menu.gTaiStatus.ActiveSelf, menu.gXiuStatus.ActiveSelf);
+
+    /// <summary>Stands for the lobby's tile: it writes down how it was asked to open its game.</summary>
+    public sealed class TileProbe : Component
+    {
+        public List<bool> Opened { get; } = [];
+
+        public void openGame(bool isPlaySound) => Opened.Add(isPlaySound);
+    }
 }
