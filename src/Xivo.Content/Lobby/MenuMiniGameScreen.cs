@@ -163,7 +163,7 @@ public static class MenuMiniGameScreen
     private static Node Mark(ArtPiece art, string side, Color ink, bool outline)
     {
         var mark = Kit.Picture(art, MenuArt.MarkWidth, MenuArt.MarkHeight, "Mark " + side);
-        var text = Kit.Put(mark, Kit.Text(side, MenuArt.MarkWidth - 12, MenuArt.MarkHeight - 6, Theme.Label, ink,
+        var text = Kit.Put(mark, Kit.Text(side, MenuArt.MarkWidth - 10, MenuArt.MarkHeight + 4, Theme.Label, ink,
             bold: true));
         if (outline)
         {
