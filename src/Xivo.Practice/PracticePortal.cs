@@ -42,6 +42,7 @@ public sealed class PracticePortal : IAsyncDisposable
         }
         Lobby = hubs[PortalService.Portal].Add(new LobbyHub(Ledger, Sessions));
         Jackpots = hubs[PortalService.Event].Add(new JackpotHub(JackpotBoard, options.Clock));
+        TaiXiu = hubs[PortalService.TaiXiu].Add(new TaiXiuHub(new TaiXiuTable(options.Clock, Controls.Outcomes)));
         var accounts = new AccountDesk(Ledger, Sessions, captchas, oneTimePasswords, options.Signature, options.Clock);
         AccountRoutes.Map(routers[PortalService.Portal], accounts);
         ProfileRoutes.Map(routers[PortalService.Portal], accounts);
@@ -67,6 +68,9 @@ public sealed class PracticePortal : IAsyncDisposable
     public LobbyHub Lobby { get; }
 
     public JackpotHub Jackpots { get; }
+
+    /// <summary>The Tài Xỉu hub with its table and round clock.</summary>
+    public TaiXiuHub TaiXiu { get; }
 
     /// <summary>The base address of a service, without a final "/", as a deployment names a service host.</summary>
     public string AddressOf(PortalService service) => Address.AbsoluteUri + service.Prefix;
@@ -116,6 +120,7 @@ public sealed class PracticePortal : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        TaiXiu.Stop();
         foreach (var connection in connections.All.ToList())
         {
             await connection.EndAsync().ConfigureAwait(false);
