@@ -6,10 +6,15 @@ namespace Xivo.Practice;
 public sealed class JackpotHub : Hub
 {
     public const string HubName = "eventgame";
+
+    /// <summary>How often the funds grow and every lobby is told them.</summary>
+    public static readonly TimeSpan FundPushPeriod = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan PortalOffset = TimeSpan.FromHours(7);
 
     private readonly JackpotBoard board;
     private readonly TimeProvider clock;
+    private readonly object tickerGate = new();
+    private ITimer? ticker;
 
     internal JackpotHub(JackpotBoard board, TimeProvider clock)
         : base(HubName)
@@ -29,6 +34,31 @@ public sealed class JackpotHub : Hub
         return PushToAllAsync("GetUserWinJackpot", JsonConvert.SerializeObject(board.Winner()));
     }
 
+    /// <summary>Funds are pushed only while some lobby listens; the first one starts the ticker.</summary>
+    protected override Task OnConnectedAsync(SignalRConnection connection)
+    {
+        lock (tickerGate)
+            ticker ??= TimeProvider.System.CreateTimer(_ => PushFunds(), null, FundPushPeriod, FundPushPeriod);
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Grows the funds and tells every lobby; with nobody left listening the ticker ends.</summary>
+    private void PushFunds()
+    {
+        lock (tickerGate)
+        {
+            if (Connections.Count == 0)
+            {
+                ticker?.Dispose();
+                ticker = null;
+                return;
+            }
+        }
+
+        board.Grow();
+        _ = PushToAllAsync("GetAllJackpot", JsonConvert.SerializeObject(board.Funds()));
+    }
+
     private async Task<object?> Answer(HubCall call, string json)
     {
         await PushAsync(call.Connection, call.Method, json).ConfigureAwait(false);
@@ -41,8 +71,8 @@ public sealed class JackpotHub : Hub
         return winner is null ? Task.FromResult<object?>(null) : Answer(call, JsonConvert.SerializeObject(winner));
     }
 
-    private static List<MEventGetBigJackpotInfo> EventStates() =>
-        JackpotBoard.EventGames.Select(id => new MEventGetBigJackpotInfo { gameId = id }).ToList();
+    private List<MEventGetBigJackpotInfo> EventStates() =>
+        JackpotBoard.EventGames.Select(board.EventState).ToList();
 
     private bool IsWeekend() =>
         clock.GetUtcNow().ToOffset(PortalOffset).DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday;
