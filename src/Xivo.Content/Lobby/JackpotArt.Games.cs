@@ -84,7 +84,7 @@ public static partial class JackpotArt
         + Circle(24, 25.5f, 22, "#000000", "opacity='0.35'")
         + Circle(24, 24, 22, $"url(#{Rim})")
         + Circle(24, 24, 18.5f, "url(#red)")
-        + SvgText.Centred("x" + multi, multi >= 10 ? 16 : 19, 24, 31, GoldLightHex, extra: "stroke='#5A0A16' stroke-width='0.8'")));
+        + SvgText.Centred("x" + multi, multi >= 10 ? 19 : 23, 24, 32, TextHex, extra: "stroke='#3A0610' stroke-width='1.4' paint-order='stroke'")));
 
     private static ArtPiece Ribbon(int multi) => new("jp-ribbon-x" + multi, 150, 40, 0, Document(150, 40,
         Defs(Vertical(Rim, GoldLightHex, GoldHex, GoldDeepHex), Vertical("red", LacquerLightHex, LacquerHex, LacquerDarkHex))

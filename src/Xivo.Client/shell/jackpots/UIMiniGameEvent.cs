@@ -43,9 +43,15 @@ public sealed class UIMiniGameEvent : Component
 
     private Routine? reload;
 
-    /// <summary>Draws the window's room at once and once more after <see cref="timeReload"/>.</summary>
+    /// <summary>Draws the window's room at once and once more after <see cref="timeReload"/>. A running sentence of
+    /// the room left behind stops, so the new room's one starts at once instead of after the old one's pass.</summary>
     public void Init(int gameId, int roomId)
     {
+        if (gameId != this.gameId || roomId != this.roomId)
+        {
+            ztEventNotice.StopRunNotice();
+        }
+
         this.gameId = gameId;
         this.roomId = roomId;
         LoadEvent();
