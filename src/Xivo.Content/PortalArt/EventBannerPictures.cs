@@ -11,21 +11,22 @@ public static class EventBannerPictures
     public const int Width = 392;
     public const int Height = 200;
 
-    /// <summary>File names sort in banner order; the portal lists every file of this pattern.</summary>
+    /// <summary>File names sort in banner order; the portal lists every file of this pattern and links every banner
+    /// but the last, which only announces and so shows no button.</summary>
     public const string FilePattern = "event-banner-{0}.png";
 
     public static IReadOnlyList<ArtPiece> All { get; } =
     [
-        Banner(1, "#3A0A14", LacquerHex, "SỰ KIỆN HŨ VÀNG", "Vua Bão và Mini Poker nổ hũ nhân x3", "Mỗi ngày đến 3 hũ sự kiện",
+        Banner(1, "#3A0A14", LacquerHex, "SỰ KIỆN HŨ VÀNG", "Nổ hũ nhân x3 mỗi ngày", "Vua Bão và Mini Poker",
             GoldPot()),
-        Banner(2, "#06251C", JadeHex, "ĐUA TOP TÀI XỈU", "Tuần lễ luyện tập, vinh danh cao thủ", "Chỉ dùng tiền ảo, không giải thật",
+        Banner(2, "#06251C", JadeHex, "ĐUA TOP TÀI XỈU", "Vinh danh cao thủ tuần", "Chỉ dùng tiền ảo",
             Dice()),
-        Banner(3, "#1C0B33", PlumLightHex, "CHÀO MỪNG TÂN THỦ", "Tặng 1.000.000 tiền ảo khi đăng ký", "Mã quà tặng trong hộp thư",
-            Envelope()),
+        Banner(3, "#1C0B33", PlumLightHex, "CHÀO MỪNG TÂN THỦ", "Tặng 1.000.000 tiền ảo", "Mã quà trong hộp thư",
+            Envelope(), linked: false),
     ];
 
     private static ArtPiece Banner(int number, string deep, string accent, string title, string line, string small,
-        string illustration)
+        string illustration, bool linked = true)
     {
         var name = string.Format(System.Globalization.CultureInfo.InvariantCulture, FilePattern, number)[..^4];
         return new ArtPiece(name, Width, Height, 0, Document(Width, Height,
@@ -34,23 +35,25 @@ public static class EventBannerPictures
                 Linear("fade", "0", "0", "1", "0", "#12081F/0.85", "#12081F/0.35", "#12081F/0"),
                 Blur("soft", 6))
             + Rect(0, 0, Width, Height, 0, "url(#glow)")
-            + Rays(280, 96)
+            + Rays(315, 98)
             + Sparkles()
-            + illustration
-            + Rect(0, 0, 250, Height, 0, "url(#fade)")
+            + "<g transform='translate(54 12) scale(0.9)'>" + illustration + "</g>"
+            + Rect(0, 0, 260, Height, 0, "url(#fade)")
             + Left(title, 26, 62, "url(#gold)", "stroke='#3A1E06' stroke-width='1.2'")
             + Rect(22, 76, 150, 3, 1.5f, GoldHex, "opacity='0.8'")
-            + Left(line, 14, 106, TextHex)
-            + Left(small, 12.5f, 130, "#CBB9DE", bold: false)
-            + Rect(22, 148, 118, 32, 16, "url(#gold)", "stroke='#8A5A16' stroke-width='1'")
-            + SvgText.Centred("XEM NGAY", 13, 81, 169, "#3A1E06")));
+            + Left(line, 16, 106, TextHex)
+            + Left(small, 14, 130, "#CBB9DE", bold: false)
+            + (linked
+                ? Rect(22, 148, 118, 32, 16, "url(#gold)", "stroke='#8A5A16' stroke-width='1'")
+                    + SvgText.Centred("XEM NGAY", 14, 81, 169, "#3A1E06")
+                : Left("Đăng ký ngay hôm nay!", 15, 168, GoldLightHex))));
     }
 
     /// <summary>Left-aligned text starting at the banner's margin, shrunk to stay within the dark side.</summary>
     private static string Left(string text, float size, float baseline, string fill, string extra = "", bool bold = true)
     {
         const float margin = 22;
-        const float room = 250;
+        const float room = 200;
         var fitted = Math.Min(size, size * room / Math.Max(1, SvgText.Width(text, size, bold)));
         var width = SvgText.Width(text, fitted, bold);
         return SvgText.Centred(text, fitted, margin + (width / 2), baseline, fill, bold, extra);
@@ -111,7 +114,7 @@ public static class EventBannerPictures
         + Die(226, 70, 64, -14, [[1, 1], [2, 2], [3, 3]])
         + Die(300, 50, 64, 12, [[2, 2]])
         + Die(282, 112, 58, 4, [[1, 1], [3, 1], [1, 3], [3, 3], [2, 2]])
-        + SvgText.Centred("TOP 1", 22, 344, 186, "url(#gold)", extra: "stroke='#3A1E06' stroke-width='0.8'");
+        + SvgText.Centred("TOP 1", 22, 250, 186, "url(#gold)", extra: "stroke='#3A1E06' stroke-width='0.8'");
 
     private static string Envelope() =>
         "<ellipse cx='298' cy='104' rx='80' ry='60' fill='#EC5A66' opacity='0.35' filter='url(#soft)'/>"
@@ -120,7 +123,7 @@ public static class EventBannerPictures
         + Rect(244, 38, 108, 134, 12, "#C62839", "stroke='#E2B651' stroke-width='3'")
         + "<path d='M244 62 Q298 102 352 62 V50 Q352 38 340 38 H256 Q244 38 244 50 Z' fill='#A11A2C' stroke='#E2B651' stroke-width='2'/>"
         + Circle(298, 84, 17, "url(#gold)", "stroke='#8A5A16' stroke-width='1.5'")
-        + SvgText.Centred("₫", 22, 298, 92, "#7D1022")
+        + SvgText.Centred("X", 20, 298, 91, "#7D1022")
         + SvgText.Centred("LÌ XÌ", 18, 298, 140, "url(#gold)")
         + "</g>";
 }

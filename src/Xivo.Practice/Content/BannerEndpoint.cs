@@ -44,10 +44,9 @@ internal sealed class BannerEndpoint(PortalOptions options, ContentControls cont
         {
             version = controls.BannerVersion,
             links = pictures.Select(name => folder + name).ToArray(),
-            // The last banner is an announcement only: it links nowhere.
-            Redirect = pictures.Select((_, i) => i == pictures.Length - 1 && i > 0
-                ? ""
-                : folder + PagePrefix + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + ".html")
+            // The last banner only announces: the list of links stops before it.
+            Redirect = pictures.SkipLast(pictures.Length > 1 ? 1 : 0)
+                .Select((_, i) => folder + PagePrefix + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + ".html")
                 .ToArray(),
         };
     }
