@@ -10,20 +10,21 @@ namespace Xivo.Content.Lobby;
 public static class EventBannerTemplate
 {
     public const string Name = "EventBanners";
-    public const float Width = EventImagesController.DefaultSizeImageEvent;
-    public const float Height = 200;
+    /// <summary>The lobby's side column is this wide; the pictures keep their shape.</summary>
+    public const float Width = 300;
+    public const float Height = Width * 200 / EventImagesController.DefaultSizeImageEvent;
     private const float DotSize = 14;
 
     public static Node Build()
     {
-        var root = Kit.Box(Name, Width, Height + 30);
+        var root = Kit.Box(Name, Width, Height + 26);
         var strip = root.AddComponent<EventImagesController>();
         (strip.colorActivePage, strip.colorDisablePage) = (Theme.GoldLight, Color.Hex(Theme.TextHex).WithAlpha(0.35f));
         strip.sizeImageEvent = Width;
 
-        var viewport = Kit.Put(root, Kit.Box("Viewport", Width, Height), 0, 15);
+        var viewport = Kit.Put(root, Kit.Box("Viewport", Width, Height), 0, 13);
         viewport.AddComponent<SolidRect>().Color = Theme.Night;
-        viewport.GetComponent<SolidRect>()!.CornerRadius = 18;
+        viewport.GetComponent<SolidRect>()!.CornerRadius = 14;
         viewport.AddComponent<ViewportClip>();
         var row = new Node("Banners")
         {
@@ -43,7 +44,7 @@ public static class EventBannerTemplate
         banner.AddComponent<Button>().TargetGraphic = picture;
         strip.objElementImageEvent = banner;
 
-        Kit.Put(root, Kit.Picture(JackpotArt.BannerFrame, Width, Height, "Frame"), 0, 15);
+        Kit.Put(root, Kit.Picture(JackpotArt.BannerFrame, Width, Height, "Frame"), 0, 13);
 
         var dots = Kit.Put(root, Kit.Row(8), 0, -(Height / 2) - 2);
         dots.Name = "Dots";

@@ -12,17 +12,17 @@ public static partial class JackpotArt
     /// <summary>The multipliers that have a badge and a ribbon; the sprite lists put 10 at index 0.</summary>
     public static readonly int[] Multipliers = [10, 2, 3, 5];
 
-    public static readonly ArtPiece Header = new("jp-header", 340, 64, 0, Document(340, 64,
+    public static readonly ArtPiece Header = new("jp-header", 300, 58, 0, Document(300, 58,
         Defs(Vertical(Rim, GoldLightHex, GoldHex, GoldDeepHex, "#8A5A16"),
             Vertical("red", LacquerLightHex, LacquerHex, LacquerDarkHex),
             Vertical("gloss", "#FFFFFF/0.4", "#FFFFFF/0"),
             Radial("shine", "0.5", "0.5", "0.5", "#FFE9A8/0.55", "#FFE9A8/0"))
-        + Rect(1, 3, 338, 60, 18, "#000000", "opacity='0.35'")
-        + Rect(1, 1, 338, 58, 18, $"url(#{Rim})")
-        + Rect(4, 4, 332, 52, 15, "url(#red)")
-        + Rect(8, 6, 324, 20, 10, "url(#gloss)")
-        + "<ellipse cx='170' cy='30' rx='120' ry='26' fill='url(#shine)'/>"
-        + Rect(9, 9, 322, 42, 12, "none", $"stroke='{GoldLightHex}' stroke-opacity='0.5' stroke-width='1'")));
+        + Rect(1, 3, 298, 54, 17, "#000000", "opacity='0.35'")
+        + Rect(1, 1, 298, 53, 17, $"url(#{Rim})")
+        + Rect(4, 4, 292, 47, 14, "url(#red)")
+        + Rect(8, 6, 284, 18, 9, "url(#gloss)")
+        + "<ellipse cx='150' cy='27' rx='105' ry='23' fill='url(#shine)'/>"
+        + Rect(9, 9, 282, 37, 11, "none", $"stroke='{GoldLightHex}' stroke-opacity='0.5' stroke-width='1'")));
 
     public static readonly ArtPiece Body = new("jp-body", 120, 120, 40, Document(120, 120,
         Defs(Vertical(Rim, GoldLightHex, GoldHex, GoldDeepHex), Vertical("body", "#2C1A47", PanelHex, "#140A24"))
@@ -48,7 +48,7 @@ public static partial class JackpotArt
     public static readonly ArtPiece Fold = new("jp-fold", 28, 28, 0, Document(28, 28,
         Defs(Vertical("gold", GoldLightHex, GoldDeepHex))
         + Circle(14, 14, 13, "#5A0A16", "opacity='0.6'")
-        + "<path d='M8 11 L14 17 L20 11' fill='none' stroke='url(#gold)' stroke-width='3.5' stroke-linecap='round' stroke-linejoin='round'/>"));
+        + "<path d='M8 17 L14 11 L20 17' fill='none' stroke='url(#gold)' stroke-width='3.5' stroke-linecap='round' stroke-linejoin='round'/>"));
 
     public static readonly ArtPiece Row = new("jp-row", 120, 36, 16, Document(120, 36,
         Defs(Linear("body", "0", "0", "1", "0", "#3A2452/0.9", "#241538/0.9", "#3A2452/0.9"))

@@ -8,24 +8,26 @@ using Xivo.Engine.Ui;
 
 namespace Xivo.Content.Lobby;
 
-/// <summary>The jackpot panel: a gold header that folds a lacquer panel of jackpot rows open, one page per room.</summary>
+/// <summary>The jackpot panel: a gold header at the foot of its place that unfolds a lacquer panel of jackpot rows
+/// upwards, one page per room.</summary>
 public static class JackpotPanelTemplate
 {
     public const string Name = "TopJackpot";
     public const string Title = "HŨ VÀNG";
-    public const float Width = 340;
-    public const float HeaderHeight = 64;
+    public const float Width = 300;
+    public const float HeaderHeight = 58;
     public const int RowsPerPage = 7;
 
     /// <summary>The rooms' captions, in page order.</summary>
     public static readonly string[] Rooms = ["PHÒNG 100", "PHÒNG 1.000", "PHÒNG 10.000"];
 
-    private const float RowHeight = 34;
-    private const float RowGap = 4;
-    private const float PageWidth = 308;
-    private const float TitleHeight = 34;
+    // Unfolded, the panel reaches the top of the lobby's side column and covers the banners.
+    private const float RowHeight = 40;
+    private const float RowGap = 7;
+    private const float PageWidth = 280;
+    private const float TitleHeight = 40;
     private const float PageHeight = TitleHeight + (RowsPerPage * (RowHeight + RowGap));
-    private const float ContentHeight = PageHeight + 30;
+    private const float ContentHeight = PageHeight + 44;
     private const float ArrowSize = 34;
 
     public static Node Build()
@@ -35,7 +37,7 @@ public static class JackpotPanelTemplate
         panel.posHide = 0;
         panel.listIconGame = JackpotArt.Icons.Select(art => art?.Sprite).ToArray();
 
-        var content = Top(root, Kit.Box("Content", Width - 14, ContentHeight), -HeaderHeight + 12);
+        var content = Bottom(root, Kit.Box("Content", Width, ContentHeight), HeaderHeight - 12);
         Kit.Paint(content, JackpotArt.Body);
         panel.rectTransContentAll = content;
 
@@ -65,6 +67,16 @@ public static class JackpotPanelTemplate
         return root;
     }
 
+    /// <summary>A child standing on its parent's bottom edge by its own bottom edge; it grows upwards.</summary>
+    private static Node Bottom(Node parent, Node child, float y)
+    {
+        child.AnchorMin = child.AnchorMax = new Vector2(0.5f, 0);
+        child.Pivot = new Vector2(0.5f, 0);
+        child.SetParent(parent, keepWorldPlace: false);
+        child.AnchoredPosition = new Vector2(0, y);
+        return child;
+    }
+
     /// <summary>A child hung from its parent's top edge by its own top edge.</summary>
     private static Node Top(Node parent, Node child, float y)
     {
@@ -77,15 +89,15 @@ public static class JackpotPanelTemplate
 
     private static Button Header(Node root)
     {
-        var header = Top(root, Kit.Picture(JackpotArt.Header, Width, HeaderHeight, "Header"), 0);
+        var header = Bottom(root, Kit.Picture(JackpotArt.Header, Width, HeaderHeight, "Header"), 0);
         header.GetComponent<Image>()!.RaycastTarget = true;
         var button = header.AddComponent<Button>();
         button.TargetGraphic = header.GetComponent<Image>();
-        Kit.Put(header, Kit.Picture(JackpotArt.Pot, 62, 55), -128, 2);
-        var title = Kit.Put(header, Kit.Text(Title, 170, 40, Theme.Title, Theme.GoldLight, bold: true), 4, 2);
+        Kit.Put(header, Kit.Picture(JackpotArt.Pot, 56, 50), -112, 2);
+        var title = Kit.Put(header, Kit.Text(Title, 150, 38, Theme.Title, Theme.GoldLight, bold: true), 4, 2);
         var label = title.GetComponent<Label>()!;
         (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 2.5f);
-        Kit.Put(header, Kit.Picture(JackpotArt.Fold, 28, 28, "Fold"), 136, 2);
+        Kit.Put(header, Kit.Picture(JackpotArt.Fold, 28, 28, "Fold"), 118, 2);
         return button;
     }
 
@@ -128,12 +140,12 @@ public static class JackpotPanelTemplate
         var row = Kit.Picture(JackpotArt.Row, PageWidth - 8, RowHeight, "Row");
         row.SetParent(page, keepWorldPlace: false);
         var element = row.AddComponent<ElementTopJackPot>();
-        element.iconGame = Kit.Put(row, Kit.Box("Icon", 28, 28), -128, 0).AddComponent<Image>();
+        element.iconGame = Kit.Put(row, Kit.Box("Icon", 32, 32), -112, 0).AddComponent<Image>();
         element.iconGame.RaycastTarget = false;
-        var name = Kit.Put(row, Kit.PlainText("", 110, 28, Theme.Body, Theme.Text, TextAlignment.MiddleLeft), -52, 0);
+        var name = Kit.Put(row, Kit.PlainText("", 104, 28, Theme.Body, Theme.Text, TextAlignment.MiddleLeft), -42, 0);
         element.txtGame = name.GetComponent<Label>()!;
-        var amount = Kit.Put(row, Kit.Text("0", 150, 28, Theme.Label, Theme.GoldLight, TextAlignment.MiddleRight,
-            bold: true), 66, 0);
+        var amount = Kit.Put(row, Kit.Text("0", 122, 28, Theme.Label, Theme.GoldLight, TextAlignment.MiddleRight,
+            bold: true), 64, 0);
         element.txtQuantity = amount.AddComponent<ZTTextValueChange>();
         element.txtQuantity.txtNumber = amount.GetComponent<Label>();
         element.txtQuantity.isMoney = true;
@@ -144,8 +156,8 @@ public static class JackpotPanelTemplate
 
     private static Button Arrow(Node content, ArtPiece art, string name, float x)
     {
-        var node = Top(content, Kit.Picture(art, ArrowSize, ArrowSize, name), -14);
-        node.AnchoredPosition = new Vector2(x, -14);
+        var node = Top(content, Kit.Picture(art, ArrowSize, ArrowSize, name), -19);
+        node.AnchoredPosition = new Vector2(x, -19);
         var image = node.GetComponent<Image>()!;
         image.RaycastTarget = true;
         var button = node.AddComponent<Button>();

@@ -25,11 +25,29 @@ public static class LobbyJackpotParts
         return bundle;
     }
 
+    /// <summary>Fills the lobby screen's empty places: the panel stands at the foot of its place and unfolds upwards,
+    /// the banners hang from the top of theirs, the notice bar fills its own, and the poller sits beside the panel.
+    /// The bundle must carry the art (<see cref="AddTo"/>).</summary>
+    public static void FillPlaces(Node jackpot, Node banner, Node notice)
+    {
+        Anchor(JackpotPanelTemplate.Build(), jackpot, new Vector2(0.5f, 0));
+        Anchor(EventBannerTemplate.Build(), banner, new Vector2(0.5f, 1));
+        Anchor(NoticeBarTemplate.Build(), notice, new Vector2(0.5f, 0.5f));
+        Anchor(Poller(), jackpot, new Vector2(0.5f, 0.5f));
+    }
+
     /// <summary>The poller on an object of its own, so that hiding the panel never stops it.</summary>
     public static Node Poller()
     {
         var node = new Node(PollerName);
         node.AddComponent<EventJackpotController>();
         return node;
+    }
+
+    private static void Anchor(Node part, Node place, Vector2 at)
+    {
+        part.AnchorMin = part.AnchorMax = part.Pivot = at;
+        part.SetParent(place, keepWorldPlace: false);
+        part.AnchoredPosition = Vector2.Zero;
     }
 }

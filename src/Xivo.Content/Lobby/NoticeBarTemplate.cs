@@ -12,7 +12,7 @@ public static class NoticeBarTemplate
 {
     public const string Name = "NoticeBar";
     public const float Width = 760;
-    public const float Height = 46;
+    public const float Height = 42;
 
     /// <summary>Wide enough for any notice on one line; the text's own width decides its run.</summary>
     private const float TextBox = 4000;

@@ -62,6 +62,10 @@ public sealed class UINotificationManager : Component
 
     private Tween? move;
 
+    /// <summary>The bar placed in or under a screen object, for scripts that know only the place; none when absent.</summary>
+    public static UINotificationManager? Find(Node? place) =>
+        place == null ? null : place.GetComponentInChildren<UINotificationManager>(includeInactive: true);
+
     public void AddContent(string content)
     {
         contentList.Add(content ?? "");

@@ -31,7 +31,7 @@ public sealed class EventBannerTests : IAsyncLifetime
 
         stage.RunFor(EventImagesController.DefaultTimeNextEvent + 0.1f);
         Assert.Equal(1, strip.indexEventCurrent);
-        Assert.Equal(-EventImagesController.DefaultSizeImageEvent, strip.rectTransAllContent.AnchoredPosition.X);
+        Assert.Equal(-strip.sizeImageEvent, strip.rectTransAllContent.AnchoredPosition.X);
         stage.Shot("banners-second");
         stage.RunFor(EventImagesController.DefaultTimeNextEvent);
         stage.Shot("banners-third");

@@ -3,9 +3,9 @@ using Xivo.Client.Shell.Jackpots;
 using Xivo.Content.Lobby;
 using Xivo.Engine;
 using Xivo.Practice;
+using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
 using InfoEventJackpot = Xivo.Client.Net.Rest.InfoEventJackpot;
 using MEventGetBigJackpotInfo = Xivo.Client.Net.Rest.MEventGetBigJackpotInfo;
-using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
 using Status = Xivo.Client.Net.Rest.WebServiceStatus.Status;
 
 namespace Xivo.Tests.Client.Jackpots;

@@ -22,8 +22,12 @@ namespace Xivo.Tests.Client.Jackpots;
 internal sealed class LobbyPartsStage : IAsyncDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    /// <summary>A screen laid out as the lobby lays out its places: a side column of banners over the jackpot
+    /// panel below the header, and the notice place beside it.</summary>
+    public const string LobbyTemplate = "PartsLobby";
+
     private static readonly Lazy<byte[]> PartsBundle = new(() =>
-        LobbyJackpotParts.AddTo(new BundleDefinition("lobbyparts")).Build());
+        LobbyJackpotParts.AddTo(new BundleDefinition("lobbyparts")).Template(LobbyTemplate, Lobby).Build());
 
     private static readonly Lazy<IReadOnlyList<(string Name, byte[] Bytes)>> Banners = new(() =>
         BundleCatalog.PortalFiles().Select(f => (f.FileName, f.Bytes())).ToList());
@@ -124,6 +128,33 @@ internal sealed class LobbyPartsStage : IAsyncDisposable
         logListener.Dispose();
         await Portal.DisposeAsync();
         FailOnErrors();
+    }
+
+    private static Node Lobby()
+    {
+        const float header = 96, toolBar = 92, side = 300, margin = 16, notice = 40;
+        var root = new Node(LobbyTemplate).Stretch();
+        var column = new Node("Side") { AnchorMin = new Vector2(0, 0), AnchorMax = new Vector2(0, 1), Pivot = new Vector2(0, 0.5f) };
+        column.SetParent(root, keepWorldPlace: false);
+        var top = header + notice + margin;
+        column.SizeDelta = new Vector2(side, -(top + toolBar + margin));
+        column.AnchoredPosition = new Vector2(margin, (toolBar - top + margin) / 2);
+        var banner = Band(column, "Banner", 1, 0.42f);
+        var jackpot = Band(column, "Jackpot", 0.39f, 0);
+        var bar = new Node("Notice") { AnchorMin = new Vector2(0.5f, 1), AnchorMax = new Vector2(0.5f, 1) };
+        bar.SetParent(root, keepWorldPlace: false);
+        bar.SizeDelta = new Vector2(760, notice);
+        bar.AnchoredPosition = new Vector2(side / 2, -header - (notice / 2) - 4);
+        LobbyJackpotParts.FillPlaces(jackpot, banner, bar);
+        return root;
+    }
+
+    private static Node Band(Node column, string name, float top, float bottom)
+    {
+        var place = new Node(name) { AnchorMin = new Vector2(0, bottom), AnchorMax = new Vector2(1, top) };
+        place.SetParent(column, keepWorldPlace: false);
+        place.SizeDelta = Vector2.Zero;
+        return place;
     }
 
     private void Frame()
