@@ -4,6 +4,7 @@ using Xivo.Client.Net.Rest;
 using Xivo.Client.Shell.Jackpots;
 using Xivo.Content.Lobby;
 using Xivo.Engine;
+using Xivo.Engine.Text;
 using Xivo.Practice;
 using MEventGetAllJackpot = Xivo.Client.Net.Rest.MEventGetAllJackpot;
 
@@ -54,6 +55,25 @@ public sealed class JackpotPanelTests : IAsyncLifetime
 
         var before = stage.Store.listDataAllJackpot.Sum(f => f.JackpotFund);
         stage.RunUntil(() => stage.Store.listDataAllJackpot.Sum(f => f.JackpotFund) > before, "a pushed rise", HubWait);
+    }
+
+    [Fact]
+    public void A_winner_the_jackpot_hub_announces_reaches_the_lobby_hub_owners_banner()
+    {
+        var lobbyNode = stage.World.ActiveScene.Add(new Node("LobbyHub"));
+        var banner = new Node("NoHu");
+        banner.SetParent(lobbyNode, keepWorldPlace: false);
+        var lobby = new LobbySignalr { noHu = banner, TxtNoHu = banner.AddComponent<Label>() };
+        banner.SetActive(false);
+        lobbyNode.AddComponent(lobby);
+        var panel = stage.Place(JackpotPanelTemplate.Name).GetComponent<TopJackpotController>()!;
+        stage.RunUntil(() => panel._server?.isConnected == true && stage.Store.listDataAllJackpot.Count > 0,
+            "the jackpot hub", HubWait);
+
+        _ = stage.Portal.Portal.Jackpots.AnnounceWinnerAsync("Hoàng <b>Lan</b>", "Vua Bão", 25_000_000, 10_000);
+        stage.RunUntil(() => banner.ActiveSelf, "the winner banner", HubWait);
+        Assert.Contains(Label.Escape("Hoàng <b>Lan</b>"), lobby.TxtNoHu!.Text, StringComparison.Ordinal);
+        Assert.Contains("25.000.000", lobby.TxtNoHu.Text, StringComparison.Ordinal);
     }
 
     [Fact]
