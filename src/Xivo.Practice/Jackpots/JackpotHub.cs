@@ -7,13 +7,14 @@ public sealed class JackpotHub : Hub
 {
     public const string HubName = "eventgame";
 
-    /// <summary>How often the funds grow and every lobby is told them.</summary>
+    /// <summary>How often the funds grow and every lobby that asked for them is told them again.</summary>
     public static readonly TimeSpan FundPushPeriod = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan PortalOffset = TimeSpan.FromHours(7);
 
     private readonly JackpotBoard board;
     private readonly TimeProvider clock;
     private readonly object tickerGate = new();
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, SignalRConnection> watchers = new();
     private ITimer? ticker;
 
     internal JackpotHub(JackpotBoard board, TimeProvider clock)
@@ -21,7 +22,7 @@ public sealed class JackpotHub : Hub
     {
         this.board = board;
         this.clock = clock;
-        Method("GetAllJackpot", call => Answer(call, JsonConvert.SerializeObject(board.Funds())));
+        Method("GetAllJackpot", GetAllJackpot);
         Method("GetEventJackpot", call => Answer(call, JsonConvert.SerializeObject(EventStates())));
         Method("GetUserWinJackpot", GetUserWinJackpot);
         Method("CheckWeekend", call => Answer(call, IsWeekend() ? "True" : "False"));
@@ -34,20 +35,24 @@ public sealed class JackpotHub : Hub
         return PushToAllAsync("GetUserWinJackpot", JsonConvert.SerializeObject(board.Winner()));
     }
 
-    /// <summary>Funds are pushed only while some lobby listens; the first one starts the ticker.</summary>
-    protected override Task OnConnectedAsync(SignalRConnection connection)
+    /// <summary>A lobby that asked for the funds is told them again as they grow; the first one starts the ticker.</summary>
+    private Task<object?> GetAllJackpot(HubCall call)
     {
+        watchers[call.Connection.Token] = call.Connection;
         lock (tickerGate)
             ticker ??= TimeProvider.System.CreateTimer(_ => PushFunds(), null, FundPushPeriod, FundPushPeriod);
-        return Task.CompletedTask;
+        return Answer(call, JsonConvert.SerializeObject(board.Funds()));
     }
 
-    /// <summary>Grows the funds and tells every lobby; with nobody left listening the ticker ends.</summary>
+    /// <summary>Grows the funds and tells the lobbies still connected; with none left the ticker ends.</summary>
     private void PushFunds()
     {
+        var open = Connections.Select(c => c.Token).ToHashSet();
+        foreach (var gone in watchers.Keys.Where(token => !open.Contains(token)))
+            watchers.TryRemove(gone, out _);
         lock (tickerGate)
         {
-            if (Connections.Count == 0)
+            if (watchers.IsEmpty)
             {
                 ticker?.Dispose();
                 ticker = null;
@@ -56,7 +61,9 @@ public sealed class JackpotHub : Hub
         }
 
         board.Grow();
-        _ = PushToAllAsync("GetAllJackpot", JsonConvert.SerializeObject(board.Funds()));
+        var funds = JsonConvert.SerializeObject(board.Funds());
+        foreach (var connection in watchers.Values)
+            _ = PushAsync(connection, "GetAllJackpot", funds);
     }
 
     private async Task<object?> Answer(HubCall call, string json)
