@@ -59,6 +59,9 @@ public static partial class JackpotArt
         new[] { Header, Body, Pot, ArrowLeft, ArrowRight, Fold, Row, Dot, BannerFrame, NoticeBar, Speaker }
             .Concat(Icons.OfType<ArtPiece>()).Concat(Badges.Values).Concat(Ribbons.Values);
 
+    /// <summary>The pictures of the mini-game badge strip, for a game window's bundle that embeds it.</summary>
+    public static IEnumerable<ArtPiece> BadgeArt => Badges.Values.Concat(Ribbons.Values);
+
     /// <summary>A list of pictures indexed by multiplier, the multiplier 10 at index 0, gaps left empty.</summary>
     public static T?[] ByMultiplier<T>(IReadOnlyDictionary<int, ArtPiece> pieces, Func<ArtPiece, T> make)
         where T : class

@@ -9,7 +9,7 @@ using Xivo.Engine.Ui;
 namespace Xivo.Content.Lobby;
 
 /// <summary>A mini-game window's event badges: one multiplier medal per room and the current room's ribbon with
-/// its running sentence.</summary>
+/// its running sentence. A game window embeds <see cref="Build"/> and carries <see cref="JackpotArt.BadgeArt"/>.</summary>
 public static class MiniGameEventTemplate
 {
     public const string Name = "MiniGameEvent";
