@@ -60,8 +60,8 @@ public static class JackpotPanelTemplate
             panel.listTypeJackpot.Add(page.GetComponent<TypeTopJackpot>()!);
         }
 
-        panel.btPre = Arrow(content, JackpotArt.ArrowLeft, "Previous", -(PageWidth / 2) + (ArrowSize / 2) + 4);
-        panel.btNext = Arrow(content, JackpotArt.ArrowRight, "Next", (PageWidth / 2) - (ArrowSize / 2) - 4);
+        panel.btPre = Arrow(content, JackpotArt.ArrowLeft, "btPre", -(PageWidth / 2) + (ArrowSize / 2) + 4);
+        panel.btNext = Arrow(content, JackpotArt.ArrowRight, "btNext", (PageWidth / 2) - (ArrowSize / 2) - 4);
 
         panel.btShowTop = Header(root);
         return root;
@@ -89,7 +89,7 @@ public static class JackpotPanelTemplate
 
     private static Button Header(Node root)
     {
-        var header = Bottom(root, Kit.Picture(JackpotArt.Header, Width, HeaderHeight, "Header"), 0);
+        var header = Bottom(root, Kit.Picture(JackpotArt.Header, Width, HeaderHeight, "btShowTop"), 0);
         header.GetComponent<Image>()!.RaycastTarget = true;
         var button = header.AddComponent<Button>();
         button.TargetGraphic = header.GetComponent<Image>();

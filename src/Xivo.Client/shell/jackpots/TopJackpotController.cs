@@ -103,6 +103,7 @@ public sealed partial class TopJackpotController : Component, IPagerClient
         }
 
         (isShowing, isHiding) = (true, false);
+        rectTransContentAll.SetActive(true);
         UpdateDataJackpot(Store?.listDataAllJackpot ?? []);
         isStateShow = true;
     }
@@ -186,6 +187,7 @@ public sealed partial class TopJackpotController : Component, IPagerClient
     protected override void Start()
     {
         rectTransContentAll.LocalScale = new Vector2(1, posHide);
+        rectTransContentAll.SetActive(posHide > 0);
         isStateShow = false;
         btShowTop.OnClick.AddListener(ClickBtShowTopJackpot);
         btNext.OnClick.AddListener(ClickBtNext);
@@ -243,6 +245,9 @@ public sealed partial class TopJackpotController : Component, IPagerClient
         else if (step < 0 && tempFloat < posHide)
         {
             (tempFloat, isHiding) = (posHide, false);
+
+            // Folded flat, the rows would still take the touches meant for what lies beneath them.
+            rectTransContentAll.SetActive(posHide > 0);
         }
 
         tempVector3 = new Vector2(scale.X, tempFloat);

@@ -121,7 +121,10 @@ public sealed class JackpotPanelTests : IAsyncLifetime
         stage.RunFor(1);
         Assert.Equal(panel.posHide, panel.rectTransContentAll.LocalScale.Y);
         Assert.False(panel.isHiding);
+        Assert.False(panel.rectTransContentAll.ActiveSelf);
 
+        panel.ClickBtShowTopJackpot();
+        stage.RunFor(1);
         panel.ClickBtPre();
         stage.RunFor(0.5f);
         Assert.Equal(0, panel.scrollViewController.indexCurrentScroll);

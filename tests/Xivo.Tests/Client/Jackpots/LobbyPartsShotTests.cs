@@ -24,12 +24,23 @@ public sealed class LobbyPartsShotTests : IAsyncLifetime
         stage.RunFor(6);
         stage.Shot("lobby-parts-folded");
 
-        panel.ClickBtShowTopJackpot();
+        stage.Driver.Click("btShowTop");
         stage.RunFor(1);
+        Assert.True(panel.isStateShow);
         stage.Shot("lobby-parts-unfolded");
         var content = panel.rectTransContentAll;
         var canvas = stage.Canvas.Size;
         var top = (content.Position.Y * Xivo.Engine.Node.PixelsPerUnit) + content.Size.Y;
         Assert.True(top <= canvas.Y / 2, $"the panel's top {top} is off the screen");
+
+        stage.Driver.Click("btNext");
+        stage.RunUntil(() => panel.scrollViewController.indexCurrentScroll == 1, "the second room");
+        stage.Driver.Click("btShowTop");
+        stage.RunFor(1);
+        Assert.Equal(panel.posHide, panel.rectTransContentAll.LocalScale.Y);
+
+        // Folded, the banners are in front again and take the tap.
+        stage.Driver.Click(banners.listObjImages[banners.indexEventCurrent]);
+        Assert.Single(stage.Host.OpenedUrls);
     }
 }

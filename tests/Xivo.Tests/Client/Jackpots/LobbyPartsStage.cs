@@ -69,6 +69,9 @@ internal sealed class LobbyPartsStage : IAsyncDisposable
 
     public SceneRenderer Renderer { get; } = new();
 
+    /// <summary>Clicks and drags through the real hit-testing, as a player would.</summary>
+    public UiDriver Driver { get; private set; } = null!;
+
     public static async Task<LobbyPartsStage> StartAsync() =>
         new(await TestPortal.StartAsync(content =>
         {
@@ -179,6 +182,7 @@ internal sealed class LobbyPartsStage : IAsyncDisposable
         parts = Bundle.Open(PartsBundle.Value).Value!;
         Host = new HeadlessHost(dataFolder) { Settings = settings };
         World = new World(Host) { ThrowOnError = true };
+        Driver = new UiDriver(World, Host) { IsBusy = () => Http.InFlight > 0 || World.HasPosted };
         Http = new HttpService(World, TestCertificates.PublicPart(Portal.Portal.RootCertificate));
         World.SetService(Http);
         API.Apply(new ServiceHosts
