@@ -10,6 +10,7 @@ public static class LobbyJackpotParts
 {
     public const string PollerName = "EventJackpotPoller";
 
+    /// <summary>Each part as a template of its own, with the art.</summary>
     public static BundleDefinition AddTo(BundleDefinition bundle)
     {
         bundle.Template(JackpotPanelTemplate.Name, JackpotPanelTemplate.Build)
@@ -17,6 +18,12 @@ public static class LobbyJackpotParts
             .Template(NoticeBarTemplate.Name, NoticeBarTemplate.Build)
             .Template(MiniGameEventTemplate.Name, MiniGameEventTemplate.Build)
             .Template(PollerName, Poller);
+        return AddArt(bundle);
+    }
+
+    /// <summary>The parts' art, for a bundle whose screen holds the parts (<see cref="FillPlaces"/>).</summary>
+    public static BundleDefinition AddArt(BundleDefinition bundle)
+    {
         foreach (var art in JackpotArt.All)
         {
             bundle.Picture(art.FileName, () => Engine.Drawing.SpritePng.Encode(art.Sprite));
@@ -27,7 +34,7 @@ public static class LobbyJackpotParts
 
     /// <summary>Fills the lobby screen's empty places: the panel stands at the foot of its place and unfolds upwards,
     /// the banners hang from the top of theirs, the notice bar fills its own, and the poller sits beside the panel.
-    /// The bundle must carry the art (<see cref="AddTo"/>).</summary>
+    /// The bundle must carry the art (<see cref="AddArt"/>).</summary>
     public static void FillPlaces(Node jackpot, Node banner, Node notice)
     {
         Anchor(JackpotPanelTemplate.Build(), jackpot, new Vector2(0.5f, 0));
