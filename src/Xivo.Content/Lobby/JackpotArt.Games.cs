@@ -56,7 +56,7 @@ public static partial class JackpotArt
 
     /// <summary>Every picture of this art, for the bundle that carries it.</summary>
     public static IEnumerable<ArtPiece> All =>
-        new[] { Header, Body, Pot, ArrowLeft, ArrowRight, Fold, Row, Dot, BannerFrame, NoticeBar, Speaker }
+        new[] { Header, Body, Pot, ArrowLeft, ArrowRight, Fold, Row, Dot, BannerFrame, NoticeBar, Speaker, WinnerRibbon }
             .Concat(Icons.OfType<ArtPiece>()).Concat(Badges.Values).Concat(Ribbons.Values);
 
     /// <summary>The pictures of the mini-game badge strip, for a game window's bundle that embeds it.</summary>

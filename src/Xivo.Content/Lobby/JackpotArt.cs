@@ -74,6 +74,25 @@ public static partial class JackpotArt
         + "<path d='M5 13 H11 L22 5 V31 L11 23 H5 Z' fill='url(#gold)' stroke='#6E4716' stroke-width='1.2' stroke-linejoin='round'/>"
         + "<path d='M26 12 Q30 18 26 24 M29 8 Q36 18 29 28' fill='none' stroke='#FFE9A8' stroke-width='2.6' stroke-linecap='round'/>"));
 
+    /// <summary>The winner's ribbon: lacquer with a gold rim, a pot of coins on its left.</summary>
+    public static readonly ArtPiece WinnerRibbon = new("jp-winner", 620, 96, 0, Document(620, 96,
+        Defs(Vertical(Rim, GoldLightHex, GoldHex, GoldDeepHex, "#8A5A16"),
+            Linear("red", "0", "0", "1", "0", LacquerDarkHex, LacquerHex, LacquerDarkHex),
+            Vertical("gloss", "#FFFFFF/0.32", "#FFFFFF/0"),
+            Vertical("coin", GoldLightHex, GoldHex, GoldDeepHex),
+            Vertical("pot", LacquerLightHex, LacquerHex, LacquerDarkHex), Blur("glow", 5))
+        + "<path d='M6 20 H34 V76 H6 L18 48 Z' fill='#7D1022'/><path d='M614 20 H586 V76 H614 L602 48 Z' fill='#7D1022'/>"
+        + Rect(22, 6, 576, 84, 22, "#000000", "opacity='0.35'")
+        + Rect(22, 3, 576, 84, 22, $"url(#{Rim})")
+        + Rect(26, 7, 568, 76, 19, "url(#red)")
+        + Rect(32, 9, 556, 26, 12, "url(#gloss)")
+        + Rect(32, 13, 556, 64, 15, "none", $"stroke='{GoldLightHex}' stroke-opacity='0.45' stroke-width='1'")
+        + "<ellipse cx='80' cy='40' rx='44' ry='22' fill='#FFE9A8' opacity='0.5' filter='url(#glow)'/>"
+        + Coin(64, 34, 11) + Coin(82, 28, 12) + Coin(100, 34, 11) + Coin(74, 42, 10) + Coin(92, 42, 10)
+        + "<path d='M50 46 Q48 82 82 84 Q116 82 114 46 Z' fill='url(#pot)' stroke='#5A0A16' stroke-width='2'/>"
+        + Rect(46, 42, 72, 10, 5, "url(#rim)", "stroke='#8A5A16' stroke-width='1'")
+        + SvgText.Centred("NỔ HŨ", 13, 82, 72, GoldLightHex)));
+
     private static string Coin(float x, float y, float r) =>
         Circle(x, y + 1.5f, r, "#6E4716")
         + Circle(x, y, r, "url(#coin)", "stroke='#8A5A16' stroke-width='1'")

@@ -17,6 +17,7 @@ public static class LobbyJackpotParts
             .Template(EventBannerTemplate.Name, EventBannerTemplate.Build)
             .Template(NoticeBarTemplate.Name, NoticeBarTemplate.Build)
             .Template(MiniGameEventTemplate.Name, MiniGameEventTemplate.Build)
+            .Template(WinnerBannerTemplate.Name, WinnerBannerTemplate.Build)
             .Template(PollerName, Poller);
         return AddArt(bundle);
     }
@@ -34,9 +35,11 @@ public static class LobbyJackpotParts
 
     /// <summary>Fills the lobby screen's empty places: the panel stands at the foot of its place and unfolds upwards,
     /// the banners hang from the top of theirs, the notice bar fills its own, and the poller sits beside the panel.
-    /// The bundle must carry the art (<see cref="AddArt"/>).</summary>
-    public static void FillPlaces(Node jackpot, Node banner, Node notice)
+    /// The winner banner goes on the screen itself, whose top edge it slides down from. The bundle must carry the art
+    /// (<see cref="AddArt"/>).</summary>
+    public static void FillPlaces(Node screen, Node jackpot, Node banner, Node notice)
     {
+        WinnerBannerTemplate.Build().SetParent(screen, keepWorldPlace: false);
         Anchor(JackpotPanelTemplate.Build(), jackpot, new Vector2(0.5f, 0));
         Anchor(EventBannerTemplate.Build(), banner, new Vector2(0.5f, 1));
         Anchor(NoticeBarTemplate.Build(), notice, new Vector2(0.5f, 0.5f));

@@ -1,3 +1,4 @@
+using Xivo.Client.Net.Hubs;
 using Xivo.Client.Shell.Jackpots;
 using Xivo.Client.Shell.Notices;
 
@@ -15,6 +16,7 @@ public sealed class LobbyPartsShotTests : IAsyncLifetime
     public void In_the_lobbys_places_the_unfolded_panel_covers_the_banners_and_stays_on_the_screen()
     {
         stage.Host.Settings.SetInt(EventImagesController.ShowIAPStoreKey, 0);
+        var owner = stage.World.ActiveScene.Add(new Xivo.Engine.Node("LobbyHub")).AddComponent<LobbySignalr>();
         var lobby = stage.Place(LobbyPartsStage.LobbyTemplate);
         var panel = lobby.GetComponentInChildren<TopJackpotController>()!;
         var banners = lobby.GetComponentInChildren<EventImagesController>()!;
@@ -39,8 +41,20 @@ public sealed class LobbyPartsShotTests : IAsyncLifetime
         stage.RunFor(1);
         Assert.Equal(panel.posHide, panel.rectTransContentAll.LocalScale.Y);
 
-        // Folded, the banners are in front again and take the tap.
-        stage.Driver.Click(banners.listObjImages[banners.indexEventCurrent]);
+        // Folded, the banners are in front again and take the tap; the one that only announces opens nothing.
+        for (var shown = 0; shown < banners.listObjImages.Count && stage.Host.OpenedUrls.Count == 0; shown++)
+        {
+            stage.Driver.Click(banners.listObjImages[banners.indexEventCurrent]);
+            stage.RunFor(EventImagesController.DefaultTimeNextEvent);
+        }
+
         Assert.Single(stage.Host.OpenedUrls);
+
+        // The winner banner lent to the lobby hub owner slides in under the header.
+        _ = stage.Portal.Portal.Jackpots.AnnounceWinnerAsync("Thanh Vân", "Vua Bão", 125_000_000, 10_000);
+        stage.RunUntil(() => owner.noHu!.ActiveSelf, "the winner banner", 100_000);
+        stage.RunFor(LobbySignalr.BannerSlideSeconds + 0.2f);
+        Assert.Equal(LobbySignalr.BannerShownY, owner.noHu!.LocalPosition.Y, 1);
+        stage.Shot("lobby-parts-winner");
     }
 }

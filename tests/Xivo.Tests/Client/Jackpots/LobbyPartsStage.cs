@@ -148,7 +148,7 @@ internal sealed class LobbyPartsStage : IAsyncDisposable
         bar.SetParent(root, keepWorldPlace: false);
         bar.SizeDelta = new Vector2(760, notice);
         bar.AnchoredPosition = new Vector2(side / 2, -header - (notice / 2) - 4);
-        LobbyJackpotParts.FillPlaces(jackpot, banner, bar);
+        LobbyJackpotParts.FillPlaces(root, jackpot, banner, bar);
         return root;
     }
 
