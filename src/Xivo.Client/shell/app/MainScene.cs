@@ -3,6 +3,7 @@ using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Scripting;
+using Xivo.Client.Shell.Signin;
 using Xivo.Engine;
 using Xivo.Engine.Bundles;
 using Xivo.Engine.Drawing;
@@ -47,7 +48,9 @@ public static class MainScene
             return;
         }
 
-        scene.Add(new Node(nameof(WebServiceController))).AddComponent<WebServiceController>();
+        scene.Add(new Node(nameof(WebServiceController)))
+            .AddComponent(new WebServiceController { urlApiPortal = API.PortalURL, urlEvent = API.EventURL });
+        scene.Add(new Node(nameof(FacebookController))).AddComponent<FacebookController>();
         UseCoreProgress(core, AssetbundlesManager.Instance!);
 
         var root = new Node("UIRoot").Stretch();
