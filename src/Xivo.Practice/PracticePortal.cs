@@ -47,6 +47,7 @@ public sealed class PracticePortal : IAsyncDisposable
         AccountRoutes.Map(routers[PortalService.Portal], accounts);
         ProfileRoutes.Map(routers[PortalService.Portal], accounts);
         SecurityRoutes.Map(routers[PortalService.Portal], accounts);
+        EventRoutes.Map(routers[PortalService.Event], JackpotBoard);
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>

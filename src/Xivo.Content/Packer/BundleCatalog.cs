@@ -1,4 +1,5 @@
 using Xivo.Content.Core;
+using Xivo.Content.PortalArt;
 using Xivo.Content.Startup;
 
 namespace Xivo.Content.Packer;
@@ -11,4 +12,9 @@ public static class BundleCatalog
         StartupBundle.Define(),
         CoreBundle.Define(),
     ];
+
+    /// <summary>Files written beside the bundles for the practice portal to serve: its event banners.</summary>
+    public static IReadOnlyList<LooseFile> PortalFiles() =>
+        EventBannerPictures.All.Select(art => new LooseFile(art.FileName, () => Engine.Drawing.SpritePng.Encode(art.Sprite)))
+            .ToList();
 }
