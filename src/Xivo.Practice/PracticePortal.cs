@@ -42,6 +42,7 @@ public sealed class PracticePortal : IAsyncDisposable
         Lobby = hubs[PortalService.Portal].Add(new LobbyHub(Ledger, Sessions));
         Jackpots = hubs[PortalService.Event].Add(new JackpotHub(JackpotBoard, options.Clock));
         AccountRoutes.Map(routers[PortalService.Portal], Ledger, Sessions, captchas, options.Signature);
+        (MiniPoker, HighLow) = MiniGames.Register(this, options.Clock);
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>
@@ -63,6 +64,10 @@ public sealed class PracticePortal : IAsyncDisposable
     public LobbyHub Lobby { get; }
 
     public JackpotHub Jackpots { get; }
+
+    public MiniPokerHub MiniPoker { get; }
+
+    public HighLowHub HighLow { get; }
 
     /// <summary>The base address of a service, without a final "/", as a deployment names a service host.</summary>
     public string AddressOf(PortalService service) => Address.AbsoluteUri + service.Prefix;
