@@ -1,4 +1,6 @@
 using Xivo.Content.Core;
+using Xivo.Content.HighLow;
+using Xivo.Content.MiniPoker;
 using Xivo.Content.Startup;
 
 namespace Xivo.Content.Packer;
@@ -10,5 +12,7 @@ public static class BundleCatalog
     [
         StartupBundle.Define(),
         CoreBundle.Define(),
+        MiniPokerBundle.Define(),
+        HighLowBundle.Define(),
     ];
 }
