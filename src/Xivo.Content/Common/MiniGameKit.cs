@@ -39,12 +39,13 @@ public static class MiniGameKit
             return frame;
         });
 
-    /// <summary>A kit window whose close button closes its layer.</summary>
+    /// <summary>A kit window over the floating game windows, whose close button closes its layer.</summary>
     public static Node ClosingWindow<T>(string title, WindowSize size, Func<T, Node> content)
         where T : UILayer, new()
     {
         var root = Kit.Window(title, size, content);
         var layer = root.GetComponent<T>()!;
+        layer.position = UILayer.Position.Top;
         root.Find(LayerMotion.ContentPath + "/Frame/Close")!.OnClick(layer.Close);
         return root;
     }
@@ -122,7 +123,7 @@ public static class MiniGameKit
     public static Node Notice(float width, float height, out Label text)
     {
         var node = Kit.Picture(MiniGameArt.Notice, width, height, "gNoti");
-        var label = Kit.Put(node, Kit.Text("", width - 40, height - 14, Theme.Label, Theme.GoldLight, bold: true,
+        var label = Kit.Put(node, Kit.Text("", width - 40, height - 12, Theme.Title, Theme.GoldLight, bold: true,
             wrap: true));
         label.Name = "txtNoti";
         Shade(label);

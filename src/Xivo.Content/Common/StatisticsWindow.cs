@@ -56,6 +56,11 @@ public static class StatisticsWindow
             row.txtRoom = labels.ElementAtOrDefault(2);
             row.txtResult = labels.ElementAtOrDefault(3);
             row.txtWin = labels.ElementAtOrDefault(4);
+            if (row.txtResult != null)
+            {
+                row.txtResult.CardFace = true;
+            }
+
             foreach (var label in new[] { row.txtTime, row.txtWin })
             {
                 if (label != null)

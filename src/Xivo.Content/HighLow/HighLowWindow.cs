@@ -35,7 +35,7 @@ public static class HighLowWindow
             window.gContentCanvas = window.gContentAll?.GetComponent<CanvasGroup>();
 
             var body = Kit.Box("Body", 960, 560);
-            Kit.Put(body, Kit.Picture(MiniGameArt.FeltPlum, 920, 470, "Felt"), 0, -26);
+            Kit.Put(body, Kit.Picture(MiniGameArt.FeltPlum, 920, 412, "Felt"), 0, -54);
             Kit.Put(body, MiniGameKit.JackpotDisplay(300, out var jackpot), -290, 196);
             window.ztTxtJackpot = jackpot;
             var moneyType = Kit.Put(body, MiniGameKit.MoneyIndicator(270, out var money), 10, 196);

@@ -35,7 +35,7 @@ public static class MiniPokerWindow
             window.gContentCanvas = window.gContentAll?.GetComponent<CanvasGroup>();
 
             var body = Kit.Box("Body", 960, 560);
-            Kit.Put(body, Kit.Picture(MiniGameArt.FeltJade, 920, 470, "Felt"), 0, -26);
+            Kit.Put(body, Kit.Picture(MiniGameArt.FeltJade, 920, 412, "Felt"), 0, -54);
             Kit.Put(body, MiniGameKit.JackpotDisplay(300, out var jackpot), -290, 196);
             window.ztTxtJackpot = jackpot;
             var moneyType = Kit.Put(body, MiniGameKit.MoneyIndicator(270, out var money), 10, 196);
@@ -129,9 +129,9 @@ public static class MiniPokerWindow
     {
         var lever = Kit.Put(body, Kit.Box("Lever", 90, 260), 392, ColumnsY + 10);
         Kit.Put(lever, Kit.Picture(MiniGameArt.LeverBase, 64, 150, "Base"), 0, -40);
-        var arm = Kit.Put(lever, Kit.Box(MiniPokerMotion.ArmPath, 64, 150), 0, -20);
+        var arm = Kit.Put(lever, Kit.Box(MiniPokerMotion.ArmPath, 64, 150), 0, -60);
         arm.Pivot = new Vector2(0.5f, 0f);
-        arm.AnchoredPosition = new Vector2(0, -20);
+        arm.AnchoredPosition = new Vector2(0, -60);
         Kit.Put(arm, Kit.Picture(MiniGameArt.LeverStick, 16, 116, "Stick"), 0, 0).AnchoredPosition = new Vector2(0, 0);
         var knob = Kit.Put(arm, MiniGameKit.IconButton("Knob", MiniGameArt.Touch), 0, 60);
         knob.GetComponent<Image>()!.Sprite = MiniGameArt.LeverKnob.Sprite;

@@ -30,6 +30,9 @@ public static class GenConfig
         typeof(Action<string>),
         typeof(Action<double>),
         typeof(Action<string, Node>),
+
+        // The layer policy's callback for a layer template loaded from a bundle.
+        typeof(Action<Node>),
         typeof(Action<bool>),
         typeof(Action<float>),
         typeof(Action<int>),
