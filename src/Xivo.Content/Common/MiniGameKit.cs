@@ -136,7 +136,7 @@ public static class MiniGameKit
     public static Node JackpotWin(out ZTTextValueChange amount)
     {
         var node = Kit.Picture(MiniGameArt.JackpotBurst, 520, 260, "gJackpot");
-        Shade(Kit.Put(node, Kit.Text("NỔ HŨ", 360, 60, Theme.Display, Theme.GoldLight, bold: true), 0, 74));
+        Shade(Kit.Put(node, Kit.Text("NỔ HŨ", 360, 56, Theme.Display, Theme.GoldLight, bold: true), 0, 92));
         var text = Kit.Put(node, Kit.Text("0", 360, 60, Theme.Display, Theme.Text, bold: true), 0, -4);
         text.Name = "txtWinJackpot";
         Shade(text);

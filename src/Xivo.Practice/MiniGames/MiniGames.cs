@@ -19,11 +19,11 @@ public static class MiniGames
         var poker = portal.HubsOf(PortalService.MiniPoker)
             .Add(new MiniPokerHub(portal.Ledger, outcomes, clock, portal.JackpotBoard));
         MiniGameRoutes.Map(portal.RoutesOf(PortalService.MiniPoker), "/api/VideoPoker/GetAccountHistory",
-            "/api/VideoPoker/GetTopWinners", poker.Book);
+            "/api/VideoPoker/GetTopWinners", poker.Book, nullWhenEmpty: true);
         var highLow = portal.HubsOf(PortalService.HighLow)
             .Add(new HighLowHub(portal.Ledger, outcomes, clock, portal.JackpotBoard));
         MiniGameRoutes.Map(portal.RoutesOf(PortalService.HighLow), "/api/Hilo/GetAccountHistory",
-            "/api/Hilo/GetTopWinners", highLow.Book);
+            "/api/Hilo/GetTopWinners", highLow.Book, nullWhenEmpty: false);
         return (poker, highLow);
     }
 }

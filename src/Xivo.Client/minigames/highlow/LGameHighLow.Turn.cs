@@ -302,6 +302,7 @@ public sealed partial class LGameHighLow
             PlaySound(_SJACKPOT);
             gJackpot?.SetActive(false);
             gJackpot?.SetActive(true);
+            ztTxtWinJackpot?.SetNumber(0);
             ztTxtWinJackpot?.UpdateNumber(answer.prizeValue);
             ClearUI();
             yield break;

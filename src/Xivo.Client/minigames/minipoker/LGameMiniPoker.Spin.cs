@@ -137,8 +137,10 @@ public sealed partial class LGameMiniPoker
         var hand = result.Cards![0].CardTypeID;
         if (hand == JackpotHand)
         {
-            txtJackpot?.UpdateNumber(result.PrizeValue);
+            // Shown first: a count on a hidden panel would not run.
             gJackpot?.SetActive(true);
+            txtJackpot?.SetNumber(0);
+            txtJackpot?.UpdateNumber(result.PrizeValue);
             PlaySound(_SJACKPOT);
             yield return Wait.Seconds(JackpotSeconds);
             gJackpot?.SetActive(false);
