@@ -105,28 +105,29 @@ public static class HighLowWindow
     /// <summary>Higher above the pot and lower below it, each with what a right guess would make of the pot.</summary>
     private static void Guesses(Node body, LGameHighLow window)
     {
-        window.txtMoneyOver = Text(body, "txtMoneyOver", "", -20, 152, Theme.Label, Theme.GoldLight);
-        window.btUp = Kit.Put(body, MiniGameKit.Button("CAO HƠN", ButtonStyle.Secondary, 210, 56), -20, 108)
+        window.txtMoneyOver = Text(body, "txtMoneyOver", "", -20, 134, Theme.Label, Theme.GoldLight);
+        window.btUp = Kit.Put(body, MiniGameKit.Button("CAO HƠN", ButtonStyle.Secondary, 210, 56), -20, 94)
             .GetComponent<ZTButton>();
         MiniGameKit.OnClick(window.btUp!.Node, window, nameof(LGameHighLow.ButtonBetGameClickListener), Higher);
-        Text(body, "Pot Caption", "Tiền thưởng", -20, 56, Theme.Body, Theme.TextMuted);
-        window.txtMoneyAdd = Text(body, "txtMoneyAdd", "0", -20, 22, Theme.Display, Theme.GoldLight);
-        window.btDown = Kit.Put(body, MiniGameKit.Button("THẤP HƠN", ButtonStyle.Secondary, 210, 56), -20, -36)
+        Text(body, "Pot Caption", "Tiền thưởng", -20, 48, Theme.Body, Theme.TextMuted);
+        window.txtMoneyAdd = Text(body, "txtMoneyAdd", "0", -20, 14, Theme.Display, Theme.GoldLight);
+        window.btDown = Kit.Put(body, MiniGameKit.Button("THẤP HƠN", ButtonStyle.Secondary, 210, 56), -20, -40)
             .GetComponent<ZTButton>();
         MiniGameKit.OnClick(window.btDown!.Node, window, nameof(LGameHighLow.ButtonBetGameClickListener), Lower);
-        window.txtMoneyUnder = Text(body, "txtMoneyUnder", "", -20, -80, Theme.Label, Theme.GoldLight);
+        window.txtMoneyUnder = Text(body, "txtMoneyUnder", "", -20, -84, Theme.Label, Theme.GoldLight);
     }
 
     /// <summary>The turn number, the timer, play and collect, and the amount just collected.</summary>
     private static void Side(Node body, LGameHighLow window)
     {
-        window.txtId = Text(body, "txtId", "", 262, 148, Theme.Body, Theme.TextMuted);
-        var timer = Kit.Put(body, Kit.Picture(KitArt.Pill, 110, 48, "Timer"), 262, 104);
-        var seconds = Kit.Put(timer, MiniGameKit.Shade(Kit.Text("60", 90, 40, Theme.Title, Theme.Text, bold: true)));
+        window.txtId = Text(body, "txtId", "", 262, 140, Theme.Body, Theme.TextMuted);
+        var timer = Kit.Put(body, Kit.Picture(KitArt.Pill, 130, 48, "Timer"), 262, 100);
+        var seconds = Kit.Put(timer, MiniGameKit.Shade(Kit.Text("01:00", 110, 40, Theme.Title, Theme.Text, bold: true)));
         seconds.Name = "txtCountDown";
         var countDown = timer.AddComponent<ZTCountDown>();
         countDown.txtCountDown = seconds.GetComponent<Label>();
         countDown.timeShowSpecial = 10;
+        countDown.typeCountDown = ZTCountDown.TypeCountDown.MINUTES;
         window.ztCountDown = countDown;
         window.btStart = Kit.Put(body, MiniGameKit.Button("CHƠI", ButtonStyle.Primary, 200, 58), 262, 40)
             .OnClick(window.ButtonStartClickListener).GetComponent<ZTButton>();
