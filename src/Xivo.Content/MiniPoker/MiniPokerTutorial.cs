@@ -10,10 +10,10 @@ namespace Xivo.Content.MiniPoker;
 public static class MiniPokerTutorial
 {
     private const string Rules =
-        "Mỗi lần quay tốn đúng mức cược của phòng đang chọn (100, 1.000 hoặc 10.000).\n"
-        + "Năm lá bài được chia ngẫu nhiên từ bộ 52 lá; bộ bài được xáo lại sau mỗi lần quay.\n"
-        + "Tiền thưởng tính theo bài đẹp nhất của năm lá, nhân với mức cược.\n"
-        + "Thùng phá sảnh từ 10 đến A ăn toàn bộ hũ của phòng; mỗi lần quay góp 1% mức cược vào hũ.\n"
+        "Mỗi lần quay tốn đúng mức cược của phòng đang chọn (100, 1.000 hoặc 10.000).\n\n"
+        + "Năm lá bài được chia ngẫu nhiên từ bộ 52 lá; bộ bài được xáo lại sau mỗi lần quay.\n\n"
+        + "Tiền thưởng tính theo bài đẹp nhất của năm lá, nhân với mức cược.\n\n"
+        + "Thùng phá sảnh từ 10 đến A ăn toàn bộ hũ của phòng; mỗi lần quay góp 1% mức cược vào hũ.\n\n"
         + "Bật \"Tự quay\" để máy quay liên tục, \"Quay nhanh\" để các cột dừng nhanh hơn.";
 
     public static Node Build() => MiniGameKit.ClosingWindow<LGameMiniPokerPopup>("HƯỚNG DẪN", WindowSize.Medium, popup =>

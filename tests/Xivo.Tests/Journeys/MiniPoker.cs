@@ -1,8 +1,8 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.MiniGames.MiniPoker;
-using Database = Xivo.Client.Net.Session.Database;
 using Xivo.Practice;
 using static Xivo.Tests.Journeys.MiniGameTable;
+using Database = Xivo.Client.Net.Session.Database;
 
 namespace Xivo.Tests.Journeys;
 

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Xivo.Client.MiniGames.Common;
 
 namespace Xivo.Client.MiniGames.HighLow;
@@ -23,6 +24,7 @@ public sealed class SRSHighHistoryLowItem
     public int RoomID;
     public int Type;
 
+    [JsonIgnore]
     public string Time => StatisticTime.Format(CreatedTime);
 }
 
@@ -47,5 +49,6 @@ public sealed class SRSHighLowRankItem
     public int RoomID;
     public int Type;
 
+    [JsonIgnore]
     public string Time => StatisticTime.Format(CreatedTime);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json;
 
 namespace Xivo.Client.MiniGames.HighLow;
 
@@ -39,6 +40,7 @@ public sealed class SRSAccountInfoHilo
     public int responseStatus;
 
     /// <summary>The turn's card ids in order; a piece that is not a number makes this fail.</summary>
+    [JsonIgnore]
     public int[] CurrentCards => currentCardData.Length == 0
         ? []
         : currentCardData.Split(',').Select(piece =>

@@ -182,17 +182,9 @@ public sealed partial class LGameHighLow
     {
         var turn = _highlow;
         _highlow = null;
-        int[] cards;
-        try
-        {
-            cards = turn?.CurrentCards ?? [];
-        }
-        catch (FormatException)
-        {
-            cards = [];
-        }
+        var cards = turn?.CurrentCards ?? [];
 
-        // A finished or unreadable turn is not resumed: the window starts on its room selection.
+        // A finished turn is not resumed: the window starts on its room selection.
         if (turn == null || turn.responseStatus < 0 || turn.currentStep < 1 || cards.Length == 0)
         {
             ChangeBet();

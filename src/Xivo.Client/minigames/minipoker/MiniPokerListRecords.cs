@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Xivo.Client.MiniGames.Common;
 
 namespace Xivo.Client.MiniGames.MiniPoker;
@@ -19,9 +20,11 @@ public sealed class SRSMiniPokerHistoryItem
     public double PrizeValue;
     public string CardResult = "";
 
+    [JsonIgnore]
     public string Time => StatisticTime.Format(CreatedTime);
 
     /// <summary>The card ids; a piece that is not a number makes this fail.</summary>
+    [JsonIgnore]
     public int[] Card => CardResult.Split(',').Select(piece =>
         int.Parse(piece, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture))
         .ToArray();
@@ -46,5 +49,6 @@ public sealed class SRSMiniPokerRankItem
     public int AccountID;
     public string Username = "";
 
+    [JsonIgnore]
     public string Time => StatisticTime.Format(CreatedTime);
 }
