@@ -1,8 +1,6 @@
 using Xivo.Client.Framework.Layers;
-using Xivo.Content.Common;
-using Xivo.Content.Startup;
+using Xivo.Content.Look;
 using Xivo.Engine;
-using Xivo.Engine.Drawing;
 
 namespace Xivo.Content.Core;
 
@@ -11,19 +9,16 @@ public static class LobbyScreen
 {
     public const string Name = UILayerKey.LViewLobby;
 
-    public static Node Build()
+    public static Node Build() => Kit.Layer<UILayer>(Name, UILayer.AnimType.None, _ =>
     {
-        var root = new Node(Name).Stretch();
-        root.AddComponent<Canvas>();
-        root.AddComponent<Raycaster>();
-        StartupBundle.StartBackdrop().SetParent(root, keepWorldPlace: false);
-        var title = StartLook.Text(root, "Title", StartScreen.Title, 0, 150, 700, 170, 150, StartLook.GoldLight,
-            bold: true);
-        title.OutlineColor = StartLook.GoldDeep;
-        title.OutlineWidth = 3;
-        StartLook.Text(root, "Tagline", "Cổng trò chơi giải trí", 0, 50, 700, 40, 26, StartLook.Ink.WithAlpha(0.8f));
-        var layer = root.AddComponent<UILayer>();
-        layer.position = UILayer.Position.Bootom;
-        return root;
-    }
+        var screen = Kit.Fill("Screen");
+        var backdrop = Kit.Picture(KitArt.Backdrop, 0, 0, "Backdrop");
+        backdrop.SetParent(screen, keepWorldPlace: false);
+        backdrop.Stretch();
+        Kit.Put(screen, Startup.StartScreen.TitleText(), 0, 150);
+        var tagline = Kit.Text(Startup.StartScreen.Tagline, 700, 40, 26, Theme.TextMuted);
+        tagline.AnchoredPosition = new Vector2(0, 50);
+        tagline.SetParent(screen, keepWorldPlace: false);
+        return screen;
+    });
 }
