@@ -37,9 +37,6 @@ internal static class MiniGameTable
         }
 
         var transport = WebServiceController.Instance!;
-
-        // The sign-in screens, not yet on this branch, point the transport at the portal.
-        transport.urlApiPortal = API.PortalURL;
         transport.OnWebServiceResponse += Heard;
         SendRequest.SendSignInRequest(username, Password);
         player.WaitFor(() => answer != null, "the sign-in answer");
