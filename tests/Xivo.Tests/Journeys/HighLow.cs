@@ -25,6 +25,9 @@ public sealed class HighLow
 
         Deal(player, 5);
         player.Click(Play);
+        Live(player, () => window.uiCard!.isRunning, "the card to roll");
+        Pass(player, 0.3f);
+        player.Shot("highlow-rolling");
         Landed(player, window, 1);
         player.Shot("highlow-first-card");
         Assert.False(window.btNewGame!.Interactable);

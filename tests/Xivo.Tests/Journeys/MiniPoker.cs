@@ -31,7 +31,10 @@ public sealed class MiniPoker
         EndOfDisplay(player, window);
         Assert.Equal(Ledger.WelcomeGold - RoomOneStake + 400, ShownBalance(player));
 
-        Spin(player, window, Nothing);
+        player.Portal.Controls.Outcomes.Next(MiniPokerHub.OutcomeName, Nothing);
+        player.Click(SpinButton);
+        Live(player, () => window.lines[2]!.anim!.CurrentStateName == "Spin", "the columns to roll");
+        player.Shot("minipoker-rolling");
         EndOfDisplay(player, window);
         player.Shot("minipoker-loss");
         Assert.Equal(Ledger.WelcomeGold - (2 * RoomOneStake) + 400, ShownBalance(player));
