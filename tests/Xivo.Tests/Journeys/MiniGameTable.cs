@@ -1,13 +1,14 @@
 using System.Diagnostics;
 using System.Globalization;
 using Xivo.Client.Framework.Layers;
-using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
 using Xivo.Engine;
 using Xivo.Engine.Hosting;
 using Xivo.Engine.Text;
 using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
+using HighLowHub = Xivo.Practice.HighLowHub;
+using MiniPokerHub = Xivo.Practice.MiniPokerHub;
 
 namespace Xivo.Tests.Journeys;
 
@@ -46,22 +47,17 @@ internal static class MiniGameTable
         Database.Instance.islogin = true;
     }
 
-    /// <summary>Downloads the game's bundle as the lobby would and shows its window through the layer controller.</summary>
+    /// <summary>The floating menu's button of each game.</summary>
+    private static readonly IReadOnlyDictionary<int, string> MenuButtons = new Dictionary<int, string>
+    {
+        [MiniPokerHub.GameId] = "Game Mini Poker",
+        [HighLowHub.GameId] = "Game High-Low",
+    };
+
+    /// <summary>Opens the game as a player does: the floating menu, then the game's button; its bundle downloads.</summary>
     public static void Open(Journey player, int gameId, string layerKey)
     {
-        // The start-up composition, not yet on this branch, places the hub registry in the main scene.
-        if (SignalRController.Instance == null)
-        {
-            player.World.ActiveScene.Add(new Node(nameof(SignalRController))).AddComponent<SignalRController>();
-        }
-
-        var bundles = player.Bundles!;
-        var entry = bundles.assetSetting.GetItemByGameId(gameId);
-        Assert.NotNull(entry);
-        var loaded = false;
-        bundles.DownloadBundle(gameId, null, null, null, () => loaded = true);
-        player.WaitFor(() => loaded, "the game's bundle");
-        UILayerController.Instance!.ShowLayer(layerKey, entry!.name);
+        player.Click("ButtonMenu").Wait(0.4f).Click(MenuButtons[gameId]);
         player.WaitFor(() => UILayerController.Instance!.GetLayer(layerKey) != null, "the game window");
     }
 
