@@ -48,6 +48,7 @@ public sealed class PracticePortal : IAsyncDisposable
         ProfileRoutes.Map(routers[PortalService.Portal], accounts);
         SecurityRoutes.Map(routers[PortalService.Portal], accounts);
         EventRoutes.Map(routers[PortalService.Event], JackpotBoard);
+        (MiniPoker, HighLow) = MiniGames.Register(this, options.Clock);
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>
@@ -72,6 +73,10 @@ public sealed class PracticePortal : IAsyncDisposable
 
     /// <summary>The Tài Xỉu hub with its table and round clock.</summary>
     public TaiXiuHub TaiXiu { get; }
+
+    public MiniPokerHub MiniPoker { get; }
+
+    public HighLowHub HighLow { get; }
 
     /// <summary>The base address of a service, without a final "/", as a deployment names a service host.</summary>
     public string AddressOf(PortalService service) => Address.AbsoluteUri + service.Prefix;

@@ -1,4 +1,6 @@
 using Xivo.Content.Core;
+using Xivo.Content.HighLow;
+using Xivo.Content.MiniPoker;
 using Xivo.Content.PortalArt;
 using Xivo.Content.Startup;
 
@@ -11,6 +13,8 @@ public static class BundleCatalog
     [
         StartupBundle.Define(),
         CoreBundle.Define(),
+        MiniPokerBundle.Define(),
+        HighLowBundle.Define(),
     ];
 
     /// <summary>Files written beside the bundles for the practice portal to serve: its event banners.</summary>

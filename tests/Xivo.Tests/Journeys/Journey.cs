@@ -77,7 +77,7 @@ public sealed class Journey : IDisposable
         {
             DataFolder = Path.Combine(folder, "portal"),
             ContentFolder = content,
-            Bundles = [new PortalBundle(MainScene.CoreBundle, 0, Preload: true)],
+            Bundles = [new PortalBundle(MainScene.CoreBundle, 0, Preload: true), .. MiniGames.Bundles],
             Build = Xivo.Client.Shell.Startup.ClientBuild.Number,
             Terminal = null,
             Clock = clock ?? TimeProvider.System,
