@@ -42,6 +42,8 @@ public sealed class PracticePortal : IAsyncDisposable
         Lobby = hubs[PortalService.Portal].Add(new LobbyHub(Ledger, Sessions));
         Jackpots = hubs[PortalService.Event].Add(new JackpotHub(JackpotBoard, options.Clock));
         AccountRoutes.Map(routers[PortalService.Portal], Ledger, Sessions, captchas, options.Signature);
+        Panda = hubs[PortalService.Slot20Panda].Add(new Slot20Hub(Slot20Hub.PandaHubName,
+            new SlotGame(1, "slot-panda", 20, Ledger, Controls.Outcomes, JackpotBoard), Ledger));
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>
@@ -63,6 +65,9 @@ public sealed class PracticePortal : IAsyncDisposable
     public LobbyHub Lobby { get; }
 
     public JackpotHub Jackpots { get; }
+
+    /// <summary>The 20-line panda slot game (game id 1).</summary>
+    public Slot20Hub Panda { get; }
 
     /// <summary>The base address of a service, without a final "/", as a deployment names a service host.</summary>
     public string AddressOf(PortalService service) => Address.AbsoluteUri + service.Prefix;

@@ -2,27 +2,9 @@ using Xivo.Engine.Audio;
 
 namespace Xivo.Client.Slots.Slot25;
 
-/// <summary>The 25-line family's setting placed with a game's screens; the lobby fills the two addresses.</summary>
-public sealed class SRSSlot25LineConfig
+/// <summary>The 25-line family's setting placed with a game's screens, with the wild's and the lost gamble's sounds.</summary>
+public sealed class SRSSlot25LineConfig : SlotConfig
 {
-    public int gameId;
-    public string urlApi = "";
-    public string urlServer = "";
-    public string hubName = "";
-    public int pageJackpotSize = 10;
-    public float timeWaitNextAuto = 1f;
-    public AudioClip? audioBackground;
-    public AudioClip? audioSpin;
-    public AudioClip? audioStop;
     public AudioClip? audioWild;
-    public AudioClip? audioWin;
     public AudioClip? audioFail;
-    public AudioClip? audioJackpot;
-    public AudioClip? audioBigWin;
-    public AudioClip? audioPerfect;
-    public AudioClip? audioBonus;
-    public AudioClip? audioFree;
-    public AudioClip? audioMoney;
-    public AudioClip? audioButtonClick;
-    public AudioClip? audioButtonFail;
 }
