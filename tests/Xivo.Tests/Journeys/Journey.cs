@@ -76,7 +76,7 @@ public sealed class Journey : IDisposable
         {
             DataFolder = Path.Combine(folder, "portal"),
             ContentFolder = content,
-            Bundles = [new PortalBundle(MainScene.CoreBundle, 0, Preload: true)],
+            Bundles = [new PortalBundle(MainScene.CoreBundle, 0, Preload: true), new PortalBundle("slotpanda.bundle", 1)],
             Build = Xivo.Client.Shell.Startup.ClientBuild.Number,
             Terminal = null,
         });

@@ -39,6 +39,7 @@ public abstract class SlotLinePopup : UILayer
         lineSelecteds = lines;
         foreach (var item in uiLineItems)
         {
+            item.onTap = ButtonLineClickListener;
             item.SetSelected(lines.Contains(item.id));
         }
 

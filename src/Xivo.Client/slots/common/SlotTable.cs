@@ -4,6 +4,7 @@ using Xivo.Client.Framework.Reels;
 using Xivo.Client.Framework.Widgets;
 using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Hubs;
+using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
@@ -112,6 +113,11 @@ public abstract partial class SlotTable : UILayer
     {
         base.ShowLayer();
         reloadEvent = StartRoutine(WaitReloadEvent());
+        if (WebServiceController.Instance is { } rest)
+        {
+            rest.OnWebServiceResponse += OnWebServiceResponse;
+        }
+
         Database.Instance.OnUserUpdateGoldEvent += OnUserUpdateGold;
         Database.Instance.OnUserUpdateCoinEvent += OnUserUpdateCoin;
     }
@@ -119,6 +125,11 @@ public abstract partial class SlotTable : UILayer
     public override void HideLayer()
     {
         base.HideLayer();
+        if (WebServiceController.Instance is { } rest)
+        {
+            rest.OnWebServiceResponse -= OnWebServiceResponse;
+        }
+
         Database.Instance.OnUserUpdateGoldEvent -= OnUserUpdateGold;
         Database.Instance.OnUserUpdateCoinEvent -= OnUserUpdateCoin;
     }

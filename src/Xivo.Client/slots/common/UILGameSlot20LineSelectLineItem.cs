@@ -12,6 +12,13 @@ public sealed class UILGameSlot20LineSelectLineItem : Component
     [NotStored]
     public bool isSelected;
 
+    /// <summary>The picker's handler of a tap; templates store no component arguments, so the toggle hands itself
+    /// over.</summary>
+    [NotStored]
+    public Action<UILGameSlot20LineSelectLineItem>? onTap;
+
+    public void ButtonClickListener() => onTap?.Invoke(this);
+
     public void SetSelected(bool value)
     {
         isSelected = value;

@@ -54,6 +54,8 @@ public sealed class LGameSlot20LineBonus : UILayer
     {
         base.StartLayer();
         countDown.OnCountDownComplete = OnCountDownDone;
+        uiItems.ForEach(t => t.onTap = ButtonItemClickListener);
+        uiChests.ForEach(c => c.onTap = ButtonChestClickListener);
     }
 
     public void Init(SRSSlot20LineConfig config, SRSSlot20LineBonusGame bonus, int bet, Action? callback)

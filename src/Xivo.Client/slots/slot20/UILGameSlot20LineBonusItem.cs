@@ -35,6 +35,13 @@ public sealed class UILGameSlot20LineBonusItem : Component
     [NotStored]
     public bool isOpen;
 
+    /// <summary>The layer's handler of a tap on this tile; templates store no component arguments, so the tile
+    /// hands itself over.</summary>
+    [NotStored]
+    public Action<UILGameSlot20LineBonusItem>? onTap;
+
+    public void ButtonClickListener() => onTap?.Invoke(this);
+
     public void ShowReward(double money, BonusItemType type)
     {
         isOpen = true;
