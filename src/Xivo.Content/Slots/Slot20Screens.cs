@@ -17,6 +17,7 @@ public static class Slot20Screens
         UILayerKey.LGameSlot20LineLobby, UILayer.AnimType.None, lobby =>
         {
             lobby._config = config;
+            lobby.allowDestroy = true;
             var body = Kit.Box("Lobby", 1280, 720);
             Kit.Put(body, Kit.Picture(theme.Backdrop, 1280, 720, "Backdrop"));
             var title = Kit.Put(body, Kit.Text(theme.Title, 700, 70, Theme.Display * 1.4f, theme.Accent, bold: true), 0, 250);

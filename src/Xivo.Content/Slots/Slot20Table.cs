@@ -77,10 +77,12 @@ public static class Slot20Table
     private static void Controls(Node body, LGameSlot20Line table)
     {
         const float y = -292;
-        var line = Kit.Put(body, SlotKit.Button("DÒNG", ButtonStyle.Secondary, 130, 64, Theme.Label), -560, y)
+        var line = Kit.Put(body, SlotKit.Button("", ButtonStyle.Secondary, 130, 64, Theme.Label), -560, y)
             .OnClick(table.ButtonLineClickListener);
+        line.Name = "Button Lines";
         table.btLine = line.GetComponent<ZTButton>()!;
-        var count = Kit.Put(line, Kit.Text("20", 60, 26, Theme.Label, Theme.GoldLight, bold: true), 0, -44);
+        Kit.Put(line, Kit.Text("DÒNG", 110, 18, Theme.Caption, Theme.TextMuted), 0, 16);
+        var count = Kit.Put(line, Kit.Text("20", 110, 30, Theme.Label, Theme.GoldLight, bold: true), 0, -8);
         count.Name = "txtLine";
         table.txtLine = count.GetComponent<Label>()!;
         var room = Kit.Put(body, SlotKit.Button("", ButtonStyle.Secondary, 170, 64), -400, y)
@@ -137,8 +139,8 @@ public static class Slot20Table
 
     private static void Notices(Node body, LGameSlot20Line table)
     {
-        var win = Kit.Put(body, Kit.Picture(KitArt.TitlePlate, 420, 80, "gNotifyMoneyWin"), 0, ReelsY);
-        var winText = Kit.Put(win, Kit.Text("", 380, 60, Theme.Display, Theme.GoldLight, bold: true));
+        var win = Kit.Put(body, Kit.Picture(KitArt.TitlePlate, 360, 64, "gNotifyMoneyWin"), 0, ReelsY - 222);
+        var winText = Kit.Put(win, Kit.Text("", 320, 50, Theme.Display, Theme.GoldLight, bold: true));
         winText.Name = "txtNotifyMoneyWin";
         table.gNotifyMoneyWin = win;
         table.txtNotifyMoneyWin = winText.GetComponent<Label>()!;

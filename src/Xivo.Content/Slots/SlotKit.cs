@@ -45,10 +45,13 @@ public static class SlotKit
     /// <summary>A caption over a counting amount on a dark pill, such as the bet, the win or the balance.</summary>
     public static Node Readout(string caption, string name, float width, out ZTTextValueChange amount, bool money = true)
     {
-        var node = Kit.Picture(KitArt.Pill, width, 64, name);
+        var node = Kit.Picture(KitArt.Pill, width, 64, "Readout " + caption);
         Kit.Put(node, Kit.Text(caption, width - 20, 20, Theme.Caption, Theme.TextMuted), 0, 18);
         var text = Kit.Put(node, Kit.Text("0", width - 20, 32, Theme.Label, Theme.GoldLight, bold: true), 0, -8);
         text.Name = name;
+
+        // Readable where it shows: the player's eye, and the journeys, find amounts by hit-testing.
+        text.GetComponent<Label>()!.RaycastTarget = true;
         amount = node.AddComponent<ZTTextValueChange>();
         (amount.txtNumber, amount.isMoney) = (text.GetComponent<Label>(), money);
         return node;

@@ -1,0 +1,63 @@
+using Xivo.Client.Framework.Layers;
+using Xivo.Client.Slots.Slot20;
+using Xivo.Practice;
+using static Xivo.Tests.Journeys.SlotPlay;
+
+namespace Xivo.Tests.Journeys;
+
+/// <summary>The 20-line panda slot played through its lobby and table against the practice portal's hub.</summary>
+public sealed class Slot20
+{
+    private const string Player = "lanpanda";
+    private const int Game = 1;
+
+    // Row by row, symbol ids: three pandas (id 5) across the middle row pay 20 × 100 on line 1.
+    private static readonly int[] MiddlePandas = Cells("9 10 8 7 6  5 5 5 8 9  10 9 7 6 8");
+    private static readonly int[] Nothing = Cells("9 10 8 7 6  6 7 9 10 8  10 9 7 6 8");
+
+    [Fact]
+    public void Lobby_room_spins_auto_play_and_close_leave_the_shown_balance_equal_to_the_ledger()
+    {
+        using var player = Journey.Start();
+        SignIn(player, Player);
+        OpenLobby(player, Game, UILayerKey.LGameSlot20LineLobby);
+        player.WaitFor("PHÒNG 2").Shot("slot20-lobby");
+        Live(player, () => Table(player)?.roomBetId == 1, "the table of room 1, without a touch");
+        Pass(player, 1.5f);
+        player.Shot("slot20-table");
+        player.Click("Button Room").Click("Button 1.000");
+        Live(player, () => Table(player)?.roomBetId == 2, "the table of room 2");
+        var table = Table(player)!;
+        Assert.Equal(Ledger.WelcomeGold, player.ShownGold);
+
+        player.Portal.Controls.Outcomes.Next("slot-panda", MiddlePandas);
+        player.Click("Button QUAY");
+        Live(player, () => table.waitMachineFinish != null, "the result");
+        Pass(player, 0.9f);
+        player.Shot("slot20-spinning");
+        Live(player, () => table.waitMachineFinish == null, "the end of the result");
+        player.Shot("slot20-win");
+        Assert.Equal(LedgerGold(player, Player), player.ShownGold);
+
+        player.Portal.Controls.Outcomes.Next("slot-panda", Nothing);
+        player.Click("Button QUAY");
+        Live(player, () => table.waitMachineFinish != null, "the result");
+        Live(player, () => table.waitMachineFinish == null, "the end of the result");
+        Assert.Equal(LedgerGold(player, Player), player.ShownGold);
+        player.Shot("slot20-loss");
+
+        Pass(player, 0.5f);
+        player.Click("Button Room").Shot("slot20-rooms");
+        player.Click("Button 100");
+        Live(player, () => table.roomBetId == 1, "room 1");
+        Assert.Equal(Ledger.WelcomeGold - 40_000 + 20_000, LedgerGold(player, Player));
+        Assert.Equal(LedgerGold(player, Player), player.ShownGold);
+        player.Click("Button THOÁT");
+        Live(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameSlot20LineLobby) == null,
+            "the lobby to close");
+        Assert.Equal(-1, Xivo.Client.Net.Session.Database.Instance.currentGame);
+    }
+
+    private static LGameSlot20Line? Table(Journey player) =>
+        UILayerController.Instance!.GetLayer(UILayerKey.LGameSlot20Line) as LGameSlot20Line;
+}
