@@ -96,6 +96,9 @@ public static class Slot20BonusScreen
         image.RaycastTarget = true;
         var button = node.AddComponent<Button>();
         button.TargetGraphic = image;
+
+        // An opened tile shows its prize in full colour; only untouched tiles brighten under the pointer.
+        button.Tints = SelectableTints.Default with { Disabled = Color.White };
         var text = Kit.Put(node, Kit.Picture(KitArt.Pill, 150, 36, "gText"), 0, -56);
         var value = Kit.Put(text, Kit.Text("", 140, 30, Theme.Label, Theme.GoldLight, bold: true));
         var item = node.AddComponent<UILGameSlot20LineBonusItem>();

@@ -65,7 +65,8 @@ public static class Slot20Screens
             win.gObjFree = Panel(body, "gObjFree", "LƯỢT QUAY MIỄN PHÍ", theme.Symbols[3], theme, out win.txtFree);
             win.gObjBonus = Panel(body, "gObjBonus", "VÀO BONUS", theme.Symbols[2], theme, out var entry);
             entry.Text = "Chọn ô để nhận thưởng!";
-            var timer = Kit.Put(body, Kit.Text("", 60, 30, Theme.Body, Theme.TextMuted), 320, -190);
+            // The count-down only times the panel; it shows nothing of its own.
+            var timer = Kit.Put(body, Kit.Text("", 60, 30, Theme.Body, Theme.TextMuted.WithAlpha(0)), 320, -190);
             win.countDown = timer.AddComponent<ZTCountDown>();
             win.countDown.txtCountDown = timer.GetComponent<Label>();
             Kit.Put(body, Kit.CloseButton(), 340, 200).OnClick(win.ButtonCloseClickListener);

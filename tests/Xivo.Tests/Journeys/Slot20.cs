@@ -58,6 +58,82 @@ public sealed class Slot20
         Assert.Equal(-1, Xivo.Client.Net.Session.Database.Instance.currentGame);
     }
 
+    // Three lanterns from the left on the middle row: five free spins; three chests: the bonus game.
+    private static readonly int[] MiddleLanterns = Cells("9 10 8 7 6  4 4 4 8 9  10 9 7 6 8");
+    private static readonly int[] MiddleChests = Cells("9 10 8 7 6  3 3 3 8 9  10 9 7 6 8");
+
+    [Fact]
+    public void Free_spins_the_bonus_game_and_auto_play_pay_what_the_ledger_pays()
+    {
+        using var player = Journey.Start();
+        SignIn(player, Player);
+        OpenLobby(player, Game, UILayerKey.LGameSlot20LineLobby);
+        Live(player, () => Table(player)?.roomBetId == 1, "the table of room 1");
+        var table = Table(player)!;
+
+        player.Portal.Controls.Outcomes.Next("slot-panda", MiddleLanterns);
+        player.Click("Button QUAY");
+        Live(player, () => IsShown(player, "gObjFree"), "the free-spin celebration");
+        Pass(player, 0.6f);
+        player.Shot("slot20-free-celebration");
+        Live(player, () => table.waitMachineFinish == null, "the end of the result");
+        player.WaitFor("Còn 5 lượt quay miễn phí");
+        Assert.Equal(5, table.accountSpin.FreeSpin);
+        var afterStake = LedgerGold(player, Player);
+        Assert.Equal(Ledger.WelcomeGold - 2_000, afterStake);
+
+        player.Portal.Controls.Outcomes.Next("slot-panda", MiddleChests);
+        player.Click("Button QUAY");
+        Live(player, () => IsShown(player, "gObjBonus"), "the bonus celebration");
+        player.Shot("slot20-bonus-celebration");
+        Live(player, () => BonusLayer(player) is { } layer && layer.bonusItems.Count > 0, "the bonus game");
+        Pass(player, 0.5f);
+        player.Shot("slot20-bonus");
+        var bonus = BonusLayer(player)!;
+        var prize = (long)bonus.bonusGame.PrizeValue;
+        for (var tile = 1; tile <= 12 && bonus.bonusItems.Count > 0; tile++)
+        {
+            if (bonus.gChets.ActiveInHierarchy)
+            {
+                player.Click("Chest 2");
+                Pass(player, 1.2f);
+                player.Shot("slot20-bonus-chest");
+            }
+
+            if (!bonus.uiItems[tile - 1].isOpen)
+            {
+                player.Click("Tile " + tile);
+                Pass(player, 0.3f);
+            }
+        }
+
+        Live(player, () => IsShown(player, "gObjBonusFinish"), "the bonus prize");
+        Pass(player, 1.2f);
+        player.Shot("slot20-bonus-prize");
+        Live(player, () => table.waitMachineFinish == null, "the end of the bonus result");
+        Pass(player, 1f);
+        Assert.Equal(afterStake + prize, LedgerGold(player, Player));
+        Assert.Equal(LedgerGold(player, Player), player.ShownGold);
+        Assert.Equal(4, table.accountSpin.FreeSpin);
+
+        for (var i = 0; i < 6; i++)
+        {
+            player.Portal.Controls.Outcomes.Next("slot-panda", Nothing);
+        }
+
+        player.Click("Button SIÊU TỐC").Click("Button TỰ QUAY");
+        Live(player, () => table.accountSpin.FreeSpin == 1, "three automatic free spins");
+        player.Shot("slot20-auto");
+        player.Click("Button TỰ QUAY");
+        Live(player, () => table.waitMachineFinish == null && table.btSpin.Interactable, "auto play to stop");
+        Pass(player, 1f);
+        Assert.Equal(LedgerGold(player, Player), player.ShownGold);
+        Assert.Equal(afterStake + prize, LedgerGold(player, Player));
+    }
+
+    private static LGameSlot20LineBonus? BonusLayer(Journey player) =>
+        UILayerController.Instance!.GetLayer(UILayerKey.LGameSlot20LineBonus) as LGameSlot20LineBonus;
+
     private static LGameSlot20Line? Table(Journey player) =>
         UILayerController.Instance!.GetLayer(UILayerKey.LGameSlot20Line) as LGameSlot20Line;
 }
