@@ -14,8 +14,8 @@ namespace Xivo.Content.Slots;
 /// <summary>The 20-line line picker with its tutorial, and the statistic layer.</summary>
 public static class Slot20Panels
 {
-    public static Node Popup(SlotTheme theme) => Kit.Window<LGameSlot20LinePopup>("DÒNG CƯỢC", WindowSize.Large,
-        popup =>
+    public static Node Popup(SlotTheme theme) => Closable<LGameSlot20LinePopup>(Kit.Window<LGameSlot20LinePopup>(
+        theme.Title, WindowSize.Large, popup =>
         {
             var body = Kit.Box("Popup", 1000, 540);
             popup.gSelectLineContent = Kit.Put(body, Kit.Box("gSelectLineContent", 1000, 540));
@@ -55,7 +55,16 @@ public static class Slot20Panels
             popup.gSelectLineContent.SetActive(false);
             popup.gTutorialContent.SetActive(false);
             return body;
-        });
+        }));
+
+    /// <summary>Binds the window frame's close button to the layer's own close.</summary>
+    private static Node Closable<T>(Node root)
+        where T : UILayer
+    {
+        var layer = root.GetComponent<T>()!;
+        root.SelfAndDescendants().First(n => n.Name == "Close").OnClick(layer.Close);
+        return root;
+    }
 
     private static Node PayPage(SlotTheme theme)
     {
@@ -121,7 +130,8 @@ public static class Slot20Panels
         return page;
     }
 
-    public static Node Statistic() => Kit.Window<LGameSlot20LineStatistic>("LỊCH SỬ", WindowSize.Large, layer =>
+    public static Node Statistic() => Closable<LGameSlot20LineStatistic>(Kit.Window<LGameSlot20LineStatistic>("LỊCH SỬ",
+        WindowSize.Large, layer =>
     {
         var body = Kit.Box("Statistic", 1000, 540);
         layer.gHistoryContent = Content(body, "gHistoryContent",
@@ -131,7 +141,7 @@ public static class Slot20Panels
             [new("Thời gian", 0.26f), new("Tài khoản", 0.2f), new("Phiên", 0.14f), new("Phòng", 0.18f),
                 new("Giải thưởng", 0.22f)], layer.uiJackpotItems, out layer.pageJackpot);
         return body;
-    });
+    }));
 
     private static Node Content(Node body, string name, TableColumn[] columns, List<UILGameSlot20LineHistoryItem> rows,
         out ZTPageController pager)

@@ -131,6 +131,56 @@ public sealed class Slot20
         Assert.Equal(afterStake + prize, LedgerGold(player, Player));
     }
 
+    [Fact]
+    public void Lines_tutorial_a_refused_spin_and_a_lost_connection_leave_nothing_locked()
+    {
+        using var player = Journey.Start();
+        SignIn(player, Player);
+        OpenLobby(player, Game, UILayerKey.LGameSlot20LineLobby);
+        Live(player, () => Table(player)?.roomBetId == 1, "the table of room 1");
+        var table = Table(player)!;
+
+        player.Click("Button Lines").WaitFor("Button DÒNG LẺ");
+        Pass(player, 0.6f);
+        player.Click("Button DÒNG LẺ");
+        Pass(player, 0.5f);
+        player.Shot("slot20-lines-odd");
+        Assert.Equal("1,3,5,7,9,11,13,15,17,19", table.lineSelected);
+        player.Click("Line 3");
+        Assert.Equal(9, table._machine.idLineSelecteds.Count);
+        player.Click("Close");
+        Pass(player, 0.5f);
+        player.Shot("slot20-after-lines");
+        Assert.Equal(900, table.ztTxtTotalBet.targetNumber);
+
+        player.Click("Button MENU").Click("Button HƯỚNG DẪN").WaitFor("Button TIẾP");
+        Pass(player, 0.5f);
+        player.Shot("slot20-tutorial-pays");
+        player.Click("Button TIẾP");
+        player.Shot("slot20-tutorial-specials");
+        player.Click("Button TIẾP");
+        player.Shot("slot20-tutorial-lines");
+        player.Click("Close");
+        Pass(player, 0.5f);
+
+        // The portal's Gold is spent elsewhere: the hub refuses, the table unlocks and shows the ledger's figure.
+        Assert.True(player.Portal.Ledger.TryApply(Player, MoneyType.Gold, -Ledger.WelcomeGold + 500, null, out _));
+        player.Click("Button QUAY");
+        Live(player, () => table.btSpin.Interactable && !table.isWaitingSpin, "the refusal");
+        Pass(player, 0.5f);
+        Assert.Equal(500, player.ShownGold);
+        player.Shot("slot20-refused");
+
+        player.Portal.Controls.DropHubConnections(PortalService.Slot20Panda);
+        Pass(player, 2f);
+        Assert.True(table.btSpin.Interactable);
+        Assert.Null(table.waitMachineFinish);
+        player.Click("Button MENU");
+        player.Click("Button THOÁT");
+        Live(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameSlot20LineLobby) == null,
+            "the lobby to close");
+    }
+
     private static LGameSlot20LineBonus? BonusLayer(Journey player) =>
         UILayerController.Instance!.GetLayer(UILayerKey.LGameSlot20LineBonus) as LGameSlot20LineBonus;
 

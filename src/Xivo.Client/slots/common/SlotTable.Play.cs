@@ -71,11 +71,18 @@ public abstract partial class SlotTable
     protected virtual void Debit(double stake) =>
         Database.Instance.UpdateUserMoney(moneyType, accountInfo!.GetCurrentBalance(moneyType) - stake, false);
 
-    /// <summary>A refused result: auto play stops, the stake comes back and the controls unlock.</summary>
-    protected void HandleRefusedSpin()
+    /// <summary>A refused result: auto play stops, the stake comes back (or the server's balance, when it sent one)
+    /// and the controls unlock.</summary>
+    protected void HandleRefusedSpin(double serverBalance)
     {
         isWaitingSpin = false;
         isAutoSpin = false;
+        if (serverBalance >= 1)
+        {
+            pendingStake = 0;
+            Database.Instance.UpdateUserMoney(moneyType, serverBalance, false);
+        }
+
         RefundStake();
         LoadAutoSpinState();
         EnableToPlay();

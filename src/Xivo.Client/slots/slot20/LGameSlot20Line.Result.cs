@@ -33,7 +33,7 @@ public sealed partial class LGameSlot20Line
         var result = SlotHubRecord.Read<SRSSlot20LineResultSpin>(datas);
         if (result.ResponseStatus != 1)
         {
-            HandleRefusedSpin();
+            HandleRefusedSpin(result.Balance);
             return;
         }
 
