@@ -43,7 +43,8 @@ public sealed class PracticePortal : IAsyncDisposable
         Jackpots = hubs[PortalService.Event].Add(new JackpotHub(JackpotBoard, options.Clock));
         AccountRoutes.Map(routers[PortalService.Portal], Ledger, Sessions, captchas, options.Signature);
         Panda = hubs[PortalService.Slot20Panda].Add(new Slot20Hub(Slot20Hub.PandaHubName,
-            new SlotGame(1, "slot-panda", 20, Ledger, Controls.Outcomes, JackpotBoard), Ledger));
+            new SlotGame(1, "slot-panda", 20, Ledger, Controls.Outcomes, JackpotBoard), Ledger, options.Clock));
+        SlotRoutes.Map(routers[PortalService.Slot20Panda], Panda.Game.Book);
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>

@@ -10,12 +10,14 @@ public sealed class Slot20Hub : Hub
     public const int NotEnoughMoney = -51;
 
     private readonly Ledger ledger;
+    private readonly TimeProvider clock;
 
-    internal Slot20Hub(string name, SlotGame game, Ledger ledger)
+    internal Slot20Hub(string name, SlotGame game, Ledger ledger, TimeProvider clock)
         : base(name)
     {
         Game = game;
         this.ledger = ledger;
+        this.clock = clock;
         Method("PingPong", _ => Task.FromResult<object?>(null));
         Method("PlayNow", PlayNow);
         Method("Spin", Spin);
@@ -70,7 +72,12 @@ public sealed class Slot20Hub : Hub
             }).ConfigureAwait(false);
             return null;
         }
-        await PushAsync(call.Connection, "resultSpin", Result(player, room, spin)).ConfigureAwait(false);
+        var result = Result(player, room, spin);
+        var account = ledger.Find(player);
+        Game.Book.Add(new SlotSpinRow(spin.SpinId, account?.AccountId ?? 0, player, room, SlotRooms.BetPerLine[room - 1],
+            spin.Stake, string.Join(",", lines), string.Join(",", spin.Cells), spin.Stake == 0, spin.TotalPrize,
+            (long)result.BonusGame.PrizeValue, clock.GetUtcNow()), spin.JackpotPrize);
+        await PushAsync(call.Connection, "resultSpin", result).ConfigureAwait(false);
         await PushToAllAsync("UpdateJackpot", Game.Rooms.JackpotText()).ConfigureAwait(false);
         return null;
     }

@@ -46,6 +46,15 @@ public sealed class Slot20
         Assert.Equal(LedgerGold(player, Player), player.ShownGold);
         player.Shot("slot20-loss");
 
+        player.Click("Button MENU").Click("Button VINH DANH");
+        player.WaitFor("Không có lịch sử trúng hũ");
+        player.Click("Button MENU").Click("Button LỊCH SỬ");
+        Live(player, () => IsShown(player, "gHistoryContent"), "the history");
+        Pass(player, 0.6f);
+        player.WaitFor("Thắng").Shot("slot20-history");
+        player.Click("Close");
+        Pass(player, 0.6f);
+
         Pass(player, 0.5f);
         player.Click("Button Room").Shot("slot20-rooms");
         player.Click("Button 100");

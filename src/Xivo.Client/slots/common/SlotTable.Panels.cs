@@ -30,12 +30,14 @@ public abstract partial class SlotTable
     public void ButtonHelpClickListener()
     {
         Click();
+        HideMenus();
         OpenTutorial();
     }
 
     public void ButtonHistoryClickListener()
     {
         Click();
+        HideMenus();
         UILayerController.Instance?.ShowLoading();
         SendHistory();
     }
@@ -43,6 +45,7 @@ public abstract partial class SlotTable
     public void ButtonTopJackpotClickListener()
     {
         Click();
+        HideMenus();
         UILayerController.Instance?.ShowLoading();
         SendJackpot(1);
     }
@@ -68,6 +71,9 @@ public abstract partial class SlotTable
         btSound.SetupAll(!(setting?.isMuteSound ?? false));
         btMusic.SetupAll(!(setting?.isMuteMusic ?? false));
     }
+
+    /// <summary>A chosen entry closes the menu it was chosen from.</summary>
+    protected virtual void HideMenus() => gMenuContent2?.SetActive(false);
 
     protected void ToggleMenu(Xivo.Engine.Node? menu)
     {

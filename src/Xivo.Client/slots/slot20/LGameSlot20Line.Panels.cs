@@ -17,6 +17,12 @@ public sealed partial class LGameSlot20Line
 
     public void ButtonMenu2ClickListener() => ToggleMenu(gMenuContent2);
 
+    protected override void HideMenus()
+    {
+        base.HideMenus();
+        gMenuContent?.SetActive(false);
+    }
+
     protected override void OpenTutorial() =>
         UILayerController.Instance?.ShowLayer(PopupLayerKey, _assetBundleConfig?.name ?? "", layer =>
             (layer as LGameSlot20LinePopup)?.InitTutorial(_config, jackpot));
