@@ -25,7 +25,8 @@ public sealed class PracticeRun : IDisposable
         {
             DataFolder = Path.Combine(dataFolder, "practice"),
             ContentFolder = bundleFolder,
-            Bundles = [new PortalBundle(CoreBundle, 0, Preload: true), .. MiniGames.Bundles],
+            Bundles = [new PortalBundle(CoreBundle, 0, Preload: true), .. MiniGames.Bundles,
+                new PortalBundle("slotpanda.bundle", 1)],
             Build = ClientBuild.Number,
         });
         Task.Run(() => portal.StartAsync()).GetAwaiter().GetResult();

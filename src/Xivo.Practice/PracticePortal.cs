@@ -49,6 +49,9 @@ public sealed class PracticePortal : IAsyncDisposable
         SecurityRoutes.Map(routers[PortalService.Portal], accounts);
         EventRoutes.Map(routers[PortalService.Event], JackpotBoard);
         (MiniPoker, HighLow) = MiniGames.Register(this, options.Clock);
+        Panda = hubs[PortalService.Slot20Panda].Add(new Slot20Hub(Slot20Hub.PandaHubName,
+            new SlotGame(1, "slot-panda", 20, Ledger, Controls.Outcomes, JackpotBoard), Ledger, options.Clock));
+        SlotRoutes.Map(routers[PortalService.Slot20Panda], Panda.Game.Book);
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>
@@ -77,6 +80,8 @@ public sealed class PracticePortal : IAsyncDisposable
     public MiniPokerHub MiniPoker { get; }
 
     public HighLowHub HighLow { get; }
+    /// <summary>The 20-line panda slot game (game id 1).</summary>
+    public Slot20Hub Panda { get; }
 
     /// <summary>The base address of a service, without a final "/", as a deployment names a service host.</summary>
     public string AddressOf(PortalService service) => Address.AbsoluteUri + service.Prefix;

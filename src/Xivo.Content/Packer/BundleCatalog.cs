@@ -15,6 +15,7 @@ public static class BundleCatalog
         CoreBundle.Define(),
         MiniPokerBundle.Define(),
         HighLowBundle.Define(),
+        Slots.PandaBundle.Define(),
     ];
 
     /// <summary>Files written beside the bundles for the practice portal to serve: its event banners.</summary>

@@ -77,7 +77,8 @@ public sealed class Journey : IDisposable
         {
             DataFolder = Path.Combine(folder, "portal"),
             ContentFolder = content,
-            Bundles = [new PortalBundle(MainScene.CoreBundle, 0, Preload: true), .. MiniGames.Bundles],
+            Bundles = [new PortalBundle(MainScene.CoreBundle, 0, Preload: true), .. MiniGames.Bundles,
+                new PortalBundle("slotpanda.bundle", 1)],
             Build = Xivo.Client.Shell.Startup.ClientBuild.Number,
             Terminal = null,
             Clock = clock ?? TimeProvider.System,
