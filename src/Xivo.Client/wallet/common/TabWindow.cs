@@ -37,7 +37,10 @@ public abstract class TabWindow<TView> : UILayer
     public override void ShowLayer()
     {
         base.ShowLayer();
-        ReloadLayout();
+        if (ShowsTabs())
+        {
+            ReloadLayout();
+        }
     }
 
     /// <summary>Each toggle reports its changes, on and off, with its position.</summary>
@@ -128,6 +131,9 @@ public abstract class TabWindow<TView> : UILayer
             }
         }
     }
+
+    /// <summary>Decides at each showing whether the tabs show; a window may show something else instead.</summary>
+    protected virtual bool ShowsTabs() => true;
 
     protected abstract void InitView(TView view);
 
