@@ -47,7 +47,8 @@ public static class MainScene
             return;
         }
 
-        scene.Add(new Node(nameof(WebServiceController))).AddComponent<WebServiceController>();
+        scene.Add(new Node(nameof(WebServiceController)))
+            .AddComponent(new WebServiceController { urlApiPortal = API.PortalURL, urlEvent = API.EventURL });
         UseCoreProgress(core, AssetbundlesManager.Instance!);
 
         var root = new Node("UIRoot").Stretch();
