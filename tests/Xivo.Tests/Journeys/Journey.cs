@@ -67,7 +67,10 @@ public sealed class Journey : IDisposable
     private static readonly TimeSpan StallAfter = TimeSpan.FromSeconds(1);
 
     /// <summary>Starts the portal (steered first by <paramref name="prepare"/>) and the client's start scene.</summary>
-    public static Journey Start(Action<PracticePortal>? prepare = null)
+    /// <param name="bundles">Bundles the configuration offers besides the core bundle.</param>
+    /// <param name="versionMax">The newest build the portal announces; the client's own build by default.</param>
+    public static Journey Start(Action<PracticePortal>? prepare = null, IReadOnlyList<PortalBundle>? bundles = null,
+        int? versionMax = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "xivo-tests", "journey-" + Guid.NewGuid().ToString("N"));
         var content = Path.Combine(folder, "content");
@@ -76,7 +79,8 @@ public sealed class Journey : IDisposable
         {
             DataFolder = Path.Combine(folder, "portal"),
             ContentFolder = content,
-            Bundles = [new PortalBundle(MainScene.CoreBundle, 0, Preload: true)],
+            Bundles = [new PortalBundle(MainScene.CoreBundle, 0, Preload: true), .. bundles ?? []],
+            VersionMax = versionMax,
             Build = Xivo.Client.Shell.Startup.ClientBuild.Number,
             Terminal = null,
         });
