@@ -13,7 +13,7 @@ internal static class CustomerCareWindow
     private const float Width = 760;
 
     private static readonly TableColumn[] Columns =
-        [new("STT", 0.4f), new("Đại lý", 1.4f), new("Điện thoại", 1.1f), new("Khu vực", 1.1f), new("", 1.3f)];
+        [new("STT", 0.35f), new("Đại lý", 1.3f), new("Điện thoại", 1.05f), new("Khu vực", 1.1f), new("", 1.4f)];
 
     public static Node Build()
     {
@@ -21,7 +21,7 @@ internal static class CustomerCareWindow
         {
             care.position = UILayer.Position.Top;
             var body = Kit.Box("Agents", Width, 420);
-            var table = Kit.Put(body, Kit.Table(Width, 8, Columns, paged: false), 0, 10);
+            var table = Kit.Put(body, Kit.Table(Width, 7, Columns, paged: false), 0, 30);
             var rows = table.Find("Body/" + Kit.TableRowsName)!;
             care.transParent = rows;
             var template = Row().Hidden();
@@ -43,8 +43,8 @@ internal static class CustomerCareWindow
         (element.txtSTT, element.TxtNameCustomerCare, element.txtPhone, element.txtAddress) =
             (cells[0], cells[1], cells[2], cells[3]);
         var actions = Kit.Row(8,
-            Kit.SecondaryButton("TRANG", 84, 32).Bind(out element.btFb),
-            Kit.PrimaryButton("CHUYỂN", 96, 32).Bind(out element.btSend));
+            Kit.SecondaryButton("TRANG", 96, 34).Bind(out element.btFb),
+            Kit.PrimaryButton("CHUYỂN", 108, 34).Bind(out element.btSend));
         Kit.Put(cells[4].Node, actions);
         return row;
     }

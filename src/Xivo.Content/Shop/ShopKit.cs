@@ -24,9 +24,9 @@ internal static class ShopKit
     /// <summary>A texts line: a muted caption and a value label the screen fills.</summary>
     public static Node Value(string caption, out Label value, float width = 420, Color? color = null)
     {
-        var row = Kit.Row(Theme.SmallGap,
+        var row = Kit.Row(Theme.Gap,
             Kit.Text(caption, CaptionWidth, 34, Theme.Body, Theme.TextMuted, TextAlignment.MiddleRight),
-            Kit.Text("", width - CaptionWidth, 34, Theme.Label, color ?? Theme.GoldLight, TextAlignment.MiddleLeft)
+            Kit.Text("", width - CaptionWidth - Theme.Gap, 34, Theme.Label, color ?? Theme.GoldLight, TextAlignment.MiddleLeft)
                 .Into(out value));
         value.Bold = true;
         return row;

@@ -7,6 +7,9 @@ namespace Xivo.Content.Shop;
 /// <summary>Tabs 1 and 2: Gold into Coin, and Gold to another player or an agent.</summary>
 internal static class ShopMoney
 {
+    /// <summary>A caption, its gap and a field: values line up with the fields beside them.</summary>
+    private const float FormWidth = ShopKit.CaptionWidth + Theme.Gap + Kit.FieldWidth;
+
     public static Node Exchange()
     {
         var node = ShopKit.View("Change Coin");
@@ -14,9 +17,9 @@ internal static class ShopMoney
         Kit.Put(node, Kit.Text("Đổi XIVO lấy Coin: 1 XIVO được 100 Coin", 700, 40, Theme.Title, Theme.GoldLight,
             bold: true), 0, 170);
         Kit.Put(node, Kit.Column(18,
-            ShopKit.Value("XIVO hiện có", out view.txtQuantityGoldRemain!, 560),
+            ShopKit.Value("XIVO hiện có", out view.txtQuantityGoldRemain!, FormWidth),
             ShopKit.Labeled("Số XIVO đổi", Kit.Field("Nhập số XIVO", FieldMode.Integer).Bind(out view.inputQuantityGold)),
-            ShopKit.Value("Coin nhận được", out view.txtQuantityCoinGive!, 560, Theme.Jade),
+            ShopKit.Value("Coin nhận được", out view.txtQuantityCoinGive!, FormWidth, Theme.Jade),
             Kit.PrimaryButton("ĐỔI COIN", 220).Bind(out view.btChangeXu)), 0, -20);
         return node;
     }

@@ -67,9 +67,15 @@ internal static class ShopWindow
         node.Name = "Pack " + amount;
         Kit.Put(node, Kit.Text(name, 220, 30, Theme.Body, Theme.TextMuted), 0, 118);
         Kit.Put(node, Kit.Picture(art, 150, 138, "Coins"), 0, 28);
-        var text = Kit.Put(node, Kit.Text(amount, 230, 44, Theme.Title, Theme.GoldLight, bold: true), 0, -80);
+        var text = Kit.Put(node, Kit.Text(amount, 230, 44, Theme.Title, Theme.GoldLight, bold: true), 0, -64);
         text.GetComponent<Label>()!.RaycastTarget = true;
-        Kit.Put(node, Kit.PrimaryButton("MUA", 160, 48), 0, -124).GetComponent<Button>()!.Interactable = false;
+
+        // The buy mark is part of the pack's face: touches on it buy the pack.
+        var mark = Kit.Put(node, Kit.Picture(KitArt.PrimaryButton, 160, 48, "Buy"), 0, -112);
+        mark.GetComponent<Xivo.Engine.Drawing.Image>()!.RaycastTarget = true;
+        var caption = Kit.Put(mark, Kit.Text("MUA", 140, 40, Theme.ButtonText, Theme.Text, bold: true));
+        var label = caption.GetComponent<Label>()!;
+        (label.OutlineColor, label.OutlineWidth, label.RaycastTarget) = (Theme.TextShade, 2f, true);
         return node;
     }
 

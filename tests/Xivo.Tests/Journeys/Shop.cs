@@ -17,12 +17,12 @@ public sealed partial class Shop
 
         var firstCaptcha = player.Portal.Controls.LastCaptcha!.Token;
         TopUp(player, "1234567890123", serial);
-        player.WaitFor(Refused).Shot("shop-topup-refused");
+        Opened(player.WaitFor(Refused)).Shot("shop-topup-refused");
         Dismiss(player);
         Assert.NotEqual(firstCaptcha, player.Portal.Controls.LastCaptcha!.Token);
 
         TopUp(player, pin, serial);
-        player.WaitFor(ShopLoadCard.DoneText).Shot("shop-topup-done");
+        Opened(player.WaitFor(ShopLoadCard.DoneText)).Shot("shop-topup-done");
         Dismiss(player);
         Assert.Equal(110_000, LedgerGold(player));
 
@@ -71,7 +71,8 @@ public sealed partial class Shop
         Assert.Equal(499_000, LedgerGold(player));
 
         TypeInto(player, "Mã OTP", code);
-        player.Click("Button CHUYỂN XIVO").Settle().Shot("shop-transfer-confirm");
+        player.Click("Button CHUYỂN XIVO").Settle();
+        Opened(player).Shot("shop-transfer-confirm");
         player.Click("Chuyển").Settle();
         Dismiss(player.WaitFor(ViewTransfer.DoneText));
         Assert.Equal(499_000 - 20_400, LedgerGold(player));
@@ -106,7 +107,8 @@ public sealed partial class Shop
         Assert.Equal(223_000, LedgerGold(player));
 
         player.Click("Tab LS ĐỔI THƯỞNG").Settle().Wait(1).Shot("shop-history-cashout");
-        player.Click("Card Info 1").Settle().WaitFor(ElementHistoryDoiThuong.InfoTitle).Shot("shop-history-card");
+        player.Click("Card Info 1").Settle().WaitFor(ElementHistoryDoiThuong.InfoTitle);
+        Opened(player).Shot("shop-history-card");
         Assert.StartsWith("Mã thẻ: LUYENTAP-", TopPopup.txtInfo.Text, StringComparison.Ordinal);
         Assert.Contains("\n Seri: 99", TopPopup.txtInfo.Text, StringComparison.Ordinal);
         Dismiss(player);
@@ -172,6 +174,13 @@ public sealed partial class Shop
         player.WaitFor(() => popup.isLayerAnimOpenDone, "the pop-up to open");
         player.Driver.Click(popup.btCancel.Node);
         return player.WaitFor(() => !popup.Node.ActiveSelf, "the pop-up to close").Settle();
+    }
+
+    /// <summary>Waits for the top pop-up to finish opening, so a picture shows it whole.</summary>
+    private static Journey Opened(Journey player)
+    {
+        var popup = TopPopup;
+        return player.WaitFor(() => popup.isLayerAnimOpenDone, "the pop-up to open");
     }
 
     /// <summary>Closes every pop-up that shows.</summary>
