@@ -11,8 +11,6 @@ internal sealed partial class ShopRoutes
         var player = request.RequirePlayer();
         if (Whole(request.Value("amount")) is not { } sent)
             return Number(WalletCodes.NotValid);
-        if (!otps.TryUse(player, request.Value("otp")))
-            return Number(WalletCodes.WrongOtp);
         agents.EnsureOpened();
         var receiver = ledger.Find(request.Value("accountName") ?? "");
         if (receiver is null)
@@ -22,6 +20,10 @@ internal sealed partial class ShopRoutes
         var amount = BeforeFee(sent);
         if (amount < ShopOffers.MinimumTransfer)
             return Number(WalletCodes.BelowMinimum);
+
+        // Checked last, so that a refused request leaves the password usable.
+        if (!otps.TryUse(player, request.Value("otp")))
+            return Number(WalletCodes.WrongOtp);
         if (!ledger.TryApply(player, MoneyType.Gold, -sent, null, out var account))
             return Number(WalletCodes.NotEnough);
         ledger.TryApply(receiver.Username, MoneyType.Gold, amount, TransferNotice, out _);

@@ -141,33 +141,43 @@ public sealed class ViewTransfer : AbsShop
 
     public void ClickBtTransfer()
     {
-        var amount = MoneyInput.Parse(inputFielQuanityGoldTransfer?.Text);
-        var refusal = amount == null ? NoAmountText
-            : string.IsNullOrEmpty(inputfielReason?.Text) ? NoReasonText
-            : string.IsNullOrEmpty(inputFielOtp?.Text) ? NoOtpText
-            : inputFieldNameDisplay?.Text != inputFieldNameDisplayAgain?.Text ? NamesDifferText
-            : amount < minTransfer ? BelowMinimumText + minTransfer.ToString(CultureInfo.InvariantCulture)
-            : MoneyInput.WithFee(amount.Value) == null ? NoAmountText
-            : null;
-        if (refusal != null)
+        if (PrepareTransfer(out var refusal) is not { } request)
         {
             NotifyController.Instance?.Open(refusal, Kind.Error);
             return;
         }
 
-        // What the pop-up shows is what is sent, whatever the fields hold by the time the player agrees.
-        var request = new TransferRequest(maDL.Length > 0 ? maDL : inputFieldNameDisplay?.Text ?? "",
-            MoneyInput.WithFee(amount!.Value)!.Value, inputfielReason!.Text, inputFielOtp!.Text);
         quantityTransfer = request.Amount;
-        var text = "Số tiền chuyển<color=\"yellow\">" + ZTCommon.ConvertStringMoney(amount.Value)
+        var text = "Số tiền chuyển<color=\"yellow\">" + ZTCommon.ConvertStringMoney(request.Typed)
             + "</color> Tới tài khoản " + Label.Escape(inputFieldNameDisplay?.Text ?? "");
         LPopup.OpenPopupTop(Title, text, ConfirmButton, CancelButton, agreed => SendRequestTransfer(agreed, request),
             true);
     }
 
+    /// <summary>The transfer the fields make now, or the first reason to refuse it. What the pop-up shows is what
+    /// is sent, whatever an earlier edit left in <see cref="quantityTransfer"/>.</summary>
+    internal TransferRequest? PrepareTransfer(out string? refusal)
+    {
+        var amount = MoneyInput.Parse(inputFielQuanityGoldTransfer?.Text);
+        var withFee = amount is { } typed ? MoneyInput.WithFee(typed) : null;
+        refusal = withFee == null ? NoAmountText
+            : string.IsNullOrEmpty(inputfielReason?.Text) ? NoReasonText
+            : string.IsNullOrEmpty(inputFielOtp?.Text) ? NoOtpText
+            : inputFieldNameDisplay?.Text != inputFieldNameDisplayAgain?.Text ? NamesDifferText
+            : amount < minTransfer ? BelowMinimumText + minTransfer.ToString(CultureInfo.InvariantCulture)
+            : null;
+        if (refusal != null)
+        {
+            return null;
+        }
+
+        return new TransferRequest(maDL.Length > 0 ? maDL : inputFieldNameDisplay?.Text ?? "", amount!.Value,
+            withFee!.Value, inputfielReason!.Text, inputFielOtp!.Text);
+    }
+
     public void SendRequestTransfer(bool isSend) =>
         SendRequestTransfer(isSend, new TransferRequest(maDL.Length > 0 ? maDL : inputFieldNameDisplay?.Text ?? "",
-            quantityTransfer, inputfielReason?.Text ?? "", inputFielOtp?.Text ?? ""));
+            quantityTransfer, quantityTransfer, inputfielReason?.Text ?? "", inputFielOtp?.Text ?? ""));
 
     /// <summary>Makes both name fields the agent's and locks them; the request goes to the agent's code.</summary>
     public void SetAgent(string name, string code)
@@ -238,6 +248,6 @@ public sealed class ViewTransfer : AbsShop
         }
     }
 
-    /// <summary>A transfer as the confirmation pop-up showed it.</summary>
-    private sealed record TransferRequest(string Account, long Amount, string Reason, string Otp);
+    /// <summary>A transfer as the confirmation pop-up showed it: the typed amount, and with its fee as sent.</summary>
+    internal sealed record TransferRequest(string Account, long Typed, long Amount, string Reason, string Otp);
 }
