@@ -11,6 +11,9 @@ public sealed class PracticeRun : IDisposable
     /// <summary>The bundle the start preloads: the layer policy and the shared screens.</summary>
     public const string CoreBundle = "core.bundle";
 
+    /// <summary>The shop's windows, which the lobby's buttons open.</summary>
+    public const string ShopBundle = "shop.bundle";
+
     private PracticeRun(PracticePortal portal)
     {
         Portal = portal;
@@ -25,7 +28,7 @@ public sealed class PracticeRun : IDisposable
         {
             DataFolder = Path.Combine(dataFolder, "practice"),
             ContentFolder = bundleFolder,
-            Bundles = [new PortalBundle(CoreBundle, 0, Preload: true)],
+            Bundles = [new PortalBundle(CoreBundle, 0, Preload: true), new PortalBundle(ShopBundle, 0, Preload: true)],
             Build = ClientBuild.Number,
         });
         Task.Run(() => portal.StartAsync()).GetAwaiter().GetResult();
@@ -59,6 +62,7 @@ public sealed class PracticeRun : IDisposable
         Signature = new RequestSignature(SignatureSettings.Default.Opening, SignatureSettings.Default.Separator,
             SignatureSettings.Default.Closing),
         ExtraTrustedRoot = Portal.RootCertificate,
+        PracticeStore = true,
     };
 
     public void Dispose() => Task.Run(async () => await Portal.DisposeAsync()).GetAwaiter().GetResult();

@@ -139,7 +139,7 @@ public sealed partial class Shop
     public void A_newer_build_sees_only_the_store_and_a_pack_credits_the_session_only()
     {
         using var player = SignedIn(gold: 50_000, versionMax: Xivo.Client.Shell.Startup.ClientBuild.Number - 1);
-        player.World.SetService<IAppStore>(new PracticeAppStore());
+        Assert.IsType<PracticeAppStore>(player.World.GetService<IAppStore>());
         OpenShop(player).WaitFor("Pack 10.000 XIVO").Shot("shop-store");
         Assert.False(player.IsVisible("Tab NẠP XIVO"));
         player.Click("Pack 10.000 XIVO");

@@ -27,6 +27,13 @@ public sealed class ClientApp : IDisposable
         world.SetService(new BundleCache(world.Host.DataFolder));
         world.SetService(deployment.Signature);
         world.SetService(new RequestCatalog(world.Host.DeviceId, deployment.Signature));
+        Wallet.Common.OtpRequest.BotLink = deployment.OtpBotLink;
+        Wallet.Shop.ElementCustomerCare.DefaultLink = deployment.AgentPageLink;
+        if (deployment.PracticeStore)
+        {
+            world.SetService<Wallet.Shop.IAppStore>(new Wallet.Shop.PracticeAppStore());
+        }
+
         world.RegisterScene(StartScene.Name, scene => StartScene.Build(scene, this));
         world.RegisterScene(MainScene.Name, MainScene.Build);
     }

@@ -33,6 +33,18 @@ public sealed class ClientDeploymentTests : IDisposable
             deployment.Signature.Sign("a", "b"));
     }
 
+    [Fact]
+    public void A_deployment_file_may_name_the_outside_links_and_never_gets_the_practice_store()
+    {
+        var deployment = ClientDeployment.Load(Write("""
+            {"hosts":{"Portal":"https://portal.test"},
+             "signature":{"opening":"abcdefg","separator":"|","closing":"vwxyz"},
+             "links":{"otpBot":"https://bot.test/otp","agentPage":"https://group.test/"}}
+            """));
+        Assert.Equal(("https://bot.test/otp", "https://group.test/"), (deployment.OtpBotLink, deployment.AgentPageLink));
+        Assert.False(deployment.PracticeStore);
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("""{"signature":{"opening":"abcdefg","separator":"|","closing":"vwxyz"}}""")]

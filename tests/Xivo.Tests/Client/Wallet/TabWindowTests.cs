@@ -56,6 +56,24 @@ public sealed class TabWindowTests : IDisposable
         Assert.False(views[2]!.Node.ActiveSelf);
     }
 
+    [Fact]
+    public void A_view_opened_twice_hears_each_answer_once_and_none_after_it_closed()
+    {
+        var transport = ui.World.ActiveScene.Add(new Node("Transport"))
+            .AddComponent<Xivo.Client.Net.Rest.WebServiceController>();
+        var (window, views) = Window(1, emptyAt: -1);
+        views[0]!.Reload();
+        views[0]!.Reload();
+        transport.RaiseWebServiceResponse(Xivo.Client.Net.Rest.WebServiceCode.Code.TopupInfo,
+            Xivo.Client.Net.Rest.WebServiceStatus.Status.OK, "[]");
+        Assert.Equal(1, views[0]!.Answers);
+
+        window.Close();
+        transport.RaiseWebServiceResponse(Xivo.Client.Net.Rest.WebServiceCode.Code.TopupInfo,
+            Xivo.Client.Net.Rest.WebServiceStatus.Status.OK, "[]");
+        Assert.Equal(1, views[0]!.Answers);
+    }
+
     private (ProbeWindow Window, List<ProbeView?> Views) Window(int tabs, int emptyAt)
     {
         var root = UiWorld.Box(ui.Canvas, "Window", 0, 0, 400, 300);
@@ -104,6 +122,17 @@ public sealed class TabWindowTests : IDisposable
 
         public int Reloads { get; private set; }
 
+        public int Answers { get; private set; }
+
+        public override void OnWebServiceResponse(Xivo.Client.Net.Rest.WebServiceCode.Code code,
+            Xivo.Client.Net.Rest.WebServiceStatus.Status status, string data) => Answers++;
+
+        public override void Close()
+        {
+            base.Close();
+            StopListening();
+        }
+
         public override void Init(object shop)
         {
             base.Init(shop);
@@ -113,6 +142,7 @@ public sealed class TabWindowTests : IDisposable
         public override void Reload()
         {
             base.Reload();
+            Listen();
             Reloads++;
         }
     }
