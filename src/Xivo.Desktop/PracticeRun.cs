@@ -63,6 +63,7 @@ public sealed class PracticeRun : IDisposable
             SignatureSettings.Default.Closing),
         ExtraTrustedRoot = Portal.RootCertificate,
         PracticeStore = true,
+        PracticeSignIn = true,
     };
 
     public void Dispose() => Task.Run(async () => await Portal.DisposeAsync()).GetAwaiter().GetResult();

@@ -33,7 +33,8 @@ public sealed class PracticePortal : IAsyncDisposable
         captchas = new CaptchaBook(options.Clock);
         startup = new StartupGate(options.Build, options.VersionMin, options.VersionMax);
         TextMessages = new TextMessageBox(options.Clock, options.Terminal);
-        Controls = new PortalControls(options.Clock, startup, captchas, TextMessages, connections);
+        var oneTimePasswords = new OneTimePasswordBook(options.Clock, TextMessages);
+        Controls = new PortalControls(options.Clock, startup, captchas, TextMessages, oneTimePasswords, connections);
         foreach (var service in PortalService.All)
         {
             hubs[service] = new HubHost(service, connections);
@@ -41,8 +42,14 @@ public sealed class PracticePortal : IAsyncDisposable
         }
         Lobby = hubs[PortalService.Portal].Add(new LobbyHub(Ledger, Sessions));
         Jackpots = hubs[PortalService.Event].Add(new JackpotHub(JackpotBoard, options.Clock));
-        AccountRoutes.Map(routers[PortalService.Portal], Ledger, Sessions, captchas, options.Signature);
-        ShopRoutes.Map(routers[PortalService.Portal], Ledger, captchas, TextMessages, options.DataFolder, options.Clock);
+        TaiXiu = hubs[PortalService.TaiXiu].Add(new TaiXiuHub(new TaiXiuTable(options.Clock, Controls.Outcomes)));
+        var accounts = new AccountDesk(Ledger, Sessions, captchas, oneTimePasswords, options.Signature, options.Clock);
+        AccountRoutes.Map(routers[PortalService.Portal], accounts);
+        ProfileRoutes.Map(routers[PortalService.Portal], accounts);
+        SecurityRoutes.Map(routers[PortalService.Portal], accounts);
+        ShopRoutes.Map(routers[PortalService.Portal], Ledger, captchas, oneTimePasswords, options.DataFolder,
+            options.Clock);
+        EventRoutes.Map(routers[PortalService.Event], JackpotBoard);
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>
@@ -64,6 +71,9 @@ public sealed class PracticePortal : IAsyncDisposable
     public LobbyHub Lobby { get; }
 
     public JackpotHub Jackpots { get; }
+
+    /// <summary>The Tài Xỉu hub with its table and round clock.</summary>
+    public TaiXiuHub TaiXiu { get; }
 
     /// <summary>The base address of a service, without a final "/", as a deployment names a service host.</summary>
     public string AddressOf(PortalService service) => Address.AbsoluteUri + service.Prefix;
@@ -113,6 +123,7 @@ public sealed class PracticePortal : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        TaiXiu.Stop();
         foreach (var connection in connections.All.ToList())
         {
             await connection.EndAsync().ConfigureAwait(false);

@@ -1,4 +1,5 @@
 using Xivo.Content.Core;
+using Xivo.Content.PortalArt;
 using Xivo.Content.Startup;
 
 namespace Xivo.Content.Packer;
@@ -12,4 +13,9 @@ public static class BundleCatalog
         CoreBundle.Define(),
         Shop.ShopBundle.Define(),
     ];
+
+    /// <summary>Files written beside the bundles for the practice portal to serve: its event banners.</summary>
+    public static IReadOnlyList<LooseFile> PortalFiles() =>
+        EventBannerPictures.All.Select(art => new LooseFile(art.FileName, () => Engine.Drawing.SpritePng.Encode(art.Sprite)))
+            .ToList();
 }

@@ -18,8 +18,6 @@ internal sealed class RestRouter(SessionBook sessions)
     public void Map(string method, string path, bool signedIn, Func<RestRequest, RestAnswer> handler) =>
         Map(method, path, signedIn, request => Task.FromResult(handler(request)));
 
-    public bool Has(string method, string path) => routes.ContainsKey(Key(method, path));
-
     /// <summary>Answers a request whose path (after the prefix) has a route; false leaves it unanswered.</summary>
     public async Task<bool> TryHandleAsync(HttpContext context, string path)
     {

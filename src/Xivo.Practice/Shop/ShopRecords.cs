@@ -82,13 +82,6 @@ internal sealed class MInfoCustomerCare
     public string NickName = "";
 }
 
-/// <summary>A captcha picture as Base64 PNG and its token.</summary>
-internal sealed class MCaptchaResponse
-{
-    public string Data = "";
-    public string Token = "";
-}
-
 /// <summary>Result codes of the wallet requests, as the client's error table names them.</summary>
 internal static class WalletCodes
 {

@@ -80,7 +80,7 @@ internal sealed partial class ShopRoutes
         var prize = Whole(request.Value("prize")) ?? 0;
         if (ShopOffers.Price(ShopOffers.Cashout(), ShopOffers.MoMoType, prize) is not { } price)
             return RestAnswer.Of(new ResponseCashoutMoMo { Status = WalletCodes.BadCard, Msg = Error(WalletCodes.BadCard) });
-        if (!otps.TryUse(player, request.Value("otp")))
+        if (!TryUsePassword(player, request.Value("otp")))
             return RestAnswer.Of(new ResponseCashoutMoMo { Status = WalletCodes.WrongOtp, Msg = Error(WalletCodes.WrongOtp) });
         if (!ledger.TryApply(player, MoneyType.Gold, -ShopOffers.CostOf(price), null, out var account))
         {

@@ -22,7 +22,7 @@ internal sealed partial class ShopRoutes
             return Number(WalletCodes.BelowMinimum);
 
         // Checked last, so that a refused request leaves the password usable.
-        if (!otps.TryUse(player, request.Value("otp")))
+        if (!TryUsePassword(player, request.Value("otp")))
             return Number(WalletCodes.WrongOtp);
         if (!ledger.TryApply(player, MoneyType.Gold, -sent, null, out var account))
             return Number(WalletCodes.NotEnough);

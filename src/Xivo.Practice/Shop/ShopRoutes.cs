@@ -15,28 +15,28 @@ internal sealed partial class ShopRoutes
 
     private readonly Ledger ledger;
     private readonly CaptchaBook captchas;
-    private readonly OtpBook otps;
+    private readonly OneTimePasswordBook otps;
     private readonly ShopBook book;
     private readonly TimeProvider clock;
     private readonly AgentList agents;
 
-    private ShopRoutes(Ledger ledger, CaptchaBook captchas, TextMessageBox texts, string dataFolder, TimeProvider clock)
+    private ShopRoutes(Ledger ledger, CaptchaBook captchas, OneTimePasswordBook otps, string dataFolder,
+        TimeProvider clock)
     {
         this.ledger = ledger;
         this.captchas = captchas;
         this.clock = clock;
-        otps = new OtpBook(clock, texts);
+        this.otps = otps;
         book = new ShopBook(dataFolder);
         agents = new AgentList(ledger);
     }
 
-    public static void Map(RestRouter router, Ledger ledger, CaptchaBook captchas, TextMessageBox texts,
+    /// <summary>Maps the wallet's routes; the captcha and the account's one-time password are the account
+    /// routes', and the password that confirms a transfer or a MoMo cash-out is that account password.</summary>
+    public static void Map(RestRouter router, Ledger ledger, CaptchaBook captchas, OneTimePasswordBook otps,
         string dataFolder, TimeProvider clock)
     {
-        var routes = new ShopRoutes(ledger, captchas, texts, dataFolder, clock);
-        if (!router.Has("GET", "/Captcha/Gen"))
-            router.Map("GET", "/Captcha/Gen", signedIn: false, _ => routes.Captcha());
-        router.Map("GET", "/Security/ReceiveOTP", signedIn: true, routes.SendOtp);
+        var routes = new ShopRoutes(ledger, captchas, otps, dataFolder, clock);
         router.Map("GET", "/Transaction/GetMomoInfo", signedIn: true, _ => RestAnswer.Of(MoMo()));
         router.Map("GET", "/Transaction/TopupInfo", signedIn: true, _ => RestAnswer.Of(ShopOffers.Topup()));
         router.Map("GET", "/Transaction/CashoutInfo", signedIn: true, _ => RestAnswer.Of(ShopOffers.Cashout()));
@@ -61,21 +61,8 @@ internal sealed partial class ShopRoutes
         StatusAgency = 1,
     };
 
-    private RestAnswer Captcha()
-    {
-        var captcha = captchas.Issue();
-        return RestAnswer.Of(new MCaptchaResponse
-        {
-            Data = System.Convert.ToBase64String(CaptchaPicture.Draw(captcha.Answer)),
-            Token = captcha.Token,
-        });
-    }
-
-    private RestAnswer SendOtp(RestRequest request)
-    {
-        otps.Send(request.RequirePlayer());
-        return Number(WalletCodes.Done);
-    }
+    private bool TryUsePassword(string player, string? typed) =>
+        otps.TryUse(SecurityRoutes.AccountPurpose(player), typed);
 
     private string Now() => clock.GetUtcNow().ToOffset(PortalOffset).ToString(TimeFormat, CultureInfo.InvariantCulture);
 

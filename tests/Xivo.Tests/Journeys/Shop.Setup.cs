@@ -27,7 +27,7 @@ public sealed partial class Shop
             }
 
             portal.Ledger.TryApply(Player, Xivo.Practice.MoneyType.Gold, gold - Ledger.WelcomeGold, null, out _);
-        }, [ShopBundle], versionMax);
+        }, bundles: [ShopBundle], versionMax: versionMax);
         player.WaitFor(() => UILayerController.Instance?.IsCurrentLayer(UILayerKey.LViewLobby) == true, "the lobby");
         WebServiceController.Instance!.OnWebServiceResponse += (code, status, body) =>
         {

@@ -61,7 +61,7 @@ public sealed partial class Shop
         TypeInto(player, "Lý do chuyển", "mua vật phẩm");
         player.Click("OTP SMS").Settle();
         Dismiss(player.WaitFor("Đã gửi mã OTP về số điện thoại của bạn hãy kiểm tra"));
-        var code = player.Portal.Controls.LastTextMessage!.Text[^6..];
+        var code = player.Portal.Controls.LastOneTimePassword!.Code;
 
         TypeInto(player, "Mã OTP", code == "000000" ? "111111" : "000000");
         player.Shot("shop-transfer");
@@ -99,7 +99,7 @@ public sealed partial class Shop
         TypeInto(player, "Số điện thoại ví", "0912345678");
         player.Click("LẤY OTP").Settle();
         DismissAll(player);
-        TypeInto(player, "Mã OTP", player.Portal.Controls.LastTextMessage!.Text[^6..]);
+        TypeInto(player, "Mã OTP", player.Portal.Controls.LastOneTimePassword!.Code);
         player.Shot("shop-cashout-momo");
         player.Click("Button ĐỔI THƯỞNG").Settle();
         player.WaitFor("Bạn có chắc chắn muốn đổi qua MOMO 50.000 với giá 55.000 XIVO").Click("ĐỒNG Ý");

@@ -46,7 +46,7 @@ public sealed class ShopRouteTests
         await PortalAccounts.SignUpAsync(portal, "khach02", "matkhau2");
         portal.Portal.Ledger.Create("khach03", "matkhau3");
         Assert.Equal("1", await portal.Http.GetStringAsync(portal.Url(PortalService.Portal, "/Security/ReceiveOTP")));
-        var otp = portal.Portal.Controls.LastTextMessage!.Text[^6..];
+        var otp = portal.Portal.Controls.LastOneTimePassword!.Code;
 
         Assert.Equal("-60", await Transfer(portal, "khach03", 11_220, otp == "000000" ? "111111" : "000000"));
         Assert.Equal("-58", await Transfer(portal, "nobody99", 11_220, otp));

@@ -1,4 +1,5 @@
 using Xivo.Client.Net.Rest;
+using Xivo.Client.Shell.Signin;
 using Xivo.Engine;
 using Xivo.Engine.Bundles;
 using Xivo.Engine.Net;
@@ -34,6 +35,9 @@ public sealed class ClientApp : IDisposable
             world.SetService<Wallet.Shop.IAppStore>(new Wallet.Shop.PracticeAppStore());
         }
 
+        world.SetService<ISocialSignIn>(deployment.PracticeSignIn
+            ? new PracticeSocialSignIn(world.Host.Settings)
+            : new UnavailableSocialSignIn());
         world.RegisterScene(StartScene.Name, scene => StartScene.Build(scene, this));
         world.RegisterScene(MainScene.Name, MainScene.Build);
     }

@@ -8,6 +8,8 @@ namespace Xivo.Client.Shell.App;
 /// <summary>Which servers a run talks to: service hosts, the sign-in signature's markers and an extra trusted root.</summary>
 public sealed class ClientDeployment
 {
+    public const string PracticeSignInName = "practice";
+
     public required ServiceHosts Hosts { get; init; }
 
     public required RequestSignature Signature { get; init; }
@@ -25,9 +27,13 @@ public sealed class ClientDeployment
     /// sets it, so against real servers the store can't be had.</summary>
     public bool PracticeStore { get; init; }
 
+    /// <summary>Social sign-in is the practice form that signs in this device's guest; without it a deployment has
+    /// no social sign-in.</summary>
+    public bool PracticeSignIn { get; init; }
+
     /// <summary>Reads a deployment file: "hosts" by service name, "signature" with "opening", "separator" and
-    /// "closing", "trustedRoot", a PEM file beside it, and "links" with "otpBot" and "agentPage"; throws with the
-    /// reason when the file is unusable.</summary>
+    /// "closing", "trustedRoot", a PEM file beside it, "socialSignIn" ("practice" or none) and "links" with
+    /// "otpBot" and "agentPage"; throws with the reason when the file is unusable.</summary>
     public static ClientDeployment Load(string file)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
@@ -66,6 +72,7 @@ public sealed class ClientDeployment
                 ExtraTrustedRoot = root,
                 OtpBotLink = (string?)document["links"]?["otpBot"],
                 AgentPageLink = (string?)document["links"]?["agentPage"],
+                PracticeSignIn = (string?)document["socialSignIn"] == PracticeSignInName,
             };
         }
         catch (ArgumentException error)
