@@ -65,6 +65,13 @@ internal static class ShopKit
         foreach (var toggle in row.GetComponentsInChildren<Toggle>(includeInactive: true))
         {
             toggle.SetIsOnWithoutNotify(false);
+
+            // Card types show once the offer says they are open; the MoMo toggle is shown where MoMo is offered.
+            if (toggles.Count < 3)
+            {
+                toggle.Node.Hidden();
+            }
+
             toggles.Add(toggle);
         }
 
