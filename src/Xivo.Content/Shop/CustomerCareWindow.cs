@@ -27,6 +27,8 @@ internal static class CustomerCareWindow
             var template = Row().Hidden();
             template.SetParent(body, keepWorldPlace: false);
             care.objPrefabElement = template;
+            Kit.Put(body, Kit.Text("Chọn CHUYỂN để chuyển XIVO cho đại lý; TRANG mở trang của đại lý.", Width, 30,
+                Theme.Body, Theme.TextMuted), 0, -190);
             return body;
         });
         var layer = root.GetComponent<LCustomerCare>()!;
@@ -43,8 +45,8 @@ internal static class CustomerCareWindow
         (element.txtSTT, element.TxtNameCustomerCare, element.txtPhone, element.txtAddress) =
             (cells[0], cells[1], cells[2], cells[3]);
         var actions = Kit.Row(8,
-            Kit.SecondaryButton("TRANG", 96, 34).Bind(out element.btFb),
-            Kit.PrimaryButton("CHUYỂN", 108, 34).Bind(out element.btSend));
+            Kit.SecondaryButton("TRANG", 86, 34).Bind(out element.btFb),
+            Kit.PrimaryButton("CHUYỂN", 96, 34).Bind(out element.btSend));
         Kit.Put(cells[4].Node, actions);
         return row;
     }
