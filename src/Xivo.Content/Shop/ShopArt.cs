@@ -9,7 +9,8 @@ namespace Xivo.Content.Shop;
 public static class ShopArt
 {
     public static readonly ArtPiece ScratchCard = new("shop-scratch-card", 96, 64, 0, Document(96, 64,
-        Defs(Vertical("card", IvoryHex, "#E9DFC8"), Linear("foil", "0", "0", "1", "0", "#B9B4C4", "#E8E6EE", "#A7A1B4"))
+        Defs(Vertical("card", IvoryHex, "#E9DFC8"),
+            Linear("foil", "0", "0", "1", "0", "#B9B4C4", "#E8E6EE", "#A7A1B4"))
         + Rect(3, 5, 90, 56, 8, "#000000", "opacity='0.3'")
         + Rect(2, 2, 90, 56, 8, "url(#card)", $"stroke='{GoldDeepHex}' stroke-width='2'")
         + Rect(10, 26, 74, 14, 5, "url(#foil)")

@@ -15,7 +15,8 @@ internal static class ShopHistories
     {
         var node = ShopKit.View("Top Up History");
         var view = node.AddComponent<ViewHistoryLoadChip>();
-        TableColumn[] columns = [new("Mã thẻ", 1.4f), new("Seri", 1.3f), new("Loại thẻ", 1), new("Mệnh giá", 1), new("Trạng thái", 1)];
+        TableColumn[] columns =
+            [new("Mã thẻ", 1.4f), new("Seri", 1.3f), new("Loại thẻ", 1), new("Mệnh giá", 1), new("Trạng thái", 1)];
         var table = Kit.Put(node, Kit.Table(Width, 9, columns), 0, -14);
         var rows = table.Find("Body/" + Kit.TableRowsName)!;
         for (var i = 0; i < 9; i++)
@@ -37,7 +38,11 @@ internal static class ShopHistories
     {
         var node = ShopKit.View("Cash Out History");
         var view = node.AddComponent<ViewHistoryDoiThuong>();
-        TableColumn[] columns = [new("Loại thẻ", 1), new("Thời gian", 1.3f), new("Thời gian duyệt", 1.3f), new("Trạng thái", 1), new("Thẻ", 0.8f)];
+        TableColumn[] columns =
+        [
+            new("Loại thẻ", 1), new("Thời gian", 1.3f), new("Thời gian duyệt", 1.3f), new("Trạng thái", 1),
+            new("Thẻ", 0.8f),
+        ];
         var table = Kit.Put(node, Kit.Table(Width, 10, columns), 0, -34);
         var rows = table.Find("Body/" + Kit.TableRowsName)!;
         for (var i = 0; i < 10; i++)

@@ -32,9 +32,12 @@ internal static class ShopMoney
         Kit.Put(node, Kit.SecondaryButton("CHỌN ĐẠI LÝ", 190, 46).Bind(out view.btShowAgency), 380, 200);
         const float width = 300;
         Kit.Put(node, Kit.Column(10,
-            ShopKit.Labeled("Tên nhận", Kit.Field("Tên hiển thị người nhận", FieldMode.Text, width).Bind(out view.inputFieldNameDisplay)),
-            ShopKit.Labeled("Nhập lại tên", Kit.Field("Nhập lại tên người nhận", FieldMode.Text, width).Bind(out view.inputFieldNameDisplayAgain)),
-            ShopKit.Labeled("Số XIVO", Kit.Field("Số XIVO muốn chuyển", FieldMode.Integer, width).Bind(out view.inputFielQuanityGoldTransfer)),
+            ShopKit.Labeled("Tên nhận", Kit.Field("Tên hiển thị người nhận", FieldMode.Text, width)
+                .Bind(out view.inputFieldNameDisplay)),
+            ShopKit.Labeled("Nhập lại tên", Kit.Field("Nhập lại tên người nhận", FieldMode.Text, width)
+                .Bind(out view.inputFieldNameDisplayAgain)),
+            ShopKit.Labeled("Số XIVO", Kit.Field("Số XIVO muốn chuyển", FieldMode.Integer, width)
+                .Bind(out view.inputFielQuanityGoldTransfer)),
             ShopKit.Labeled("Lý do", Kit.Field("Lý do chuyển", FieldMode.Text, width).Bind(out view.inputfielReason)),
             ShopKit.Labeled("Mã OTP", Kit.Field("Mã OTP", FieldMode.Integer, width).Bind(out view.inputFielOtp))), -230, -40);
 

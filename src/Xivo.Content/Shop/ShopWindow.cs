@@ -11,7 +11,8 @@ namespace Xivo.Content.Shop;
 /// <summary>The shop window: six tabs over their views, or the store of three Gold packs in their place.</summary>
 internal static class ShopWindow
 {
-    public static readonly string[] TabCaptions = ["NẠP XIVO", "ĐỔI COIN", "CHUYỂN XIVO", "ĐỔI THƯỞNG", "LS NẠP", "LS ĐỔI THƯỞNG"];
+    public static readonly string[] TabCaptions =
+        ["NẠP XIVO", "ĐỔI COIN", "CHUYỂN XIVO", "ĐỔI THƯỞNG", "LS NẠP", "LS ĐỔI THƯỞNG"];
 
     private const float TabWidth = 158f;
     private const float TabsY = 240f;

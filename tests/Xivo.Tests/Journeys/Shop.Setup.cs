@@ -31,7 +31,8 @@ public sealed partial class Shop
         player.WaitFor(() => UILayerController.Instance?.IsCurrentLayer(UILayerKey.LViewLobby) == true, "the lobby");
         WebServiceController.Instance!.OnWebServiceResponse += (code, status, body) =>
         {
-            if (code == WebServiceCode.Code.SignIn && Xivo.Client.Framework.Common.JsonRecord.TryRead<Xivo.Client.Net.Rest.MSignUpResponse>(body,
+            if (code == WebServiceCode.Code.SignIn
+                && Xivo.Client.Framework.Common.JsonRecord.TryRead<Xivo.Client.Net.Rest.MSignUpResponse>(body,
                     out var answer) && answer.Account is { } account)
             {
                 account.State = Xivo.Client.Net.Session.MAccountInfo.PhoneRegistered;

@@ -33,9 +33,9 @@ public sealed class ShopRouteTests
         Assert.StartsWith("LUYENTAP-", (string)cashout["CashoutCard"]!["CardCode"]!, StringComparison.Ordinal);
         Assert.Equal(Ledger.WelcomeGold + 20_000 - 55_000, portal.Portal.Ledger.Find("khach01")!.Gold);
 
-        var topups = JArray.Parse(await portal.Http.GetStringAsync(portal.Url(PortalService.Portal, "/Transaction/TopupHistories")));
+        var topups = await ListAsync(portal, "/Transaction/TopupHistories");
         Assert.Equal([-1, -1, 1], topups.Select(t => (int)t["Status"]!));
-        var cashouts = JArray.Parse(await portal.Http.GetStringAsync(portal.Url(PortalService.Portal, "/Transaction/CashoutHistories")));
+        var cashouts = await ListAsync(portal, "/Transaction/CashoutHistories");
         Assert.Equal((string)cashout["CashoutCard"]!["CardCode"]!, (string)cashouts.Single()["CardCode"]!);
     }
 
@@ -79,6 +79,9 @@ public sealed class ShopRouteTests
     private static Task<string> Transfer(TestPortal portal, string to, long amount, string otp) =>
         portal.Http.GetStringAsync(portal.Url(PortalService.Portal,
             $"/Transaction/Transfer_v2?accountName={to}&amount={amount}&reason=qua&otp={otp}"));
+
+    private static async Task<JArray> ListAsync(TestPortal portal, string path) =>
+        JArray.Parse(await portal.Http.GetStringAsync(portal.Url(PortalService.Portal, path)));
 
     private static async Task<JObject> GetAsync(TestPortal portal, string path) =>
         JObject.Parse(await portal.Http.GetStringAsync(portal.Url(PortalService.Portal, path)));
