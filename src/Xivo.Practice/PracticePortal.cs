@@ -47,6 +47,8 @@ public sealed class PracticePortal : IAsyncDisposable
         AccountRoutes.Map(routers[PortalService.Portal], accounts);
         ProfileRoutes.Map(routers[PortalService.Portal], accounts);
         SecurityRoutes.Map(routers[PortalService.Portal], accounts);
+        ShopRoutes.Map(routers[PortalService.Portal], Ledger, captchas, oneTimePasswords, options.DataFolder,
+            options.Clock);
         EventRoutes.Map(routers[PortalService.Event], JackpotBoard);
         (MiniPoker, HighLow) = MiniGames.Register(this, options.Clock);
         Panda = hubs[PortalService.Slot20Panda].Add(new Slot20Hub(Slot20Hub.PandaHubName,

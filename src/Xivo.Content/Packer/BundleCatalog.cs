@@ -16,6 +16,7 @@ public static class BundleCatalog
         MiniPokerBundle.Define(),
         HighLowBundle.Define(),
         Slots.PandaBundle.Define(),
+        Shop.ShopBundle.Define(),
     ];
 
     /// <summary>Files written beside the bundles for the practice portal to serve: its event banners.</summary>
