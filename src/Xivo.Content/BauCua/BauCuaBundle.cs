@@ -33,18 +33,18 @@ public static class BauCuaBundle
             .Animation(BauCuaMotion.FaceWin())
             .Animation(BauCuaMotion.Pulse())
             .Animation(Kit.SharedMotion)
-            .Sound(Click + ".wav", MiniGameSounds.Click)
-            .Sound(Refuse + ".wav", MiniGameSounds.Refuse)
-            .Sound(Coin + ".wav", MiniGameSounds.Coin)
-            .Sound(BetSent + ".wav", MiniGameSounds.ReelStop)
-            .Sound(Reject + ".wav", MiniGameSounds.Reject)
-            .Sound(Tick + ".wav", MiniGameSounds.Tick)
-            .Sound(TimeOut + ".wav", MiniGameSounds.Shake)
-            .Sound(Win + ".wav", MiniGameSounds.Win)
-            .Sound(HurryUp + ".wav", MiniGameSounds.HurryUp);
+            .Sound(Click + ".wav", FloatingGameSounds.Click)
+            .Sound(Refuse + ".wav", FloatingGameSounds.Refuse)
+            .Sound(Coin + ".wav", FloatingGameSounds.Coin)
+            .Sound(BetSent + ".wav", FloatingGameSounds.ReelStop)
+            .Sound(Reject + ".wav", FloatingGameSounds.Reject)
+            .Sound(Tick + ".wav", FloatingGameSounds.Tick)
+            .Sound(TimeOut + ".wav", FloatingGameSounds.Shake)
+            .Sound(Win + ".wav", FloatingGameSounds.Win)
+            .Sound(HurryUp + ".wav", FloatingGameSounds.HurryUp);
 
         // Bundles resolve only their own assets, so the kit's art travels with the game.
-        foreach (var piece in BauCuaArt.All.Concat(MiniGameArt.All).Concat(KitArt.All))
+        foreach (var piece in BauCuaArt.All.Concat(FloatingGameArt.All).Concat(KitArt.All))
         {
             bundle.Picture(piece.FileName, () => Engine.Drawing.SpritePng.Encode(piece.Sprite));
         }

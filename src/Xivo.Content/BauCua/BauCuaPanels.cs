@@ -104,11 +104,11 @@ public static class BauCuaPanels
         item.gBackground = Kit.Put(row, Kit.Picture(KitArt.TableRow, 680, 38, "Stripe"));
         item.txtRank = Kit.Put(row, Kit.Text("", 80, 30, Theme.Label, Theme.Text, bold: true), -290, 0)
             .GetComponent<Label>()!;
-        item.sprRank = Kit.Put(row, Kit.Picture(MiniGameArt.Rank, 32, 32, "Medal"), -290, 0).GetComponent<Image>()!;
+        item.sprRank = Kit.Put(row, Kit.Picture(FloatingGameArt.Rank, 32, 32, "Medal"), -290, 0).GetComponent<Image>()!;
         item.txtName = Kit.Put(row, Kit.PlainText("", 300, 30, Theme.Label, Theme.Text), -70, 0).GetComponent<Label>()!;
         item.txtMoney = Kit.Put(row, Kit.Text("", 200, 30, Theme.Label, Theme.GoldLight, bold: true), 220, 0)
             .GetComponent<Label>()!;
-        item.RankIcons = [MiniGameArt.Rank.Sprite, MiniGameArt.Rank.Sprite, MiniGameArt.Rank.Sprite];
+        item.RankIcons = [FloatingGameArt.Rank.Sprite, FloatingGameArt.Rank.Sprite, FloatingGameArt.Rank.Sprite];
         item.ColorRanks = [Color.Hex("#FFD24D"), Color.Hex("#E6ECF5"), Color.Hex("#E8A25E")];
         return row;
     }

@@ -28,7 +28,7 @@ public static class BauCuaWindow
     private const float ChipSize = 64f;
     private const float FlyingChipSize = 42f;
 
-    public static Node Build() => MiniGameKit.GameWindow<LGameBauCua>(UILayerKey.LGameBauCua, "BẦU CUA", PanelSize,
+    public static Node Build() => FloatingGameKit.GameWindow<LGameBauCua>(UILayerKey.LGameBauCua, "BẦU CUA", PanelSize,
         KitArt.Backdrop, (window, frame) =>
         {
             window._HUBNAME = HubName;
@@ -40,7 +40,7 @@ public static class BauCuaWindow
             Actions(window, frame);
             Strip(window, frame);
             Side(window, frame);
-            Kit.Put(frame, MiniGameKit.Notice(520, out window.txtNoti), 0, 100).Into(out window.gNoti);
+            Kit.Put(frame, FloatingGameKit.Notice(520, out window.txtNoti), 0, 100).Into(out window.gNoti);
             window.tranWorld = Kit.Put(frame, Kit.Fill("World"));
             Pool(window, frame);
         });
@@ -92,7 +92,7 @@ public static class BauCuaWindow
         bowl.anim.Controller = BauCuaMotion.Bowl();
         var countDown = Kit.Put(frame, Kit.CountDown(), 190, 220);
         window.ztCountDown = countDown.GetComponent<ZTCountDown>()!;
-        var toggle = Kit.Put(frame, MiniGameKit.IconButton("Reveal", BauCuaArt.RevealOn, "NẶN"), 300, 226)
+        var toggle = Kit.Put(frame, FloatingGameKit.IconButton("Reveal", BauCuaArt.RevealOn, "NẶN"), 300, 226)
             .OnClick(bowl.ChangeDungNan);
         bowl.btnNan = toggle.Find("Icon")!.GetComponent<Image>();
         (bowl.DungNan, bowl.KhongNan) = (BauCuaArt.RevealOn.Sprite, BauCuaArt.RevealOff.Sprite);
@@ -124,14 +124,14 @@ public static class BauCuaWindow
         gate.animWin.Controller = BauCuaMotion.FaceWin();
         Kit.Put(tile, Kit.Picture(BauCuaArt.Faces[face - 1], 96, 96, "Picture"), -52, 2);
         var name = BauCuaFaces.Name(face);
-        Kit.Put(tile, MiniGameKit.WinText("Name", 100, 34, Theme.Title, out var nameLabel), 52, 34);
+        Kit.Put(tile, FloatingGameKit.WinText("Name", 100, 34, Theme.Title, out var nameLabel), 52, 34);
         nameLabel.Text = name;
         gate.txtBetAll = Amount(tile, "Bet All", 52, 0, Theme.TextMuted, out gate.animAll);
         gate.txtBetMe = Amount(tile, "Bet Me", 52, -32, Theme.GoldLight, out gate.animMe);
         gate.txtBetMe.Bold = true;
         var result = Kit.Put(tile, Kit.Box("Win Lose", 200, 44), 0, 0);
         Kit.Paint(result, KitArt.Pill);
-        Kit.Put(result, MiniGameKit.WinText("Result", 190, 38, Theme.Title, out gate.txtWinLose));
+        Kit.Put(result, FloatingGameKit.WinText("Result", 190, 38, Theme.Title, out gate.txtWinLose));
         result.AddComponent<ZTAutohide>().time = 3f;
         result.SetActive(false);
         gate.objWinLose = result;
@@ -196,21 +196,21 @@ public static class BauCuaWindow
     private static void Side(LGameBauCua window, Node frame)
     {
         var x = (PanelSize.X / 2) - 70;
-        var money = Kit.Put(frame, MiniGameKit.IconButton("Money Type", KitArt.Coin, "LOẠI TIỀN"), x, 206)
+        var money = Kit.Put(frame, FloatingGameKit.IconButton("Money Type", KitArt.Coin, "LOẠI TIỀN"), x, 206)
             .OnClick(window.ButtonChangeMoneyClickListener);
         money.Find("Icon")!.Into(out window.imgMoneyType);
-        window.sprMoneyType = [KitArt.Coin.Sprite, MiniGameArt.CoinJade.Sprite];
-        var sound = Kit.Put(frame, MiniGameKit.IconButton("Sound", MiniGameArt.SoundOn, "ÂM THANH"), x, 132)
+        window.sprMoneyType = [KitArt.Coin.Sprite, FloatingGameArt.CoinJade.Sprite];
+        var sound = Kit.Put(frame, FloatingGameKit.IconButton("Sound", FloatingGameArt.SoundOn, "ÂM THANH"), x, 132)
             .OnClick(window.ButtonChangeSoundClickListener);
         sound.Find("Icon")!.Into(out window.imgSound);
-        window.sprSound = [MiniGameArt.SoundOff.Sprite, MiniGameArt.SoundOn.Sprite];
-        Kit.Put(frame, MiniGameKit.IconButton("History", MiniGameArt.History, "LỊCH SỬ"), x, 58)
+        window.sprSound = [FloatingGameArt.SoundOff.Sprite, FloatingGameArt.SoundOn.Sprite];
+        Kit.Put(frame, FloatingGameKit.IconButton("History", FloatingGameArt.History, "LỊCH SỬ"), x, 58)
             .OnClick(window.ButtonHistoryClickListener);
-        Kit.Put(frame, MiniGameKit.IconButton("Statistic", MiniGameArt.Statistic, "THỐNG KÊ"), x, -16)
+        Kit.Put(frame, FloatingGameKit.IconButton("Statistic", FloatingGameArt.Statistic, "THỐNG KÊ"), x, -16)
             .OnClick(window.ButtonStatisticClickListener);
-        Kit.Put(frame, MiniGameKit.IconButton("Rank", MiniGameArt.Rank, "VINH DANH"), x, -90)
+        Kit.Put(frame, FloatingGameKit.IconButton("Rank", FloatingGameArt.Rank, "VINH DANH"), x, -90)
             .OnClick(window.ButtonRankClickListener);
-        Kit.Put(frame, MiniGameKit.IconButton("Help", MiniGameArt.Help, "HƯỚNG DẪN"), x, -164)
+        Kit.Put(frame, FloatingGameKit.IconButton("Help", FloatingGameArt.Help, "HƯỚNG DẪN"), x, -164)
             .OnClick(window.ButtonHelpClickListener);
     }
 

@@ -29,21 +29,21 @@ public static class VuaBaoBundle
             .Template(UILayerKey.LGameVuaBaoHelp, VuaBaoPanels.Help)
             .Animation(VuaBaoWindow.ColumnController())
             .Animation(Kit.SharedMotion)
-            .Sound(Click + ".wav", MiniGameSounds.Click)
-            .Sound(Refuse + ".wav", MiniGameSounds.Refuse)
-            .Sound(Win + ".wav", MiniGameSounds.Win)
-            .Sound(Jackpot + ".wav", MiniGameSounds.Jackpot)
-            .Sound(BigWin + ".wav", MiniGameSounds.BigWin)
-            .Sound(Bonus + ".wav", MiniGameSounds.Bonus)
-            .Sound(ReelSpin + ".wav", MiniGameSounds.ReelSpin)
-            .Sound(ReelStop + ".wav", MiniGameSounds.ReelStop);
+            .Sound(Click + ".wav", FloatingGameSounds.Click)
+            .Sound(Refuse + ".wav", FloatingGameSounds.Refuse)
+            .Sound(Win + ".wav", FloatingGameSounds.Win)
+            .Sound(Jackpot + ".wav", FloatingGameSounds.Jackpot)
+            .Sound(BigWin + ".wav", FloatingGameSounds.BigWin)
+            .Sound(Bonus + ".wav", FloatingGameSounds.Bonus)
+            .Sound(ReelSpin + ".wav", FloatingGameSounds.ReelSpin)
+            .Sound(ReelStop + ".wav", FloatingGameSounds.ReelStop);
         IEnumerable<ArtPiece> art =
         [
             .. VuaBaoArt.Symbols, VuaBaoArt.Sea, VuaBaoArt.ReelFrame, VuaBaoArt.Cell, VuaBaoArt.SpinButton,
             VuaBaoArt.JackpotPlate, VuaBaoArt.RoomLight, VuaBaoArt.WinBurst, VuaBaoArt.LineBadge,
             .. Enumerable.Range(1, VuaBaoLines.Count)
                 .Select(n => VuaBaoArt.Line(n, VuaBaoLines.Cells, VuaBaoWindow.CellSize.X, VuaBaoWindow.CellSize.Y)),
-            .. MiniGameArt.All,
+            .. FloatingGameArt.All,
 
             // Bundles resolve only their own assets, so the kit's art travels with the game.
             .. KitArt.All,

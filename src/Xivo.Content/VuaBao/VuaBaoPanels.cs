@@ -87,6 +87,6 @@ public static class VuaBaoPanels
         var button = Kit.Put(body, MiniGameLists.MoneySwitch(out var icon, out var name), 290, 236);
         button.OnClick(window.ButtonChangeMoneyTypeClick);
         (window.imgMoneyType, window.txtMoneyType) = (icon, name);
-        window.sprMoneyType = [KitArt.Coin.Sprite, MiniGameArt.CoinJade.Sprite];
+        window.sprMoneyType = [KitArt.Coin.Sprite, FloatingGameArt.CoinJade.Sprite];
     }
 }

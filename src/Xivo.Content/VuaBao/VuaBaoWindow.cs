@@ -30,7 +30,7 @@ public static class VuaBaoWindow
     private static readonly int[] RoomStakes = [100, 1_000, 5_000, 10_000];
     private const float ReelY = -6;
 
-    public static Node Build() => MiniGameKit.GameWindow<LGameVuaBao>(UILayerKey.LGameVuaBao, "VUA BÃO", PanelSize,
+    public static Node Build() => FloatingGameKit.GameWindow<LGameVuaBao>(UILayerKey.LGameVuaBao, "VUA BÃO", PanelSize,
         VuaBaoArt.Sea, (window, frame) =>
         {
             window._HUBNAME = HubName;
@@ -41,8 +41,8 @@ public static class VuaBaoWindow
             Actions(window, frame);
             Footer(window, frame);
             window.mapItemWins = VuaBaoLines.Map();
-            Kit.Put(frame, MiniGameKit.Notice(460, out window.txtNoti), 0, 150).Into(out window.gNoti);
-            var amount = Kit.Put(frame, MiniGameKit.WinText("Money Add", 360, 70, Theme.Display, out window.txtMoneyAdd),
+            Kit.Put(frame, FloatingGameKit.Notice(460, out window.txtNoti), 0, 150).Into(out window.gNoti);
+            var amount = Kit.Put(frame, FloatingGameKit.WinText("Money Add", 360, 70, Theme.Display, out window.txtMoneyAdd),
                 0, ReelY);
             amount.AddComponent<ZTAutohide>().time = 1.6f;
             amount.SetActive(false);
@@ -76,7 +76,7 @@ public static class VuaBaoWindow
     {
         var plate = Kit.Put(frame, Kit.Picture(VuaBaoArt.JackpotPlate, 380, 66, "Jackpot"), 0, 238);
         Kit.Put(plate, Kit.Text("HŨ", 60, 40, Theme.Label, Theme.GoldLight, bold: true), -140, 0);
-        var text = Kit.Put(plate, MiniGameKit.WinText("Jackpot Amount", 250, 50, Theme.Title, out var label), 30, 0);
+        var text = Kit.Put(plate, FloatingGameKit.WinText("Jackpot Amount", 250, 50, Theme.Title, out var label), 30, 0);
         var counter = text.AddComponent<ZTTextValueChange>();
         (counter.txtNumber, counter.isMoney) = (label, true);
         window.ztTxtJackpot = counter;
@@ -131,7 +131,7 @@ public static class VuaBaoWindow
         window.roomBetValues = [.. RoomStakes];
         for (var i = 0; i < captions.Length; i++)
         {
-            var button = Kit.Put(frame, MiniGameKit.TwoLookButton(captions[i], KitArt.SecondaryButton,
+            var button = Kit.Put(frame, FloatingGameKit.TwoLookButton(captions[i], KitArt.SecondaryButton,
                 KitArt.PrimaryButton, Theme.Text, Theme.GoldLight, 140, 54), -SideX, 100 - (i * 66));
             button.GetComponent<Button>()!.OnClick.Persistent.Add(new PersistentCall
             {
@@ -161,14 +161,14 @@ public static class VuaBaoWindow
         spin.GetComponent<Image>()!.RaycastTarget = true;
         spin.AddComponent<Button>().TargetGraphic = spin.GetComponent<Image>();
         spin.OnClick(window.ButtonSpinClickListener).Into(out window.btSpin);
-        var caption = Kit.Put(spin, MiniGameKit.WinText("Spin Caption", 100, 40, Theme.Label, out var spinLabel));
+        var caption = Kit.Put(spin, FloatingGameKit.WinText("Spin Caption", 100, 40, Theme.Label, out var spinLabel));
         spinLabel.Text = "QUAY";
         caption.GetComponent<Label>()!.RaycastTarget = true;
         // Auto is made lit and dims when off; fast is made dim and lights up when on.
-        Kit.Put(frame, MiniGameKit.TwoLookButton("TỰ QUAY", KitArt.SuccessButton, KitArt.SecondaryButton,
+        Kit.Put(frame, FloatingGameKit.TwoLookButton("TỰ QUAY", KitArt.SuccessButton, KitArt.SecondaryButton,
                 Theme.Text, Theme.TextMuted, 140, 50, Theme.Label), SideX, -88)
             .OnClick(window.ButtonAutoClickListener).Into(out window.btAuto);
-        Kit.Put(frame, MiniGameKit.TwoLookButton("SIÊU TỐC", KitArt.SecondaryButton, KitArt.SuccessButton,
+        Kit.Put(frame, FloatingGameKit.TwoLookButton("SIÊU TỐC", KitArt.SecondaryButton, KitArt.SuccessButton,
                 Theme.TextMuted, Theme.Text, 140, 50, Theme.Label), SideX, -148)
             .OnClick(window.ButtonSieuTocClickListener).Into(out window.btSieuToc);
     }
@@ -176,18 +176,18 @@ public static class VuaBaoWindow
     private static void Footer(LGameVuaBao window, Node frame)
     {
         const float y = -262;
-        var money = Kit.Put(frame, MiniGameKit.IconButton("Money Type", KitArt.Coin, "LOẠI TIỀN"), -SideX, -200)
+        var money = Kit.Put(frame, FloatingGameKit.IconButton("Money Type", KitArt.Coin, "LOẠI TIỀN"), -SideX, -200)
             .OnClick(window.ButtonChangeMoneyClickListener);
         money.Find("Icon")!.Into(out window.imgBtMoneyType);
-        window.sprMoney = [KitArt.Coin.Sprite, MiniGameArt.CoinJade.Sprite];
-        var sound = Kit.Put(frame, MiniGameKit.IconButton("Sound", MiniGameArt.SoundOff, "ÂM THANH"), -SideX + 80,
+        window.sprMoney = [KitArt.Coin.Sprite, FloatingGameArt.CoinJade.Sprite];
+        var sound = Kit.Put(frame, FloatingGameKit.IconButton("Sound", FloatingGameArt.SoundOff, "ÂM THANH"), -SideX + 80,
             -200).OnClick(window.ButtonChangeSoundClickListener);
         sound.Find("Icon")!.Into(out window.imgSound);
-        window.sprSound = [MiniGameArt.SoundOff.Sprite, MiniGameArt.SoundOn.Sprite];
+        window.sprSound = [FloatingGameArt.SoundOff.Sprite, FloatingGameArt.SoundOn.Sprite];
         Kit.Put(frame, Kit.Row(Theme.Gap * 3,
-            MiniGameKit.IconButton("History", MiniGameArt.History, "LỊCH SỬ").OnClick(window.ButtonHistoryClickListener),
-            MiniGameKit.IconButton("Rank", MiniGameArt.Rank, "VINH DANH").OnClick(window.ButtonTopClickListener),
-            MiniGameKit.IconButton("Help", MiniGameArt.Help, "HƯỚNG DẪN").OnClick(window.ButtonTutorialClickListener)),
+            FloatingGameKit.IconButton("History", FloatingGameArt.History, "LỊCH SỬ").OnClick(window.ButtonHistoryClickListener),
+            FloatingGameKit.IconButton("Rank", FloatingGameArt.Rank, "VINH DANH").OnClick(window.ButtonTopClickListener),
+            FloatingGameKit.IconButton("Help", FloatingGameArt.Help, "HƯỚNG DẪN").OnClick(window.ButtonTutorialClickListener)),
             0, y + 20);
     }
 
@@ -208,10 +208,10 @@ public static class VuaBaoWindow
         var panel = Kit.Put(parent, Kit.Box(title, 420, 360)).Hidden();
         var burst = Kit.Put(panel, Kit.Picture(VuaBaoArt.WinBurst, 360, 360, "Burst"));
         burst.GetComponent<Image>()!.RaycastTarget = false;
-        Kit.Put(panel, MiniGameKit.WinText("Title", 400, 70, 46, out var label), 0, 50);
+        Kit.Put(panel, FloatingGameKit.WinText("Title", 400, 70, 46, out var label), 0, 50);
         label.Text = title;
         label.Color = Color.Hex("#FFF6C8");
-        var text = Kit.Put(panel, MiniGameKit.WinText("Amount", 400, 60, Theme.Display, out var money), 0, -20);
+        var text = Kit.Put(panel, FloatingGameKit.WinText("Amount", 400, 60, Theme.Display, out var money), 0, -20);
         amount = text.AddComponent<ZTTextValueChange>();
         (amount.txtNumber, amount.isMoney) = (money, true);
         return panel;

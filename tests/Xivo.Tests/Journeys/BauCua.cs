@@ -9,12 +9,11 @@ namespace Xivo.Tests.Journeys;
 
 public sealed class BauCua
 {
-    private static readonly PortalBundle Bundle = new(BauCuaBundle.Name + ".bundle", BauCuaBundle.GameId);
 
     [Fact]
     public void A_player_bets_with_chips_sees_the_dice_is_paid_rebets_and_a_late_bet_is_refused()
     {
-        using var player = SignedIn(500_000, 100_000, Bundle);
+        using var player = SignedIn(500_000, 100_000);
         var window = Open<LGameBauCua>(player, BauCuaBundle.GameId, UILayerKey.LGameBauCua);
         Until(player, () => window.txtId.Text.Length > 1, "the round");
         WaitForBetting(player, window);
@@ -61,7 +60,7 @@ public sealed class BauCua
     [Fact]
     public void The_four_panels_open_over_the_window()
     {
-        using var player = SignedIn(500_000, 100_000, Bundle);
+        using var player = SignedIn(500_000, 100_000);
         var window = Open<LGameBauCua>(player, BauCuaBundle.GameId, UILayerKey.LGameBauCua);
         Until(player, () => window.txtId.Text.Length > 1, "the round");
         Until(player, () => window.uiHistories[0].Node.ActiveSelf, "the strip of past rounds");

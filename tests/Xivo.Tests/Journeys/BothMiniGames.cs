@@ -10,12 +10,11 @@ namespace Xivo.Tests.Journeys;
 
 public sealed class BothMiniGames
 {
-    private static readonly PortalBundle BauCuaBundleEntry = new(BauCuaBundle.Name + ".bundle", BauCuaBundle.GameId);
 
     [Fact]
     public void Both_windows_share_one_wallet_and_nothing_sticks_after_dropped_hubs_a_pause_and_a_reopening()
     {
-        using var player = SignedIn(400_000, 60_000, VuaBao.Bundle, BauCuaBundleEntry);
+        using var player = SignedIn(400_000, 60_000);
         var slot = Open<LGameVuaBao>(player, VuaBaoBundle.GameId, UILayerKey.LGameVuaBao);
         Until(player, () => slot.ztTxtJackpot.targetNumber > 0, "the room's jackpot");
         var dice = Open<LGameBauCua>(player, BauCuaBundle.GameId, UILayerKey.LGameBauCua);

@@ -21,9 +21,9 @@ internal static class MiniGamePlayer
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
 
     /// <summary>Starts the client on the lobby and signs in a new account holding the given balances.</summary>
-    public static Journey SignedIn(long gold, long coin, params PortalBundle[] games)
+    public static Journey SignedIn(long gold, long coin)
     {
-        var player = Journey.Start(null, games);
+        var player = Journey.Start();
         player.WaitFor(() => UILayerController.Instance?.IsCurrentLayer(UILayerKey.LViewLobby) == true, "the lobby");
         if (SignalRController.Instance == null)
         {

@@ -9,7 +9,6 @@ namespace Xivo.Tests.Journeys;
 
 public sealed class VuaBao
 {
-    public static readonly PortalBundle Bundle = new(VuaBaoBundle.Name + ".bundle", VuaBaoBundle.GameId);
 
     /// <summary>Every column one symbol, so that no line ever matches: a spin that loses.</summary>
     private static readonly VuaBaoReels Losing = new(3, 4, 2, 3, 4, 2, 3, 4, 2);
@@ -24,7 +23,7 @@ public sealed class VuaBao
     [Fact]
     public void Wins_of_every_size_a_loss_a_money_switch_mid_spin_a_refusal_and_the_panels()
     {
-        using var player = SignedIn(300_000, 50_000, Bundle);
+        using var player = SignedIn(300_000, 50_000);
         var window = Open<LGameVuaBao>(player, VuaBaoBundle.GameId, UILayerKey.LGameVuaBao);
         Until(player, () => window.ztTxtJackpot.targetNumber > 0, "the room's jackpot");
         player.Shot("vuabao-open");

@@ -2,13 +2,16 @@ using System.Collections;
 using Xivo.Client.Framework.Widgets;
 using Xivo.Engine;
 
-namespace Xivo.Client.Minigames.Common;
+namespace Xivo.Client.Framework.Layers;
 
-/// <summary>The win pop-up of a mini-game: a jackpot, big-win or perfect-win panel whose amount counts up, and
-/// which closes itself after its panel's time.</summary>
+/// <summary>
+/// A mini-game's win pop-up (jackpot, big win, perfect win): its amount counts up from 0, and it closes by itself.
+/// Amounts are doubles, since a float misprints wins above 16,777,216; each pop-up restarts the timing, so an
+/// earlier pop-up's timer never closes a newer one.
+/// </summary>
 public sealed class UIMiniGameWin : Component
 {
-    /// <summary>The amount counts over this part of the panel's time.</summary>
+    /// <summary>Of the pop-up's time, the share the amount takes to count up.</summary>
     public const float CountShare = 0.8f;
 
     public ZTTextValueChange txtMoneyJackpot = null!;
@@ -21,11 +24,11 @@ public sealed class UIMiniGameWin : Component
     public float autoHideBigWin = 5f;
     public float autoHidePerfect = 5f;
 
-    public void InitJackpot(float money) => Open(gObjJackpot, txtMoneyJackpot, autoHideJackpot, money);
+    public void InitJackpot(double money) => Open(gObjJackpot, txtMoneyJackpot, autoHideJackpot, money);
 
-    public void InitBigWin(float money) => Open(gObjBigWin, txtMoneyBigWin, autoHideBigWin, money);
+    public void InitBigWin(double money) => Open(gObjBigWin, txtMoneyBigWin, autoHideBigWin, money);
 
-    public void InitPerfect(float money) => Open(gObjPerfect, txtMoneyPerfect, autoHidePerfect, money);
+    public void InitPerfect(double money) => Open(gObjPerfect, txtMoneyPerfect, autoHidePerfect, money);
 
     public void Close()
     {
@@ -41,18 +44,19 @@ public sealed class UIMiniGameWin : Component
         gObjPerfect.SetActive(false);
     }
 
-    private void Open(Node panel, ZTTextValueChange amount, float seconds, float money)
+    private void Open(Node panel, ZTTextValueChange amount, float seconds, double money)
     {
+        StopAllRoutines();
         ClearUI();
         Node.SetActive(true);
         panel.SetActive(true);
         amount.SetNumber(0);
         amount.SetTimeRun(CountShare * seconds);
         amount.UpdateNumber(money);
-        StartRoutine(CloseLater(seconds));
+        StartRoutine(CloseAfter(seconds));
     }
 
-    private IEnumerator CloseLater(float seconds)
+    private IEnumerator CloseAfter(float seconds)
     {
         yield return Wait.Seconds(seconds);
         Close();
