@@ -67,7 +67,8 @@ internal static class MiniGamePlayer
         UILayerController.Instance!.ShowLayer(key, entry.name);
         Until(player, () => UILayerController.Instance?.GetLayer(key) is { } layer && layer.Node.ActiveInHierarchy
             && layer.gContentCanvas?.Interactable == true, $"the window {key} to connect");
-        return (T)UILayerController.Instance!.GetLayer(key)!;
+        // The one drawn on top, which is the one the player's clicks reach.
+        return player.World.FindAll<T>().Last(layer => layer.Node.ActiveInHierarchy);
     }
 
     /// <summary>Runs frames until the condition holds, a millisecond of real time each, so that pushes can come.</summary>
