@@ -45,10 +45,21 @@ public sealed class PracticePortal : IAsyncDisposable
         Panda = hubs[PortalService.Slot20Panda].Add(new Slot20Hub(Slot20Hub.PandaHubName,
             new SlotGame(1, "slot-panda", 20, Ledger, Controls.Outcomes, JackpotBoard), Ledger, options.Clock));
         SlotRoutes.Map(routers[PortalService.Slot20Panda], Panda.Game.Book);
+        BongDa = Slot25(PortalService.Slot25BongDa, Slot25Hub.BongDaHubName, 2, "slot-bongda");
+        Sexy = Slot25(PortalService.Slot25Sexy, Slot25Hub.SexyHubName, 3, "slot-sexy");
+        Dino = Slot25(PortalService.Slot25Dino, Slot25Hub.DinoHubName, 17, "slot-dino");
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>
     public X509Certificate2 RootCertificate => certificates.Root;
+
+    private Slot25Hub Slot25(PortalService service, string hubName, int gameId, string outcomeName)
+    {
+        var hub = hubs[service].Add(new Slot25Hub(hubName,
+            new SlotGame(gameId, outcomeName, 25, Ledger, Controls.Outcomes, JackpotBoard), Ledger, options.Clock));
+        SlotRoutes.Map(routers[service], hub.Game.Book);
+        return hub;
+    }
 
     /// <summary>"https://127.0.0.1:port/", known once started.</summary>
     public Uri Address => address ?? throw new InvalidOperationException("The portal has not started.");
@@ -69,6 +80,13 @@ public sealed class PracticePortal : IAsyncDisposable
 
     /// <summary>The 20-line panda slot game (game id 1).</summary>
     public Slot20Hub Panda { get; }
+
+    /// <summary>The 25-line slot games: football (2), night club (3) and dinosaurs (17).</summary>
+    public Slot25Hub BongDa { get; }
+
+    public Slot25Hub Sexy { get; }
+
+    public Slot25Hub Dino { get; }
 
     /// <summary>The base address of a service, without a final "/", as a deployment names a service host.</summary>
     public string AddressOf(PortalService service) => Address.AbsoluteUri + service.Prefix;
