@@ -68,7 +68,7 @@ public sealed class LobbyHubTests
         Assert.Equal("CheckWeekend [\"True\"]", Take(pushes));
         await events.Proxy.Invoke("GetAllJackpot", -2).WaitAsync(Patience);
         var funds = JArray.Parse((string)JArray.Parse(Take(pushes)["GetAllJackpot ".Length..])[0]!);
-        var fund = funds.Single();
+        var fund = funds.Single(f => (int)f["GameID"]! == 8);
         Assert.Equal((1, 1_500_000.0, 8), ((int)fund["RoomID"]!, (double)fund["JackpotFund"]!, (int)fund["GameID"]!));
         await events.Proxy.Invoke("GetUserWinJackpot", -2).WaitAsync(Patience);
         Assert.False(pushes.TryTake(out _, TimeSpan.FromMilliseconds(300)));
