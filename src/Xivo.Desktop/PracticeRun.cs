@@ -11,6 +11,20 @@ public sealed class PracticeRun : IDisposable
     /// <summary>The bundle the start preloads: the layer policy and the shared screens.</summary>
     public const string CoreBundle = "core.bundle";
 
+    /// <summary>The shop's windows, which the lobby's buttons open.</summary>
+    public const string ShopBundle = "shop.bundle";
+
+    /// <summary>The bundles the practice portal lists: preloaded ones, then the games' by game id.</summary>
+    public static IReadOnlyList<PortalBundle> ContentBundles { get; } =
+    [
+        new(CoreBundle, 0, Preload: true),
+        new(ShopBundle, 0, Preload: true),
+        .. MiniGames.Bundles,
+        new("slotpanda.bundle", 1),
+        new("vuabao.bundle", 6),
+        new("baucua.bundle", 9),
+    ];
+
     private PracticeRun(PracticePortal portal)
     {
         Portal = portal;
@@ -25,7 +39,7 @@ public sealed class PracticeRun : IDisposable
         {
             DataFolder = Path.Combine(dataFolder, "practice"),
             ContentFolder = bundleFolder,
-            Bundles = [new PortalBundle(CoreBundle, 0, Preload: true), new PortalBundle("slotpanda.bundle", 1)],
+            Bundles = ContentBundles,
             Build = ClientBuild.Number,
         });
         Task.Run(() => portal.StartAsync()).GetAwaiter().GetResult();
@@ -59,6 +73,8 @@ public sealed class PracticeRun : IDisposable
         Signature = new RequestSignature(SignatureSettings.Default.Opening, SignatureSettings.Default.Separator,
             SignatureSettings.Default.Closing),
         ExtraTrustedRoot = Portal.RootCertificate,
+        PracticeStore = true,
+        PracticeSignIn = true,
     };
 
     public void Dispose() => Task.Run(async () => await Portal.DisposeAsync()).GetAwaiter().GetResult();

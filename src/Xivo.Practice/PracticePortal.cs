@@ -33,7 +33,8 @@ public sealed class PracticePortal : IAsyncDisposable
         captchas = new CaptchaBook(options.Clock);
         startup = new StartupGate(options.Build, options.VersionMin, options.VersionMax);
         TextMessages = new TextMessageBox(options.Clock, options.Terminal);
-        Controls = new PortalControls(options.Clock, startup, captchas, TextMessages, connections);
+        var oneTimePasswords = new OneTimePasswordBook(options.Clock, TextMessages);
+        Controls = new PortalControls(options.Clock, startup, captchas, TextMessages, oneTimePasswords, connections);
         foreach (var service in PortalService.All)
         {
             hubs[service] = new HubHost(service, connections);
@@ -41,13 +42,25 @@ public sealed class PracticePortal : IAsyncDisposable
         }
         Lobby = hubs[PortalService.Portal].Add(new LobbyHub(Ledger, Sessions));
         Jackpots = hubs[PortalService.Event].Add(new JackpotHub(JackpotBoard, options.Clock));
-        AccountRoutes.Map(routers[PortalService.Portal], Ledger, Sessions, captchas, options.Signature);
+        TaiXiu = hubs[PortalService.TaiXiu].Add(new TaiXiuHub(new TaiXiuTable(options.Clock, Controls.Outcomes)));
+        var accounts = new AccountDesk(Ledger, Sessions, captchas, oneTimePasswords, options.Signature, options.Clock);
+        AccountRoutes.Map(routers[PortalService.Portal], accounts);
+        ProfileRoutes.Map(routers[PortalService.Portal], accounts);
+        SecurityRoutes.Map(routers[PortalService.Portal], accounts);
+        ShopRoutes.Map(routers[PortalService.Portal], Ledger, captchas, oneTimePasswords, options.DataFolder,
+            options.Clock);
+        EventRoutes.Map(routers[PortalService.Event], JackpotBoard);
+        (MiniPoker, HighLow) = MiniGames.Register(this, options.Clock);
         Panda = hubs[PortalService.Slot20Panda].Add(new Slot20Hub(Slot20Hub.PandaHubName,
             new SlotGame(1, "slot-panda", 20, Ledger, Controls.Outcomes, JackpotBoard), Ledger, options.Clock));
         SlotRoutes.Map(routers[PortalService.Slot20Panda], Panda.Game.Book);
         BongDa = Slot25(PortalService.Slot25BongDa, Slot25Hub.BongDaHubName, 2, "slot-bongda");
         Sexy = Slot25(PortalService.Slot25Sexy, Slot25Hub.SexyHubName, 3, "slot-sexy");
         Dino = Slot25(PortalService.Slot25Dino, Slot25Hub.DinoHubName, 17, "slot-dino");
+        VuaBao = hubs[PortalService.VuaBao].Add(new VuaBaoHub(Ledger, options.Clock, Controls.Outcomes));
+        VuaBaoRoutes.Map(routers[PortalService.VuaBao], VuaBao);
+        BauCua = hubs[PortalService.BauCua].Add(new BauCuaHub(Ledger, options.Clock, Controls.Outcomes));
+        BauCuaRoutes.Map(routers[PortalService.BauCua], BauCua);
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>
@@ -78,6 +91,12 @@ public sealed class PracticePortal : IAsyncDisposable
 
     public JackpotHub Jackpots { get; }
 
+    /// <summary>The Tài Xỉu hub with its table and round clock.</summary>
+    public TaiXiuHub TaiXiu { get; }
+
+    public MiniPokerHub MiniPoker { get; }
+
+    public HighLowHub HighLow { get; }
     /// <summary>The 20-line panda slot game (game id 1).</summary>
     public Slot20Hub Panda { get; }
 
@@ -87,6 +106,10 @@ public sealed class PracticePortal : IAsyncDisposable
     public Slot25Hub Sexy { get; }
 
     public Slot25Hub Dino { get; }
+
+    public VuaBaoHub VuaBao { get; }
+
+    public BauCuaHub BauCua { get; }
 
     /// <summary>The base address of a service, without a final "/", as a deployment names a service host.</summary>
     public string AddressOf(PortalService service) => Address.AbsoluteUri + service.Prefix;
@@ -136,6 +159,8 @@ public sealed class PracticePortal : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        await BauCua.StopAsync().ConfigureAwait(false);
+        TaiXiu.Stop();
         foreach (var connection in connections.All.ToList())
         {
             await connection.EndAsync().ConfigureAwait(false);

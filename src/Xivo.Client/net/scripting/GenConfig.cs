@@ -1,3 +1,4 @@
+using Xivo.Client.Shell.Signin;
 using Xivo.Engine;
 using Xivo.Engine.Assets;
 using Xivo.Engine.Drawing;
@@ -19,6 +20,9 @@ public static class GenConfig
         typeof(Canvas),
         typeof(CanvasGroup),
         typeof(List<int>),
+        typeof(FacebookController.OnFaceBookResultLua),
+        typeof(IResult),
+        typeof(DResult),
     ];
 
     /// <summary>Callback types a script function is turned into when compiled code takes it.</summary>
@@ -34,6 +38,7 @@ public static class GenConfig
         typeof(Action<bool>),
         typeof(Action<float>),
         typeof(Action<int>),
+        typeof(Action<int, IResult?, string>),
     ];
 
     /// <summary>Members that must stay out of reach even on listed types.</summary>

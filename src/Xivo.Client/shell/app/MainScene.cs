@@ -1,8 +1,10 @@
 using Xivo.Client.Framework.Audio;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Content;
+using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Scripting;
+using Xivo.Client.Shell.Signin;
 using Xivo.Engine;
 using Xivo.Engine.Bundles;
 using Xivo.Engine.Drawing;
@@ -27,6 +29,9 @@ public static class MainScene
 
     public const string ToastTemplate = nameof(NotifyController);
 
+    /// <summary>The floating mini-game menu, placed over every layer from whichever loaded bundle holds it.</summary>
+    public const string MenuTemplate = "MenuMiniGame";
+
     /// <summary>The core bundle's download progress display, and where its caption and fill sit in it.</summary>
     public const string ProgressTemplate = "DefaultProgress";
 
@@ -49,6 +54,8 @@ public static class MainScene
 
         scene.Add(new Node(nameof(WebServiceController)))
             .AddComponent(new WebServiceController { urlApiPortal = API.PortalURL, urlEvent = API.EventURL });
+        scene.Add(new Node(nameof(FacebookController))).AddComponent<FacebookController>();
+        scene.Add(new Node(nameof(SignalRController))).AddComponent<SignalRController>();
         UseCoreProgress(core, AssetbundlesManager.Instance!);
 
         var root = new Node("UIRoot").Stretch();
@@ -76,6 +83,11 @@ public static class MainScene
         if (Template(core, ToastTemplate) is { } toast)
         {
             Node.Instantiate(toast, root);
+        }
+
+        if (LoadedBundleWith(MenuTemplate) is { } holder && Template(holder, MenuTemplate) is { } menu)
+        {
+            Node.Instantiate(menu, root);
         }
 
         if (Template(core, SoundTemplate) is { } sound)
@@ -132,6 +144,9 @@ public static class MainScene
         overlay.SetActive(false);
         return overlay.GetComponent<UILayerLoading>() ?? overlay.AddComponent<UILayerLoading>();
     }
+
+    private static Bundle? LoadedBundleWith(string templateName) =>
+        AssetbundlesManager.Instance?.asset.Values.FirstOrDefault(b => b.TemplateNames.Contains(templateName));
 
     private static Node? Template(Bundle core, string name)
     {
