@@ -17,11 +17,12 @@ public static class PandaArt
         + Stalks(18, 0.35f) + Stalks(11, 0.7f)
         + "<path d='M0 330 Q160 300 320 325 T640 320 L640 360 L0 360 Z' fill='#0A1712'/>"));
 
-    public static readonly ArtPiece ReelFrame = new("panda-reel-frame", 400, 220, 40, Document(400, 220,
+    // Baked at the size it shows (744 × 416 canvas pixels) rather than sliced up from a smaller picture.
+    public static readonly ArtPiece ReelFrame = new("panda-reel-frame", 372, 208, 0, Half(744, 416,
         Defs(Vertical("rim", Theme.GoldLightHex, Theme.GoldHex, Theme.BronzeHex), Vertical("well", "#1B0F2A", "#10081C"))
-        + Rect(2, 2, 396, 216, 30, "url(#rim)") + Rect(10, 10, 380, 200, 24, "url(#well)")));
+        + Rect(2, 2, 740, 412, 30, "url(#rim)") + Rect(12, 12, 720, 392, 24, "url(#well)")));
 
-    public static readonly ArtPiece Cell = new("panda-cell", 140, 124, 20, Document(140, 124,
+    public static readonly ArtPiece Cell = new("panda-cell", 70, 62, 10, Half(140, 124,
         Defs(Vertical("c", "#2E1B48", "#1A0F2B")) + Rect(3, 3, 134, 118, 18, "url(#c)", "stroke='#5A3A86' stroke-width='2'")));
 
     public static IReadOnlyList<ArtPiece> Symbols { get; } =
@@ -40,8 +41,13 @@ public static class PandaArt
 
     public static IEnumerable<ArtPiece> All => [Backdrop, ReelFrame, Cell, .. Symbols];
 
+    // Symbols and cells are baked at about the size they show on the reels, so no frame has to shrink them.
     private static ArtPiece Symbol(string name, string body) =>
-        new("panda-" + name, Size, Size, 0, Document(Size, Size, Defs(Blur("glow", 3)) + body));
+        new("panda-" + name, Size / 2, Size / 2, 0, Half(Size, Size, Defs(Blur("glow", 3)) + body));
+
+    private static string Half(int width, int height, string body) =>
+        Inv($"<svg xmlns='http://www.w3.org/2000/svg' width='{width / 2}' height='{height / 2}' ")
+        + Inv($"viewBox='0 0 {width} {height}'>") + body + "</svg>";
 
     private static string Stalks(int count, float opacity)
     {

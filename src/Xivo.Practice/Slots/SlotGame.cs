@@ -33,6 +33,8 @@ public sealed class SlotGame
 
     public SlotReels Reels => reels;
 
+    internal OutcomeBook Outcomes => outcomes;
+
     internal SlotBook Book { get; } = new();
 
     /// <summary>The lines of a "Spin" text, or null when any is missing, repeated or not a line of the game.</summary>

@@ -124,20 +124,38 @@ public sealed class Slot20
         Assert.Equal(afterStake + prize, LedgerGold(player, Player));
         Assert.Equal(LedgerGold(player, Player), player.ShownGold);
         Assert.Equal(4, table.accountSpin.FreeSpin);
+        Assert.Equal(afterStake + prize, LedgerGold(player, Player));
+
+        // A second bonus nobody plays: the count-down uncovers it and the server's prize is paid.
+        player.Portal.Controls.Outcomes.Next("slot-panda", MiddleChests);
+        player.Click("Button QUAY");
+        Live(player, () => BonusLayer(player) is { } layer && layer.bonusItems.Count > 0 && layer.Node.ActiveInHierarchy,
+            "the second bonus game");
+        var second = (long)BonusLayer(player)!.bonusGame.PrizeValue;
+        Pass(player, 21f);
+        player.Shot("slot20-bonus-timeout");
+        Live(player, () => table.waitMachineFinish == null, "the end of the second bonus");
+        Pass(player, 1f);
+        Assert.Equal(afterStake + prize + second, LedgerGold(player, Player));
+        prize += second;
 
         for (var i = 0; i < 6; i++)
         {
             player.Portal.Controls.Outcomes.Next("slot-panda", Nothing);
         }
 
+        var spinsBefore = player.Portal.Panda.Game.Book.SpinsOf(Player).Count;
+
         player.Click("Button SIÊU TỐC").Click("Button TỰ QUAY");
-        Live(player, () => table.accountSpin.FreeSpin == 1, "three automatic free spins");
+        Live(player, () => table.accountSpin.FreeSpin == 0, "three automatic free spins");
         player.Shot("slot20-auto");
         player.Click("Button TỰ QUAY");
         Live(player, () => table.waitMachineFinish == null && table.btSpin.Interactable, "auto play to stop");
-        Pass(player, 1f);
+        Pass(player, 3f);
+        var spun = player.Portal.Panda.Game.Book.SpinsOf(Player).Count - spinsBefore;
+        Assert.InRange(spun, 3, 4);
         Assert.Equal(LedgerGold(player, Player), player.ShownGold);
-        Assert.Equal(afterStake + prize, LedgerGold(player, Player));
+        Assert.Equal(afterStake + prize - ((spun - 3) * 2_000), LedgerGold(player, Player));
     }
 
     [Fact]

@@ -98,7 +98,8 @@ public sealed class LGameSlot20LineBonus : UILayer
             tile.btItem.Interactable = false;
         }
 
-        if (bonusItems.Count == 0)
+        // More picks than tiles can't all be shown: once every tile is open the game ends as if none were left.
+        if (bonusItems.Count == 0 || uiItems.All(t => t.isOpen))
         {
             uiItems.ForEach(t => t.btItem.Interactable = false);
             if (bonusChestItem == null && !countDown.isCountDone)
@@ -130,11 +131,13 @@ public sealed class LGameSlot20LineBonus : UILayer
             return;
         }
 
-        if (gChets.ActiveSelf && bonusChestItem != null)
+        // A chest still waiting, its panel open or not yet, is shown on its tile; the total below counts it once.
+        if (bonusChestItem != null)
         {
             gChets.SetActive(false);
             canvasItems.Alpha = 1;
             uiItemChest?.ShowReward(bonusChestItem.money, BonusItemType.OPEN_CHEST);
+            (bonusChestItem, uiItemChest) = (null, null);
         }
 
         uiItems.ForEach(t => t.btItem.Interactable = false);
@@ -213,10 +216,11 @@ public sealed class LGameSlot20LineBonus : UILayer
 
     private IEnumerator BackFromChest(SRSSlot20LineBonusGameItem pick)
     {
+        var tile = uiItemChest;
         SetInput(false);
         yield return Wait.Seconds(ChestSeconds);
         SetInput(true);
-        uiItemChest?.ShowReward(pick.money, BonusItemType.OPEN_CHESTED);
+        tile?.ShowReward(pick.money, BonusItemType.OPEN_CHESTED);
         (bonusChestItem, uiItemChest) = (null, null);
         gChets.SetActive(false);
         canvasItems.Alpha = 1;
