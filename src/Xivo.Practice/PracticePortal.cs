@@ -42,6 +42,8 @@ public sealed class PracticePortal : IAsyncDisposable
         Lobby = hubs[PortalService.Portal].Add(new LobbyHub(Ledger, Sessions));
         Jackpots = hubs[PortalService.Event].Add(new JackpotHub(JackpotBoard, options.Clock));
         AccountRoutes.Map(routers[PortalService.Portal], Ledger, Sessions, captchas, options.Signature);
+        LobbyRoutes.MapPortal(routers[PortalService.Portal], Ledger);
+        LobbyRoutes.MapEvent(routers[PortalService.Event]);
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>

@@ -1,0 +1,70 @@
+using Xivo.Client.Framework.Layers;
+using Xivo.Engine;
+using Xivo.Engine.Drawing;
+using Xivo.Engine.Text;
+using Xivo.Engine.Ui;
+
+namespace Xivo.Client.Shell.Lobby;
+
+/// <summary>The lobby screen. Its script does all the work; this holds the parts the script reaches.</summary>
+public sealed class LViewLobby : UILayer
+{
+    public DataResourceLobby dataResource = null!;
+
+    /// <summary>The header's signed-in part: avatar, name, VIP label, balances and the account buttons.</summary>
+    public Node gUser = null!;
+
+    public Button btAvatar = null!;
+
+    public Image imgAvatar = null!;
+
+    public Label txtName = null!;
+
+    public Label txtVip = null!;
+
+    public Label txtGold = null!;
+
+    public Label txtCoin = null!;
+
+    /// <summary>The sign-in form, shown while signed out.</summary>
+    public Node gLogin = null!;
+
+    public InputField inputUserName = null!;
+
+    public InputField inputPassword = null!;
+
+    public Button btLogin = null!;
+
+    public Button btSignUp = null!;
+
+    public Button btForgetPass = null!;
+
+    public Button btGuest = null!;
+
+    public Button btSignOut = null!;
+
+    public Toggle toggleSound = null!;
+
+    public Toggle toggleMusic = null!;
+
+    /// <summary>Wallet and player windows: each button opens the screen template at the same position.</summary>
+    public List<Button> listButtonWindow = [];
+
+    public List<int> listIndexWindow = [];
+
+    public Node objMailMark = null!;
+
+    /// <summary>Empty places that the jackpot panel, banners, notice bar and floating menu fill.</summary>
+    public Node gJackpot = null!;
+
+    public Node gBanner = null!;
+
+    public Node gNotice = null!;
+
+    public Node gMenu = null!;
+
+    public List<ViewElementGame> listGame = [];
+
+    /// <summary>The tile of a game id, or null.</summary>
+    public ViewElementGame? Tile(int id) => listGame.Find(tile => tile != null && tile.gameId == id);
+}
