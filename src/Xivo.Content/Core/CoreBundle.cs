@@ -1,15 +1,38 @@
+using Xivo.Client.Framework.Layers;
+using Xivo.Content.Look;
 using Xivo.Content.Packer;
 
 namespace Xivo.Content.Core;
 
-/// <summary>The bundle preloaded at start: the layer policy and the framework's shared screens.</summary>
+/// <summary>The bundle preloaded at start: the layer policy, the framework's shared screens and the kit's art.
+/// Each layer template is named by its layer key and carries a <see cref="UILayer"/> on its root.</summary>
 public static class CoreBundle
 {
     public const string Name = "core";
     public const string LayerPolicy = "layerpolicy";
 
-    public static BundleDefinition Define() =>
-        new BundleDefinition(Name)
+    /// <summary>The layer templates, by key, for the layer policy's host.</summary>
+    public static IReadOnlyList<string> LayerKeys { get; } = [UILayerKey.LPopup, UILayerKey.LPopupTop];
+
+    public static BundleDefinition Define()
+    {
+        var bundle = new BundleDefinition(Name)
             .Text(LayerPolicy + ".lua", () => Scripts.Read(LayerPolicy + ".lua"))
-            .Template(LobbyScreen.Name, LobbyScreen.Build);
+            .Template(LobbyScreen.Name, LobbyScreen.Build)
+            .Template(UILayerKey.LPopup, () => CoreTemplates.Popup(UILayerKey.LPopup))
+            .Template(UILayerKey.LPopupTop, () => CoreTemplates.Popup(UILayerKey.LPopupTop))
+            .Template(CoreTemplates.Loading, CoreTemplates.LoadingOverlay)
+            .Template(CoreTemplates.DefaultProgress, CoreTemplates.Progress)
+            .Template(CoreTemplates.Toasts, CoreTemplates.Notices)
+            .Animation(Kit.SharedMotion)
+            .Animation(KitMotion.Spinner)
+            .Animation(KitMotion.Toast);
+        CoreSounds.AddTo(bundle);
+        foreach (var art in KitArt.All)
+        {
+            bundle.Picture(art.FileName, () => Engine.Drawing.SpritePng.Encode(art.Sprite));
+        }
+
+        return bundle;
+    }
 }

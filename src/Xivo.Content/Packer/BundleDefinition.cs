@@ -1,4 +1,5 @@
 using Xivo.Engine;
+using Xivo.Engine.Animation;
 using Xivo.Engine.Bundles;
 
 namespace Xivo.Content.Packer;
@@ -10,6 +11,7 @@ public sealed class BundleDefinition(string name)
     private readonly SortedDictionary<string, Func<string>> texts = new(StringComparer.Ordinal);
     private readonly SortedDictionary<string, Func<byte[]>> pictures = new(StringComparer.Ordinal);
     private readonly SortedDictionary<string, Func<byte[]>> sounds = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, Func<AnimatorController>> animations = new(StringComparer.Ordinal);
 
     /// <summary>The bundle's name without ".bundle".</summary>
     public string Name { get; } = name;
@@ -24,6 +26,10 @@ public sealed class BundleDefinition(string name)
     public BundleDefinition Picture(string fileName, Func<byte[]> bytes) => Put(pictures, fileName, bytes);
 
     public BundleDefinition Sound(string fileName, Func<byte[]> bytes) => Put(sounds, fileName, bytes);
+
+    /// <summary>An animator controller with its clips; templates find it by its name.</summary>
+    public BundleDefinition Animation(AnimatorController controller) =>
+        Put(animations, controller.Name + "." + AssetDecoders.AnimatorExtension, () => controller);
 
     /// <summary>Builds every part and packs them; throws on what cannot be stored.</summary>
     public byte[] Build()
@@ -47,6 +53,11 @@ public sealed class BundleDefinition(string name)
         foreach (var (fileName, bytes) in sounds)
         {
             builder.AddSound(fileName, bytes());
+        }
+
+        foreach (var (fileName, controller) in animations)
+        {
+            builder.AddAnimation(fileName, AnimatorControllerJson.Write(controller()));
         }
 
         return builder.Build();

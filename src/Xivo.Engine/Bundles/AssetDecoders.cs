@@ -1,5 +1,7 @@
 using System.Text;
+using Xivo.Engine.Animation;
 using Xivo.Engine.Assets;
+using Xivo.Engine.Drawing;
 
 namespace Xivo.Engine.Bundles;
 
@@ -7,7 +9,16 @@ namespace Xivo.Engine.Bundles;
 public static class AssetDecoders
 {
     private static readonly object Gate = new();
-    private static readonly Dictionary<string, Func<string, byte[], Asset?>> Decoders = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Func<string, byte[], Asset?>> Decoders = new(StringComparer.Ordinal)
+    {
+        ["png"] = (name, bytes) => SpritePng.Decode(bytes, name),
+        ["jpg"] = (name, bytes) => PictureCodec.Decode(bytes, name),
+        ["jpeg"] = (name, bytes) => PictureCodec.Decode(bytes, name),
+        [AnimatorExtension] = (_, bytes) => AnimatorControllerJson.Read(bytes),
+    };
+
+    /// <summary>The file extension of an animator controller with its clips.</summary>
+    public const string AnimatorExtension = "animator";
 
     /// <summary>Sets the decoder of an extension ("png" or ".png"): name and bytes in, null when undecodable.</summary>
     public static void Register(string extension, Func<string, byte[], Asset?> decoder)

@@ -41,6 +41,9 @@ public sealed class BundleBuilder
     /// <summary>Sound bytes (WAV), loaded by the file name without its extension.</summary>
     public BundleBuilder AddSound(string fileName, byte[] bytes) => Add(BundleEntryKind.Sound, fileName, bytes);
 
+    /// <summary>An animator controller with its clips, loaded by the file name without its extension.</summary>
+    public BundleBuilder AddAnimation(string fileName, byte[] bytes) => Add(BundleEntryKind.Animation, fileName, bytes);
+
     public byte[] Build()
     {
         using var output = new MemoryStream();
@@ -58,7 +61,7 @@ public sealed class BundleBuilder
 
     private BundleBuilder Add(BundleEntryKind kind, string fileName, byte[] bytes)
     {
-        var needsExtension = kind is BundleEntryKind.Picture or BundleEntryKind.Sound;
+        var needsExtension = kind is not (BundleEntryKind.Template or BundleEntryKind.Text);
         if (!BundleLayout.IsPlainName(fileName) || (needsExtension && BundleLayout.ExtensionOf(fileName) == ""))
         {
             throw new ArgumentException($"'{fileName}' is not a plain file name with an extension.", nameof(fileName));

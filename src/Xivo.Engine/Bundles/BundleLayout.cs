@@ -7,6 +7,7 @@ public enum BundleEntryKind
     Text,
     Picture,
     Sound,
+    Animation,
 }
 
 /// <summary>Where things lie inside a bundle file, and which names are allowed.</summary>
@@ -27,6 +28,7 @@ public static class BundleLayout
         [BundleEntryKind.Text] = "texts",
         [BundleEntryKind.Picture] = "pictures",
         [BundleEntryKind.Sound] = "sounds",
+        [BundleEntryKind.Animation] = "animations",
     };
 
     /// <summary>A plain file name: letters, digits, '_', '-' and '.', not starting with a dot, no "..".</summary>

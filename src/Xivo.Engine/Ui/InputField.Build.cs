@@ -3,7 +3,7 @@ using Xivo.Engine.Text;
 namespace Xivo.Engine.Ui;
 
 /// <summary>Puts together the parts an input field needs on a node that already has its background.</summary>
-public sealed partial class InputField
+public partial class InputField
 {
     /// <summary>The text area's distance from the field's left and right edges, in canvas pixels.</summary>
     public const float DefaultPadding = 14f;
@@ -13,7 +13,11 @@ public sealed partial class InputField
 
     /// <summary>Adds a clipped text area with the text, the placeholder and the caret, and the field itself.</summary>
     public static InputField Build(Node node, string placeholder = "", float fontSize = 20f,
-        float padding = DefaultPadding)
+        float padding = DefaultPadding) => Build<InputField>(node, placeholder, fontSize, padding);
+
+    /// <summary>The same for a field of a derived kind.</summary>
+    public static T Build<T>(Node node, string placeholder = "", float fontSize = 20f, float padding = DefaultPadding)
+        where T : InputField, new()
     {
         var area = new Node("Text Area");
         area.SetParent(node, keepWorldPlace: false);
@@ -45,7 +49,7 @@ public sealed partial class InputField
         caret.Stretch();
         caret.AddComponent<InputFieldCaret>();
 
-        var field = node.AddComponent<InputField>();
+        var field = node.AddComponent<T>();
         field.TextLabel = textLabel;
         field.PlaceholderLabel = hintLabel;
         field.Placeholder = placeholder;

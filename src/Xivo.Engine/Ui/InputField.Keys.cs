@@ -3,7 +3,7 @@ using Xivo.Engine.Input;
 namespace Xivo.Engine.Ui;
 
 /// <summary>Keyboard commands of the input field.</summary>
-public sealed partial class InputField
+public partial class InputField
 {
     private void HandleKey(InputEvent key)
     {

@@ -1,7 +1,7 @@
 namespace Xivo.Engine.Ui;
 
 /// <summary>Undo of the player's edits: a run of typing undoes as one step, as on a desktop.</summary>
-public sealed partial class InputField
+public partial class InputField
 {
     /// <summary>Edits kept for undo; older ones are forgotten.</summary>
     private const int UndoDepth = 100;

@@ -3,7 +3,7 @@ using Xivo.Engine.Text;
 namespace Xivo.Engine.Ui;
 
 /// <summary>How the input field shows itself: labels for the text and the placeholder, scrolled to keep the caret in view.</summary>
-public sealed partial class InputField
+public partial class InputField
 {
     /// <summary>Width of the caret, in canvas pixels; the text scrolls so that it always fits.</summary>
     internal const float CaretWidth = 2f;

@@ -4,7 +4,7 @@ using Xivo.Engine.Input;
 namespace Xivo.Engine.Ui;
 
 /// <summary>A one-line text field that edits as on any desktop: caret, selection, clipboard, Tab, Enter and IME.</summary>
-public sealed partial class InputField : Selectable, IKeyboardFocusable, IDragHandler
+public partial class InputField : Selectable, IKeyboardFocusable, IDragHandler
 {
     /// <summary>The character a password shows in place of each of its characters.</summary>
     public const char PasswordMark = '\u2022';

@@ -7,7 +7,7 @@ using Xivo.Engine;
 
 namespace Xivo.Tests.Journeys;
 
-public sealed class Startup
+public sealed partial class Startup
 {
     private const string CoreFile = MainScene.CoreBundle;
 
