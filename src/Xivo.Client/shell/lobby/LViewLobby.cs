@@ -1,4 +1,5 @@
 using Xivo.Client.Framework.Layers;
+using Xivo.Client.Framework.Widgets;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
@@ -22,9 +23,9 @@ public sealed class LViewLobby : UILayer
 
     public Label txtVip = null!;
 
-    public Label txtGold = null!;
+    public ZTTextValueChange txtGold = null!;
 
-    public Label txtCoin = null!;
+    public ZTTextValueChange txtCoin = null!;
 
     /// <summary>The sign-in form, shown while signed out.</summary>
     public Node gLogin = null!;
@@ -64,6 +65,15 @@ public sealed class LViewLobby : UILayer
     public Node gMenu = null!;
 
     public List<ViewElementGame> listGame = [];
+
+    /// <summary>The script gets the layer with its first call, as it cannot look components up itself.</summary>
+    public override void StartLayer()
+    {
+        if (!Script(nameof(StartLayer), this))
+        {
+            base.StartLayer();
+        }
+    }
 
     /// <summary>The tile of a game id, or null.</summary>
     public ViewElementGame? Tile(int id) => listGame.Find(tile => tile != null && tile.gameId == id);
