@@ -3,12 +3,7 @@ namespace Xivo.Desktop;
 /// <summary>The command line of the desktop program: where data lives and which servers to use.</summary>
 public sealed record DesktopOptions(string DataFolder, string? DeploymentFile)
 {
-    /// <summary>Folder name of the data folder under the user's local application data.</summary>
-    public const string DataFolderName = "XIVO";
-
-    public static string DefaultDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
-            Environment.SpecialFolderOption.DoNotVerify), DataFolderName);
+    public static string DefaultDataFolder => Engine.Hosting.DataFolder.DefaultRoot;
 
     /// <summary>Reads the arguments; on a mistake returns null with a one-line message for the terminal.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)

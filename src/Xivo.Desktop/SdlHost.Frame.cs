@@ -1,6 +1,7 @@
 using SDL;
 using SkiaSharp;
 using Xivo.Engine;
+using Xivo.Engine.Input;
 
 namespace Xivo.Desktop;
 
@@ -13,7 +14,9 @@ public sealed unsafe partial class SdlHost
     private const double NanosecondsPerSecond = 1e9;
 
     private ulong nextFrameAt;
-    private bool textInputOn;
+    private const float MinimumDensity = 0.01f;
+
+    private IKeyboardFocusable? textInputFor;
 
     /// <summary>Hands the window's events to the world's event system; false once the run should end.</summary>
     public bool PumpEvents(World world)
@@ -24,7 +27,7 @@ public sealed unsafe partial class SdlHost
             HandleEvent(world, in sdl);
         }
 
-        SetTextInput(world.Events.Focused != null);
+        SetTextInput(world, world.Events.Focused);
         return !quitting;
     }
 
@@ -85,15 +88,35 @@ public sealed unsafe partial class SdlHost
     }
 
     /// <summary>Typing and the system's composition box are on only while a control has the keyboard.</summary>
-    private void SetTextInput(bool wanted)
+    private void SetTextInput(World world, IKeyboardFocusable? focused)
     {
-        if (wanted == textInputOn)
+        if (ReferenceEquals(focused, textInputFor))
         {
             return;
         }
 
-        textInputOn = wanted;
-        _ = wanted ? SDL3.SDL_StartTextInput(window) : SDL3.SDL_StopTextInput(window);
+        textInputFor = focused;
+        if (focused == null)
+        {
+            SDL3.SDL_StopTextInput(window);
+            return;
+        }
+
+        if (focused is Component { Node: { } node })
+        {
+            var (x, y, width, height) = TextInputArea.Of(world, node);
+            var density = Math.Max(Density, MinimumDensity);
+            var area = new SDL_Rect
+            {
+                x = (int)(x / density),
+                y = (int)(y / density),
+                w = (int)(width / density),
+                h = (int)(height / density),
+            };
+            SDL3.SDL_SetTextInputArea(window, &area, 0);
+        }
+
+        SDL3.SDL_StartTextInput(window);
     }
 
     // Losing the focus is not a pause: only minimising is.

@@ -138,20 +138,6 @@ public sealed unsafe partial class SdlHost : IHost, IDisplay, IDisposable
     /// <summary>Shows the window once the first frame is ready, so it never flashes empty.</summary>
     public void Show() => SDL3.SDL_ShowWindow(window);
 
-    /// <summary>Where the text being typed sits, in window pixels, for the system's composition box.</summary>
-    public void SetTextInputArea(int x, int y, int width, int height, int caret)
-    {
-        var density = Math.Max(Density, 0.01f);
-        var area = new SDL_Rect
-        {
-            x = (int)(x / density),
-            y = (int)(y / density),
-            w = (int)(width / density),
-            h = (int)(height / density),
-        };
-        SDL3.SDL_SetTextInputArea(window, &area, caret);
-    }
-
     public void Dispose()
     {
         if (disposed)

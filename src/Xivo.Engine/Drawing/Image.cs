@@ -8,7 +8,12 @@ public sealed partial class Image : Graphic
     private const float FullFill = 1f;
 
     private readonly SKPaint paint = new() { IsAntialias = true };
-    private readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    /// <summary>Below this share of its own size a picture is sampled from mipmaps, which cost much more per draw.</summary>
+    private const float MipmapBelowScale = 0.7f;
+
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+    private static readonly SKSamplingOptions ShrunkSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private float pixelScale = 1f;
     private SKColorFilter? tintFilter;
     private Color tintFilterColor = Color.White;
     private float fillAmount = FullFill;
@@ -56,6 +61,7 @@ public sealed partial class Image : Graphic
             return;
         }
 
+        pixelScale = context.PixelScale;
         var canvas = context.Canvas;
         var sprite = Sprite;
         if (sprite == null)
@@ -100,7 +106,8 @@ public sealed partial class Image : Graphic
             return;
         }
 
-        canvas.DrawImage(sprite.Image, destination, sampling, paint);
+        var shrink = Math.Min(destination.Width * pixelScale / sprite.Width, destination.Height * pixelScale / sprite.Height);
+        canvas.DrawImage(sprite.Image, destination, shrink < MipmapBelowScale ? ShrunkSampling : Sampling, paint);
     }
 
     private void DrawSliced(SKCanvas canvas, Sprite sprite, float width, float height)

@@ -3,7 +3,7 @@ namespace Xivo.Engine.Hosting;
 /// <summary>The application's folder for files: resolves names inside it, refuses names that leave it.</summary>
 public sealed class DataFolder
 {
-    private const string ApplicationFolderName = "Xivo";
+    public const string ApplicationFolderName = "XIVO";
 
     public DataFolder(string root)
     {

@@ -24,11 +24,12 @@ public sealed class CoreTemplateTests : IDisposable
         var bundle = CoreBundleFixture.Open();
         using (Log.Listen((level, text) => warnings.Add($"{level}: {text}")))
         {
-            foreach (var name in bundle.TemplateNames)
+            // The first screen and the sound player are not framed screens with art of their own.
+            foreach (var name in bundle.TemplateNames.Where(n => n != LobbyScreen.Name && n != "AudioAssistant"))
             {
                 var copy = world.Instantiate(bundle.LoadTemplate(name).Value!);
                 world.Frame();
-                Assert.NotEmpty(copy.GetComponentsInChildren<Image>(includeInactive: true));
+                Assert.True(copy.GetComponentsInChildren<Image>(includeInactive: true).Count > 0, name);
                 Assert.All(copy.GetComponentsInChildren<Image>(includeInactive: true), i => Assert.NotNull(i.Sprite));
                 Assert.All(copy.GetComponentsInChildren<Animator>(includeInactive: true),
                     a => Assert.NotNull(a.Controller));
@@ -36,7 +37,7 @@ public sealed class CoreTemplateTests : IDisposable
         }
 
         Assert.Empty(warnings);
-        Assert.Equal(["DefaultProgress", "LPopup", "LPopupTop", "NotifyController", "UILayerLoading"],
+        Assert.Equal(["AudioAssistant", "DefaultProgress", "LPopup", "LPopupTop", "LViewLobby", "NotifyController", "UILayerLoading"],
             bundle.TemplateNames.Order(StringComparer.Ordinal));
     }
 
@@ -74,6 +75,7 @@ internal static class CoreBundleFixture
     public static Bundle Open()
     {
         ComponentTypes.RegisterAssembly(typeof(UILayer).Assembly);
+        Xivo.Client.Shell.App.ContentDecoders.RegisterOnce();
         return Bundle.Open(Bytes.Value).Value!;
     }
 }

@@ -9,6 +9,7 @@ namespace Xivo.Tests.Journeys;
 internal static class ScriptedTableBundle
 {
     public const string Name = "scriptedtable";
+    public const string FileName = Name + ".bundle";
     public const string Template = "ScriptedTable";
 
     public const string Script = """
@@ -56,34 +57,21 @@ internal static class ScriptedTableBundle
         end
         """;
 
-    public static Bundle Build()
+    /// <summary>The packed bundle: the screen object with the hub client and the script, and the script's text.</summary>
+    public static byte[] Pack()
     {
-        // The client accepts its own component types, as its start-up does.
-        ComponentTypes.RegisterAssembly(typeof(XLuaSignalRServer).Assembly);
         var root = new Node(Template);
         root.AddComponent<XLuaSignalRServer>();
         root.AddComponent(new XLuaBehaviour { assetBundleName = Name, luaScriptName = Name });
-        var bytes = new BundleBuilder(Name).AddTemplate(Template, root).AddText(Name + ".lua", Script).Build();
-        var opened = Bundle.Open(bytes);
-        Assert.True(opened.Ok, opened.Error);
-        return opened.Value!;
+        return new BundleBuilder(Name).AddTemplate(Template, root).AddText(Name + ".lua", Script).Build();
     }
 
     /// <summary>A live copy whose script finds its hub client as "server"; templates cannot store that reference.</summary>
-    public static Node Instantiate(Bundle bundle)
+    public static Node Instantiate(Node template)
     {
-        var loaded = bundle.LoadTemplate(Template);
-        Assert.True(loaded.Ok, loaded.Error);
-        var copy = Node.Instantiate(loaded.Value!);
+        var copy = Node.Instantiate(template);
         var server = copy.GetComponent<XLuaSignalRServer>()!;
         copy.GetComponent<XLuaBehaviour>()!.injections.Add(new XLuaInjection { name = "server", value = server });
         return copy;
     }
-}
-
-/// <summary>Scripts read from loaded bundles by bundle file name and asset name.</summary>
-internal sealed class LoadedBundleScripts(params Bundle[] bundles) : IScriptSource
-{
-    public string? GetText(string bundleFileName, string assetFileName) =>
-        bundles.FirstOrDefault(b => b.Name + ".bundle" == bundleFileName)?.LoadText(assetFileName);
 }

@@ -13,13 +13,17 @@ public abstract class ISignalRServer : Component
 
     public string hubName = "";
 
+    [NotStored]
     public Action<string, object?[]?>? OnSRSEvent;
 
+    [NotStored]
     public Action<string, object?[]>? OnSRSHubEvent;
 
     /// <summary>The method, its arguments and its result; only clients whose owner reads results use it.</summary>
+    [NotStored]
     public Action<string, object?[], object?>? OnSRSHubCallEvent;
 
+    [NotStored]
     public bool isConnected;
 
     private Action? connected;

@@ -11,6 +11,7 @@ public sealed class SignalRController : Component
     /// <summary>The screen object a client is added to; a bare object when unset.</summary>
     public Node? gServerItemTemplate;
 
+    [NotStored]
     public Dictionary<int, ISignalRServer> dictSRSs = [];
 
     public static SignalRController? Instance

@@ -16,14 +16,19 @@ public sealed class XLuaSignalRServer : ISignalRServer
 
     public XLuaBehaviour? _xlua;
 
+    [NotStored]
     public Action? onConnected;
 
+    [NotStored]
     public Action? onClosed;
 
+    [NotStored]
     public Action? onReconnecting;
 
+    [NotStored]
     public Action? onReconnected;
 
+    [NotStored]
     public Action<string>? onError;
 
     /// <summary>The script of this client's own screen object, looked up once.</summary>

@@ -27,7 +27,7 @@ public static class ContentDecoders
 
             registered = true;
             ComponentTypes.RegisterAssembly(typeof(ContentDecoders).Assembly);
-            AssetDecoders.Register("png", (name, bytes) => PictureCodec.Decode(bytes, name));
+            // PNG pictures keep the engine's own decoder, which also reads their nine-slice borders.
             AssetDecoders.Register("svg", DecodeSvg);
             AssetDecoders.Register("wav", AudioClip.FromWav);
             InterFontExtractor.TryRegisterFromPackage();

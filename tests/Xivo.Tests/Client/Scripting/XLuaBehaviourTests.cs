@@ -90,6 +90,25 @@ public sealed class XLuaBehaviourTests : IDisposable
     }
 
     [Fact]
+    public void InjectionsOfObjectsSurviveATemplate()
+    {
+        var root = new Node("root");
+        var target = new Node("target");
+        target.SetParent(root, keepWorldPlace: false);
+        var behaviour = new XLuaBehaviour { assetBundleName = "ui", luaScriptName = "probe" };
+        behaviour.injections.Add(new XLuaInjection { name = "panel", value = target });
+        behaviour.injections.Add(new XLuaInjection { name = "env", value = target.AddComponent<XLuaEnvironment>() });
+        root.AddComponent(behaviour);
+        Xivo.Engine.Bundles.ComponentTypes.RegisterAssembly(typeof(XLuaBehaviour).Assembly);
+
+        var copy = Xivo.Engine.Bundles.TemplateReader.Read(Xivo.Engine.Bundles.TemplateWriter.Write(root));
+
+        var injections = copy.GetComponent<XLuaBehaviour>()!.injections;
+        Assert.Same(copy.Find("target"), injections[0].value);
+        Assert.Same(copy.Find("target")!.GetComponent<XLuaEnvironment>(), injections[1].value);
+    }
+
+    [Fact]
     public void ScriptErrorsAreLoggedAndGiveNothing()
     {
         scripts.Add("ui", "broken", "function Fail() error('boom') end function Missing() return require('nope.none') end");

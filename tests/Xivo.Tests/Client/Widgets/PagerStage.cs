@@ -1,5 +1,7 @@
 using Xivo.Client.Framework.Widgets;
+using Xivo.Content.Common;
 using Xivo.Engine;
+using Xivo.Engine.Bundles;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
 using Xivo.Engine.Ui;
@@ -7,7 +9,10 @@ using Xivo.Tests.Support;
 
 namespace Xivo.Tests.Client.Widgets;
 
-/// <summary>A pager of three 720-wide pages as the content builds it; page 1 carries a vertical list on its left half.</summary>
+/// <summary>
+/// A pager of three 720-wide pages built by the content kit and loaded back from its stored template; page 2 carries
+/// a vertical list on its left half.
+/// </summary>
 internal sealed class PagerStage : IDisposable, IPagerClient
 {
     public const float Width = 720;
@@ -15,50 +20,32 @@ internal sealed class PagerStage : IDisposable, IPagerClient
 
     public PagerStage()
     {
-        View = UiWorld.Box(Ui.Canvas, "Pager", 0, 0, Width, Height, UiWorld.Panel);
-        View.AddComponent<ViewportClip>();
-        View.AddComponent<EventMoveScrollView>();
-        Outer = View.AddComponent<ScrollView>();
-        Outer.Horizontal = true;
-        Outer.Vertical = false;
-        Strip = new Node("Strip") { AnchorMin = new Vector2(0, 0), AnchorMax = new Vector2(0, 1), Pivot = new Vector2(0, 0.5f) };
-        Strip.SetParent(View, keepWorldPlace: false);
-        Strip.SizeDelta = Vector2.Zero;
-        var row = Strip.AddComponent<RowLayout>();
-        row.ControlChildWidth = true;
-        row.ControlChildHeight = true;
-        Strip.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
-        Strip.GetComponent<ContentSizeFitter>()!.VerticalFit = FitMode.Unconstrained;
-        Outer.Content = Strip;
-
-        Overlay = UiWorld.Box(View, "Overlay", 0, 0, Width, Height, Color.Clear);
-        Overlay.SetActive(false);
-
-        Controller = new ScrollViewController
-        {
-            rectScrollAll = View,
-            rectPosScrollAll = Strip,
-            rectTranGetSize = View,
-            objPanelOverScroll = Overlay,
-        };
+        ComponentTypes.RegisterAssembly(typeof(ScrollViewController).Assembly);
+        var template = new Node("Panel");
+        var built = PagerKit.Pager(template, "Pager", 0, 0, Width, Height, pages: 3);
         string[] colours = ["#3A2452", "#1FA37A", "#C62839"];
         for (var i = 0; i < colours.Length; i++)
         {
-            var page = UiWorld.Box(Strip, "Page " + i, 0, 0, 10, 10, Color.Hex(colours[i]));
-            Controller.listElementScrollView.Add(page.AddComponent<LayoutElement>());
-            var title = UiWorld.Box(page, "Title " + i, 150, 120, 300, 60);
-            var label = title.AddComponent<Label>();
-            label.Text = "Trang " + (i + 1);
-            label.FontSize = 32;
-            label.RaycastTarget = false;
+            var page = PagerKit.Page(built, i);
+            page.AddComponent<SolidRect>().Color = Color.Hex(colours[i]);
+            Caption(page, "Trang " + (i + 1), 150, 120, 32);
         }
 
-        List = InnerList(Strip.GetChild(1));
-        Controller.listScrollRect.Add(List);
-        var controllerNode = Ui.World.ActiveScene.Add(new Node("PagerController"));
-        controllerNode.AddComponent(Controller);
+        var rows = PagerKit.InnerList(built, PagerKit.Page(built, 1), "List", -190, 0, 300, 340).Content!;
+        for (var i = 0; i < 12; i++)
+        {
+            var row = UiWorld.Box(rows, "Row " + i, 0, 0, 10, 50, i % 2 == 0 ? UiWorld.Gold : UiWorld.Lacquer);
+            Caption(row, "Phiên #" + (1000 + i).ToString(System.Globalization.CultureInfo.InvariantCulture), 0, 0, 20,
+                TextAlignment.MiddleLeft);
+        }
+
+        var copy = Ui.World.Instantiate(TemplateReader.Read(TemplateWriter.Write(template)), Ui.Canvas);
+        View = copy.Find("Pager")!;
+        Controller = View.GetComponent<ScrollViewController>()!;
+        Outer = View.GetComponent<ScrollView>()!;
+        List = Controller.listScrollRect[0];
+        List.Inertia = false;
         Ui.Driver.Step(2);
-        View.GetComponent<EventMoveScrollView>()!.scrollController = Controller;
         Controller.Init(this);
     }
 
@@ -68,9 +55,9 @@ internal sealed class PagerStage : IDisposable, IPagerClient
 
     public ScrollView Outer { get; }
 
-    public Node Strip { get; }
+    public Node Strip => Controller.rectPosScrollAll!;
 
-    public Node Overlay { get; }
+    public Node Overlay => Controller.objPanelOverScroll!;
 
     public ScrollView List { get; }
 
@@ -91,33 +78,13 @@ internal sealed class PagerStage : IDisposable, IPagerClient
 
     public void Dispose() => Ui.Dispose();
 
-    private ScrollView InnerList(Node page)
+    private static void Caption(Node parent, string text, float x, float y, float size,
+        TextAlignment alignment = TextAlignment.MiddleCenter)
     {
-        var node = UiWorld.Box(page, "List", -190, 0, 300, 340, Color.Hex("#170B26"));
-        node.AddComponent<ViewportClip>();
-        var manage = node.AddComponent<ScrollConfictManage>();
-        manage.ParentScrollRect = Outer;
-        manage.scrollViewController = Controller;
-        var content = new Node("List Content") { AnchorMin = new Vector2(0, 1), AnchorMax = Vector2.One, Pivot = new Vector2(0.5f, 1) };
-        content.SetParent(node, keepWorldPlace: false);
-        content.SizeDelta = Vector2.Zero;
-        var column = content.AddComponent<ColumnLayout>();
-        column.ControlChildWidth = true;
-        column.Spacing = 6;
-        content.AddComponent<ContentSizeFitter>();
-        for (var i = 0; i < 12; i++)
-        {
-            var rowNode = UiWorld.Box(content, "Row " + i, 0, 0, 10, 50, i % 2 == 0 ? UiWorld.Gold : UiWorld.Lacquer);
-            var text = UiWorld.Box(rowNode, "Row Text " + i, 0, 0, 260, 40).AddComponent<Label>();
-            text.Text = "Phiên #" + (1000 + i).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            text.FontSize = 20;
-            text.Alignment = TextAlignment.MiddleLeft;
-            text.RaycastTarget = false;
-        }
-
-        var scroll = node.AddComponent<ScrollView>();
-        scroll.Content = content;
-        scroll.Inertia = false;
-        return scroll;
+        var label = UiWorld.Box(parent, text, x, y, 260, 44).AddComponent<Label>();
+        label.Text = text;
+        label.FontSize = size;
+        label.Alignment = alignment;
+        label.RaycastTarget = false;
     }
 }

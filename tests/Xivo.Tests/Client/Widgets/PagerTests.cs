@@ -25,6 +25,14 @@ public sealed class PagerTests : IDisposable
     }
 
     [Fact]
+    public void AWheelOverThePagerLeavesItOnItsPage()
+    {
+        pager.Ui.Driver.Scroll("Pager Page 1", -3);
+
+        Assert.Equal(0, pager.StripX, 2);
+    }
+
+    [Fact]
     public void TheLastPageTakesNoSwipeFurtherLeft()
     {
         pager.Controller.SetElementMain(2);

@@ -1,5 +1,6 @@
 using Xivo.Client.Framework.Widgets;
 using Xivo.Engine;
+using Xivo.Engine.Bundles;
 using Xivo.Tests.Engine;
 
 namespace Xivo.Tests.Client.Widgets;
@@ -57,9 +58,56 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void CopiesDestroyedWithTheScreenTheyFlewToAreNeverLentAgain()
+    {
+        var manager = Manager(amountFirst: 1);
+        var flying = manager.BorrowObject();
+        flying.SetParent(table);
+        run.World.DestroyNow(table);
+
+        manager.GiveBackAll();
+        var next = manager.BorrowObject();
+
+        Assert.NotSame(flying, next);
+        Assert.False(next.IsDestroyed);
+        Assert.Equal("Chip2", next.Name);
+    }
+
+    [Fact]
+    public void AStoredPoolWithItsTemplateInsideCopiesTheTemplateAndNeverLendsIt()
+    {
+        ComponentTypes.RegisterAssembly(typeof(ZTObjectPoolManager).Assembly);
+        ComponentTypes.Register<GiveBackProbe>();
+        var stored = new Node("ChipPool");
+        var chip = Template("Chip");
+        chip.SetParent(stored);
+        chip.SetActive(false);
+        stored.AddComponent(new ZTObjectPoolManager { template = chip, amountFirst = 2, hidePosition = new Vector2(0, -500) });
+        var copy = run.World.Instantiate(TemplateReader.Read(TemplateWriter.Write(stored)));
+        run.Step();
+        var manager = copy.GetComponent<ZTObjectPoolManager>()!;
+
+        var lent = new[] { manager.BorrowObject(), manager.BorrowObject(), manager.BorrowObject() };
+        foreach (var node in lent)
+        {
+            node.SetParent(table);
+        }
+
+        manager.GiveBackAll();
+
+        Assert.Same(copy.Find("Chip"), manager.template);
+        Assert.Equal(["Chip1", "Chip2", "Chip3"], lent.Select(n => n.Name));
+        Assert.All(lent, n => Assert.Same(copy, n.Parent));
+        Assert.False(manager.template!.ActiveSelf);
+        Assert.Equal(0, manager.template.GetComponent<GiveBackProbe>()!.Heard);
+    }
+
+    [Fact]
     public void ANamedPoolIsMadeFromItsBuiltInTemplateOnFirstAsk()
     {
-        run.World.SetService<IBuiltInResources>(new Templates());
+        ComponentTypes.Register<GiveBackProbe>();
+        var bytes = new BundleBuilder("builtin").AddTemplate(BundleResources.TemplateName("Pools/Dot"), Template("Dot")).Build();
+        run.World.SetService<IBuiltInResources>(new BundleResources(Bundle.Open(bytes).Value!));
         var resources = ResourceManager.Instance;
 
         var dot = resources.GetObjectFromPool("Dot", autoActive: true, autoCreate: 5);
@@ -130,11 +178,6 @@ public sealed class PoolTests : IDisposable
         var node = new Node(name);
         node.AddComponent<GiveBackProbe>();
         return node;
-    }
-
-    private sealed class Templates : IBuiltInResources
-    {
-        public Node? LoadTemplate(string path) => path == "Pools/Dot" ? Template("Dot") : null;
     }
 }
 

@@ -50,12 +50,12 @@ public sealed class SamplerShotTests
         ui.Driver.Drag(pager.List.Node, new Vector2(0, 90), 20);
         row.ScrollGameView(true);
         ui.Driver.Wait(1f);
-        ui.Driver.Shot("widgets-sampler");
+        ui.Driver.Shot("pager-pools-sampler");
 
         EventMoveScrollView.RequestGoToLayout(2);
         ui.Driver.Step(4);
-        ui.Driver.Shot("widgets-pager-moving");
-        Assert.True(File.Exists(ui.Driver.ShotPath("widgets-sampler")));
+        ui.Driver.Shot("pager-moving");
+        Assert.True(File.Exists(ui.Driver.ShotPath("pager-pools-sampler")));
     }
 
     private static void Caption(Node parent, string text, float x, float y, float size = 26)

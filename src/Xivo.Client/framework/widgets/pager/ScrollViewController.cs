@@ -107,8 +107,10 @@ public sealed class ScrollViewController : Component
         scrollViewAll = rectScrollAll?.GetComponent<ScrollView>();
         if (scrollViewAll != null)
         {
-            // The pager places the strip itself after every release; coasting would fight its steps.
+            // The pager places the strip itself after every release; coasting would fight its steps, and a wheel
+            // would leave it between pages.
             scrollViewAll.Inertia = false;
+            scrollViewAll.WheelSensitivity = 0;
         }
 
         SetPageSize();
@@ -118,12 +120,15 @@ public sealed class ScrollViewController : Component
 
     private void SetPageSize()
     {
-        var view = rectTranGetSize?.Size ?? new Vector2(sizeWith, 0);
-        sizeWith = view.X;
-        foreach (var page in listElementScrollView)
+        if (rectTranGetSize != null)
         {
-            page.PreferredWidth = view.X;
-            page.PreferredHeight = view.Y;
+            var view = rectTranGetSize.Size;
+            sizeWith = view.X;
+            foreach (var page in listElementScrollView)
+            {
+                page.PreferredWidth = view.X;
+                page.PreferredHeight = view.Y;
+            }
         }
 
         SetElementMain(startIndex);

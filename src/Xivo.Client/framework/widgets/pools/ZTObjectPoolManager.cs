@@ -31,7 +31,9 @@ public sealed class ZTObjectPoolManager : Component
     /// <summary>The first free copy in the order made, or a new one; active and marked in use.</summary>
     public Node BorrowObject()
     {
-        var free = pool.Find(static copy => !copy.isUsing && !copy.IsDestroyed) ?? CreateObject();
+        // A copy destroyed with the screen it flew to is gone for good; lending it would hand out a dead object.
+        pool.RemoveAll(static copy => copy.IsDestroyed);
+        var free = pool.Find(static copy => !copy.isUsing) ?? CreateObject();
         free.Node.SetActive(true);
         free.isUsing = true;
         return free.Node;

@@ -1,0 +1,15 @@
+using Xivo.Engine;
+using Xivo.Engine.Bundles;
+
+namespace Xivo.Client.Framework.Widgets;
+
+/// <summary>
+/// Built-in resources read from a bundle that ships with the application. Bundles hold plain names, so a folder
+/// becomes a prefix: "Pools/Chip" is the template "Pools.Chip".
+/// </summary>
+public sealed class BundleResources(Bundle bundle) : IBuiltInResources
+{
+    public static string TemplateName(string path) => path.Replace('/', '.');
+
+    public Node? LoadTemplate(string path) => bundle.LoadTemplate(TemplateName(path)).Value;
+}
