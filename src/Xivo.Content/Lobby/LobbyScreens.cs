@@ -43,10 +43,16 @@ public static class LobbyScreens
         var toggle = Kit.Put(frame, Kit.Box("toggleOpen", 280, 36), 0, -130);
         var box = Kit.Put(toggle, Kit.Picture(KitArt.Field, 30, 30, "Box"), -125, 0);
         var tick = Kit.Put(box, Kit.Picture(LobbyArt.Tick, 26, 26, "Tick"));
-        Kit.Put(toggle, Kit.Text("Không hiện lại", 230, 30, Theme.Body, Theme.Text, TextAlignment.MiddleLeft), 20, 0);
+        var caption = Kit.Put(toggle, Kit.Text("Không hiện lại", 230, 30, Theme.Body, Theme.Text,
+            TextAlignment.MiddleLeft), 20, 0);
+        box.GetComponent<Engine.Drawing.Image>()!.RaycastTarget = true;
+        caption.GetComponent<Label>()!.RaycastTarget = true;
         var switcher = toggle.AddComponent<Toggle>();
         (switcher.TargetGraphic, switcher.Checkmark) = (box.GetComponent<Engine.Drawing.Image>(), tick.GetComponent<Engine.Drawing.Image>());
         notice.toggleOpen = switcher;
+
+        // Above the lobby's band, so the lobby stays the current screen under its greeting.
+        notice.position = UILayer.Position.Top;
         return frame;
     });
 

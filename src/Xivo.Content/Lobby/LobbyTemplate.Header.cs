@@ -113,6 +113,9 @@ public static partial class LobbyTemplate
         var text = Kit.Put(pill, Kit.Text("0", BalanceWidth - 60, 34, Theme.Label, Theme.GoldLight,
             TextAlignment.MiddleRight, bold: true), 18, 0);
         text.Name = labelName;
+
+        // Read where the player looks, so a test reads it the same way.
+        text.GetComponent<Label>()!.RaycastTarget = true;
         amount = text.AddComponent<ZTTextValueChange>();
         amount.txtNumber = text.GetComponent<Label>();
         amount.isMoney = true;

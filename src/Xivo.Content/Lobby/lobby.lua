@@ -48,11 +48,14 @@ local function click()
     AudioAssistant.Shot(StringHelper.SOUND_GATE_BT)
 end
 
--- A window of the lobby's templates, under the key of its own name; none is shown while it is not made yet.
-local function openWindow(index)
+-- A window of the lobby's templates, under the key of its own name. A screen not made yet shows nothing; the
+-- player hears of it only when a button asked for it.
+local function openWindow(index, asked)
     local template = resources:LayerTemplate(index)
     if template == nil then
-        toast(SOON)
+        if asked then
+            toast(SOON)
+        end
         return nil
     end
     return controller():ShowLayer(template.Name, template)
@@ -63,7 +66,7 @@ local function openAccountWindow(index)
         toast(SIGN_IN_FIRST)
         return
     end
-    openWindow(index)
+    openWindow(index, true)
 end
 
 local function showBalances(animate)
@@ -315,7 +318,8 @@ local function stopListening()
     if transport ~= nil then
         transport.onWebServiceResponseLua:RemoveListener(onResponse)
     end
-    local db = Database.Instance
+    -- At the end of a run the store may be gone already; its field says so where its look-up would fail.
+    local db = Database.instance
     if db ~= nil then
         db.onUserUpdateGoldEventLua:RemoveListener(onGold)
         db.onUserUpdateCoinEventLua:RemoveListener(onCoin)
@@ -432,8 +436,8 @@ function StartLayer(lobby)
     hook(view.btLogin, onClickLogin)
     hook(view.btGuest, onClickGuest)
     hook(view.btSignOut, onClickSignOut)
-    hook(view.btSignUp, function() click() openWindow(IndexSourceGate.LCREATE_ACCOUNT) end)
-    hook(view.btForgetPass, function() click() openWindow(IndexSourceGate.LForgetPass) end)
+    hook(view.btSignUp, function() click() openWindow(IndexSourceGate.LCREATE_ACCOUNT, true) end)
+    hook(view.btForgetPass, function() click() openWindow(IndexSourceGate.LForgetPass, true) end)
     hook(view.btAvatar, function() click() openAccountWindow(IndexSourceGate.LINFO_UESR) end)
     view.toggleSound.OnValueChanged:AddListener(onSoundSwitch)
     view.toggleMusic.OnValueChanged:AddListener(onMusicSwitch)

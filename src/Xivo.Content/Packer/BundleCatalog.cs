@@ -1,4 +1,5 @@
 using Xivo.Content.Core;
+using Xivo.Content.Lobby;
 using Xivo.Content.Startup;
 
 namespace Xivo.Content.Packer;
@@ -10,5 +11,6 @@ public static class BundleCatalog
     [
         StartupBundle.Define(),
         CoreBundle.Define(),
+        LobbyBundle.Define(),
     ];
 }

@@ -24,8 +24,8 @@ public sealed class CoreTemplateTests : IDisposable
         var bundle = CoreBundleFixture.Open();
         using (Log.Listen((level, text) => warnings.Add($"{level}: {text}")))
         {
-            // The first screen and the sound player are not framed screens with art of their own.
-            foreach (var name in bundle.TemplateNames.Where(n => n != LobbyScreen.Name && n != "AudioAssistant"))
+            // The sound player is not a framed screen with art of its own.
+            foreach (var name in bundle.TemplateNames.Where(n => n != "AudioAssistant"))
             {
                 var copy = world.Instantiate(bundle.LoadTemplate(name).Value!);
                 world.Frame();
@@ -37,7 +37,7 @@ public sealed class CoreTemplateTests : IDisposable
         }
 
         Assert.Empty(warnings);
-        Assert.Equal(["AudioAssistant", "DefaultProgress", "LPopup", "LPopupTop", "LViewLobby", "NotifyController", "UILayerLoading"],
+        Assert.Equal(["AudioAssistant", "DefaultProgress", "LPopup", "LPopupTop", "NotifyController", "UILayerLoading"],
             bundle.TemplateNames.Order(StringComparer.Ordinal));
     }
 

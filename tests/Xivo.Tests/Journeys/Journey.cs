@@ -71,7 +71,7 @@ public sealed class Journey : IDisposable
         {
             DataFolder = Path.Combine(folder, "portal"),
             ContentFolder = content,
-            Bundles = [new PortalBundle(MainScene.CoreBundle, 0, Preload: true)],
+            Bundles = [new PortalBundle(MainScene.CoreBundle, 0, Preload: true), .. LobbyBundles.All],
             Build = Xivo.Client.Shell.Startup.ClientBuild.Number,
             Terminal = null,
         });

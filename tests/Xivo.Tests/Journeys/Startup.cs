@@ -42,6 +42,7 @@ public sealed partial class Startup
 
         player.Restart();
         player.WaitFor(LobbyIsCurrent, "the lobby after a restart");
-        Assert.Equal(1, player.Portal.Controls.Content.TotalSent);
+        Assert.Equal(1, player.Portal.Controls.Content.SentCount(Xivo.Practice.LobbyBundles.Lobby));
+        Assert.Equal(2, player.Portal.Controls.Content.TotalSent);
     }
 }

@@ -1,5 +1,6 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Content;
+using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Scripting;
 using Xivo.Engine;
@@ -26,6 +27,14 @@ public static class MainScene
 
     public const string FirstLayer = UILayerKey.LViewLobby;
 
+    /// <summary>The core bundle's sound manager, with the shared effects and the lobby music.</summary>
+    public const string SoundTemplate = nameof(Framework.Audio.AudioAssistant);
+
+    /// <summary>The lobby hub's registry key and hub name.</summary>
+    public const int LobbyHubId = 0;
+
+    public const string LobbyHubName = "lobbyhub";
+
     public static void Build(Scene scene)
     {
         var core = AssetbundlesManager.Instance?.asset.GetValueOrDefault(CoreBundle);
@@ -35,7 +44,21 @@ public static class MainScene
             return;
         }
 
-        scene.Add(new Node(nameof(WebServiceController))).AddComponent<WebServiceController>();
+        scene.Add(new Node(nameof(WebServiceController))).AddComponent(new WebServiceController
+        {
+            urlApiPortal = API.PortalURL,
+            urlEvent = API.EventURL,
+        });
+        scene.Add(new Node(nameof(SignalRController))).AddComponent<SignalRController>();
+        scene.Add(new Node(nameof(LobbySignalr))).AddComponent(new LobbySignalr
+        {
+            _GAMEID = LobbyHubId,
+            _HUBNAME = LobbyHubName,
+        });
+        if (Template(core, SoundTemplate) is { } sound)
+        {
+            scene.Add(Node.Instantiate(sound, null));
+        }
 
         var root = new Node("UIRoot").Stretch();
         root.AddComponent<Canvas>();
@@ -49,7 +72,11 @@ public static class MainScene
         controllerNode.AddComponent(controller);
         var host = controllerNode.AddComponent<LayerPolicyHost>();
         host.layerRoot = layers;
-        RegisterLayerTemplates(core, host);
+        foreach (var bundle in AssetbundlesManager.Instance!.asset.Values)
+        {
+            RegisterLayerTemplates(bundle, host);
+        }
+
         var policy = new XLuaBehaviour
         {
             assetBundleName = Path.GetFileNameWithoutExtension(CoreBundle),
@@ -67,12 +94,12 @@ public static class MainScene
         scene.Add(root);
     }
 
-    /// <summary>Every template of the bundle named like a layer key becomes that key's template.</summary>
-    private static void RegisterLayerTemplates(Bundle core, LayerPolicyHost host)
+    /// <summary>Every template of a preloaded bundle named like a layer key becomes that key's template.</summary>
+    private static void RegisterLayerTemplates(Bundle bundle, LayerPolicyHost host)
     {
-        foreach (var name in core.TemplateNames)
+        foreach (var name in bundle.TemplateNames)
         {
-            if (UILayerKey.All.Contains(name) && Template(core, name) is { } template)
+            if (UILayerKey.All.Contains(name) && Template(bundle, name) is { } template)
             {
                 host.templates[name] = template;
             }
@@ -98,14 +125,14 @@ public static class MainScene
         return overlay.GetComponent<UILayerLoading>() ?? overlay.AddComponent<UILayerLoading>();
     }
 
-    private static Node? Template(Bundle core, string name)
+    private static Node? Template(Bundle bundle, string name)
     {
-        if (!core.TemplateNames.Contains(name))
+        if (!bundle.TemplateNames.Contains(name))
         {
             return null;
         }
 
-        var loaded = core.LoadTemplate(name);
+        var loaded = bundle.LoadTemplate(name);
         if (!loaded.Ok)
         {
             Log.Error(loaded.Error!);
