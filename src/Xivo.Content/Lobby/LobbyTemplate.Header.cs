@@ -79,11 +79,11 @@ public static partial class LobbyTemplate
         user.AnchoredPosition = new Vector2(-Margin, 2);
         user.SetActive(false);
 
-        var signOut = Kit.Put(user, ToolButton("btSignOut", LobbyArt.IconSignOut, "Đăng xuất", 52), 424, 0);
+        var signOut = Kit.Put(user, ToolButton("btSignOut", LobbyArt.IconSignOut, "", 52), 424, 0);
         lobby.btSignOut = signOut.GetComponent<Button>()!;
 
-        Balance(user, "Coin", LobbyArt.JadeCoin, "txtCoin", 300, out lobby.txtCoin);
-        Balance(user, "Gold", LobbyArt.GoldCoin, "txtGold", 300 - BalanceWidth - 14, out lobby.txtGold);
+        Balance(user, "Coin", LobbyArt.JadeCoin, "txtCoin", 280, out lobby.txtCoin);
+        Balance(user, "Gold", LobbyArt.GoldCoin, "txtGold", 280 - BalanceWidth - 14, out lobby.txtGold);
 
         var avatar = Kit.Put(user, Kit.Box("btAvatar", 76, 76), -300, 0);
         var face = Kit.Put(avatar, Kit.Picture(LobbyArt.Avatars[0], 66, 66, "Avatar"));

@@ -42,7 +42,10 @@ public static partial class LobbyTemplate
     private static void Tiles(Node root, LViewLobby lobby)
     {
         var top = HeaderHeight + NoticeHeight + 8;
-        var viewport = Kit.Put(root, new Node("Games").Stretch(SideWidth + (2 * Margin), ToolBarHeight + 8, 0, top));
+        var viewport = new Node("Games");
+        viewport.SetParent(root, keepWorldPlace: false);
+        viewport.Stretch(SideWidth + (2 * Margin), ToolBarHeight + 8, 0, top);
+        (lobby.gGames, lobby.gamesLeftWithSide, lobby.gamesLeft) = (viewport, SideWidth + (2 * Margin), Margin);
         viewport.AddComponent<ViewportClip>();
         var scroll = viewport.AddComponent<ScrollView>();
         (scroll.Horizontal, scroll.Vertical) = (true, false);
@@ -89,7 +92,7 @@ public static partial class LobbyTemplate
         (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 2.5f);
         if (spec.Jackpot)
         {
-            var fund = Kit.Put(node, Kit.Text("0", TileCell.X - 24, 24, Theme.Body, Theme.Text, bold: true), 0, -92);
+            var fund = Kit.Put(node, Kit.Text("", TileCell.X - 24, 24, Theme.Body, Theme.Text, bold: true), 0, -92);
             fund.Name = "Jackpot";
             var amount = fund.AddComponent<ZTTextValueChange>();
             (amount.txtNumber, amount.isMoney) = (fund.GetComponent<Label>(), true);

@@ -66,7 +66,11 @@ public static partial class LobbyTemplate
         var disc = Kit.Paint(node, LobbyArt.ToolDisc, raycast: true);
         node.AddComponent<Button>().TargetGraphic = disc;
         Kit.Put(node, Kit.Picture(icon, size * 0.62f, size * 0.62f, "Icon"));
-        Kit.Put(node, Kit.Text(caption, ToolPitch - 4, 20, Theme.Caption + 1, Theme.Text), 0, -(size / 2) - 11);
+        if (caption.Length > 0)
+        {
+            Kit.Put(node, Kit.Text(caption, ToolPitch - 4, 20, Theme.Caption + 1, Theme.Text), 0, -(size / 2) - 11);
+        }
+
         return node;
     }
 

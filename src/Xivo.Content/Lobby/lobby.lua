@@ -453,6 +453,7 @@ end
 
 function ShowLayer()
     listen()
+    view:FitGames()
     local sound = AudioAssistant.Instance
     if sound ~= nil then
         sound:PlayMusic(StringHelper.SOUND_GATE_BG)
@@ -502,6 +503,7 @@ function update()
     local now = LobbyScriptSupport.Seconds()
     if now >= nextJackpotFeed then
         nextJackpotFeed = now + JACKPOT_FEED_SECONDS
+        view:FitGames()
         feedJackpots()
     end
     if now >= nextNotices then

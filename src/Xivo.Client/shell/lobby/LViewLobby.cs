@@ -66,6 +66,26 @@ public sealed class LViewLobby : UILayer
 
     public List<ViewElementGame> listGame = [];
 
+    /// <summary>The scrolling area of the tiles, and its left edge beside the side pieces and without them.</summary>
+    public Node gGames = null!;
+
+    public float gamesLeftWithSide;
+
+    public float gamesLeft;
+
+    /// <summary>Gives the tiles the side column's room while neither the jackpot panel nor a banner fills it.</summary>
+    public void FitGames()
+    {
+        var left = gJackpot.Children.Count + gBanner.Children.Count > 0 ? gamesLeftWithSide : gamesLeft;
+        if (Math.Abs(-gGames.SizeDelta.X - left) < 0.5f)
+        {
+            return;
+        }
+
+        gGames.SizeDelta = new Vector2(-left, gGames.SizeDelta.Y);
+        gGames.AnchoredPosition = new Vector2(left / 2, gGames.AnchoredPosition.Y);
+    }
+
     /// <summary>The script gets the layer with its first call, as it cannot look components up itself.</summary>
     public override void StartLayer()
     {
