@@ -1,6 +1,7 @@
-using Xivo.Desktop.StartView;
+using Xivo.Client.Shell.App;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
+using StartScene = Xivo.Desktop.StartView.StartScene;
 
 namespace Xivo.Desktop;
 
@@ -33,14 +34,55 @@ public static class Program
 
         using (host)
         {
-            using var world = new World(host);
-            StartScene.Register(world, StartScene.DefaultBundleFolder);
-            world.LoadScene(StartScene.Name);
-            Run(host, world);
-            world.NotifyQuit();
+            ClientDeployment deployment;
+            PracticeRun? practice = null;
+            try
+            {
+                if (options.DeploymentFile != null)
+                {
+                    deployment = ClientDeployment.Load(options.DeploymentFile);
+                }
+                else
+                {
+                    practice = PracticeRun.Start(options.DataFolder, StartScene.DefaultBundleFolder);
+                    deployment = practice.Deployment;
+                }
+            }
+            catch (Exception unusable) when (unusable is IOException or InvalidDataException or ArgumentException
+                or System.Security.Cryptography.CryptographicException)
+            {
+                Console.Error.WriteLine($"xivo: {unusable.Message}");
+                return ExitBadArguments;
+            }
+
+            using (practice)
+            {
+                using var world = new World(host);
+                using var client = StartClient(world, deployment);
+                Run(host, world);
+                world.NotifyQuit();
+            }
         }
 
         return ExitOk;
+    }
+
+    /// <summary>The client on its built-in bundle; without a usable one, the built-in start view alone.</summary>
+    private static ClientApp? StartClient(World world, ClientDeployment deployment)
+    {
+        try
+        {
+            var client = new ClientApp(world, deployment, StartScene.DefaultBundleFolder);
+            client.Start();
+            return client;
+        }
+        catch (InvalidDataException unusable)
+        {
+            Log.Error(unusable.Message);
+            StartScene.Register(world, StartScene.DefaultBundleFolder);
+            world.LoadScene(StartScene.Name);
+            return null;
+        }
     }
 
     private static void Run(SdlHost host, World world)

@@ -36,8 +36,9 @@ public static class StartLook
     }
 
     /// <summary>A lacquer panel inside a two-tone gold rim, with a lighter band along its top edge.</summary>
+    /// <param name="sheen">How far down from the top edge the highlight reaches; half the height when not given.</param>
     public static Node RimmedPanel(Node parent, string name, float x, float y, float width, float height,
-        float corner, Color face)
+        float corner, Color face, float? sheen = null)
     {
         var outer = Child(parent, name, x, y, width, height);
         Fill(outer, GoldDeep, corner, takesTouches: true);
@@ -45,8 +46,10 @@ public static class StartLook
         Fill(light, GoldLight.WithAlpha(0.85f), corner - 1);
         var inner = Child(outer, name + " Face", 0, 0, width - (2 * Rim), height - (2 * Rim));
         Fill(inner, face, corner - Rim);
-        var sheen = Child(inner, name + " Sheen", 0, (height / 4) - Rim, width - (4 * Rim), (height / 2) - (2 * Rim));
-        Fill(sheen, Color.White.WithAlpha(0.05f), corner - Rim);
+        var reach = sheen ?? (height / 2);
+        var band = Child(inner, name + " Sheen", 0, ((height - reach) / 2) - (2 * Rim), width - (4 * Rim),
+            reach - (2 * Rim));
+        Fill(band, Color.White.WithAlpha(0.05f), corner - Rim);
         return outer;
     }
 

@@ -12,7 +12,8 @@ public static class CoreBundle
     public const string LayerPolicy = "layerpolicy";
 
     /// <summary>The layer templates, by key, for the layer policy's host.</summary>
-    public static IReadOnlyList<string> LayerKeys { get; } = [UILayerKey.LPopup, UILayerKey.LPopupTop];
+    public static IReadOnlyList<string> LayerKeys { get; } =
+        [UILayerKey.LPopup, UILayerKey.LPopupTop, UILayerKey.LThongBao];
 
     public static BundleDefinition Define()
     {
@@ -20,6 +21,7 @@ public static class CoreBundle
             .Text(LayerPolicy + ".lua", () => Scripts.Read(LayerPolicy + ".lua"))
             .Template(UILayerKey.LPopup, () => CoreTemplates.Popup(UILayerKey.LPopup))
             .Template(UILayerKey.LPopupTop, () => CoreTemplates.Popup(UILayerKey.LPopupTop))
+            .Template(UILayerKey.LThongBao, CoreTemplates.Announcement)
             .Template(CoreTemplates.Loading, CoreTemplates.LoadingOverlay)
             .Template(CoreTemplates.DefaultProgress, CoreTemplates.Progress)
             .Template(CoreTemplates.Toasts, CoreTemplates.Notices)

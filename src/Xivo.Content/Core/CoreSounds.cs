@@ -8,7 +8,7 @@ namespace Xivo.Content.Core;
 /// them by name.</summary>
 public static class CoreSounds
 {
-    public const string SoundManager = "AudioAssistant";
+    public const string SoundManager = nameof(AudioAssistant);
 
     /// <summary>Seconds of the lobby music's loop.</summary>
     private const float LobbyLoopSeconds = 9.6f;
@@ -164,7 +164,14 @@ public static class CoreSounds
     }
 
     private static byte[] ReelStop() => Wav.Encode(SoundSynth.Render(
-        new SynthTone { Frequency = 190f, FrequencyEnd = 90f, Duration = 0.14f, Wave = Waveform.Triangle, Decay = 0.05f },
+        new SynthTone
+        {
+            Frequency = 190f,
+            FrequencyEnd = 90f,
+            Duration = 0.14f,
+            Wave = Waveform.Triangle,
+            Decay = 0.05f,
+        },
         new SynthTone { Wave = Waveform.Noise, Duration = 0.03f, Decay = 0.008f, Volume = 0.2f, Cutoff = 1200f }),
         SoundSynth.SampleRate, 1);
 

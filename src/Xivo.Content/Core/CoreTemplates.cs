@@ -30,6 +30,9 @@ public static class CoreTemplates
 
     public const float ToastSeconds = 2f;
 
+    public const string AnnouncementText =
+        "Tham gia kênh Telegram của Xivo để nhận giftcode mỗi ngày và tin sự kiện sớm nhất!";
+
     private const float MessageWidth = 520f;
     private const float MessageHeight = 170f;
     private const float ButtonRowHeight = -124f;
@@ -37,8 +40,10 @@ public static class CoreTemplates
     private const float ToastHeight = 60f;
 
     /// <summary>A message pop-up; "LPopup" and "LPopupTop" are the same look under two keys.</summary>
+    /// <summary>Both sit in the top band, over game windows; of two shown at once the later is above.</summary>
     public static Node Popup(string key) => Kit.Layer<LPopup>(key, UILayer.AnimType.Popup, popup =>
     {
+        popup.position = UILayer.Position.Top;
         // The top pop-up is a little smaller, so the one it covers shows round it, dimmed, as a stack.
         var size = Kit.PanelSize(WindowSize.Small);
         var frame = Kit.Frame("THÔNG BÁO", key == UILayerKey.LPopupTop ? size - new Vector2(40, 24) : size);
@@ -57,6 +62,19 @@ public static class CoreTemplates
         buttons.SetParent(frame, keepWorldPlace: false);
         popup.btOk.Node.Find("Caption")!.Into(out popup.txtBtOk);
         popup.btActionCancel.Node.Find("Caption")!.Into(out popup.txtBtCancel);
+        return frame;
+    });
+
+    /// <summary>The announcement, with a box that stops it showing again; its close button is the frame's.</summary>
+    public static Node Announcement() => Kit.Layer<LThongBao>(UILayerKey.LThongBao, UILayer.AnimType.Popup, notice =>
+    {
+        notice.position = UILayer.Position.Top;
+        var frame = Kit.Frame("THÔNG BÁO", Kit.PanelSize(WindowSize.Small));
+        frame.Find("Close")!.Into(out notice.btClose);
+        Kit.Put(frame, Kit.Picture(KitArt.Announcement, 96, 96, "Medallion"), 0, 82);
+        Kit.Put(frame, Kit.Text(AnnouncementText, MessageWidth, 96, Theme.Label, wrap: true), 0, -20)
+            .GetComponent<Label>()!.LineSpacing = 1.2f;
+        Kit.Put(frame, Kit.CheckBox("Không hiển thị lại", 240), 0, -130).Into(out notice.toggleOpen);
         return frame;
     });
 
@@ -126,7 +144,8 @@ public static class CoreTemplates
         notify.txtNoti.Literal = true;
 
         // Kinds in order: normal, error, success, other.
-        notify.cBackgrounds = [Color.Hex(Theme.PlumLightHex), Color.Hex("#D8394A"), Color.Hex("#22B486"), Color.Hex("#F2C45A")];
+        notify.cBackgrounds =
+            [Color.Hex(Theme.PlumLightHex), Color.Hex("#D8394A"), Color.Hex("#22B486"), Color.Hex("#F2C45A")];
         notify.cTexts = [Theme.Text, Theme.Text, Theme.Text, Theme.TextOnGold];
         return view;
     }

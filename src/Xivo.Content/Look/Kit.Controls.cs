@@ -34,7 +34,7 @@ public static partial class Kit
     private const float CaptionPadding = 18f;
 
     /// <summary>Buttons rest a little below full brightness, so the hover tint has room to light them.</summary>
-    private static readonly Color ButtonRest = new(0.86f, 0.86f, 0.86f);
+    private static readonly Color ButtonRest = new(0.84f, 0.84f, 0.84f);
 
     public static Node PrimaryButton(string caption, float width = ButtonWidth, float height = ButtonHeight) =>
         Button(caption, ButtonStyle.Primary, width, height);
@@ -45,7 +45,8 @@ public static partial class Kit
     public static Node SuccessButton(string caption, float width = ButtonWidth, float height = ButtonHeight) =>
         Button(caption, ButtonStyle.Success, width, height);
 
-    /// <summary>A lacquered button with a gold rim and a caption that shrinks to fit; brighter on hover, darker when pressed.</summary>
+    /// <summary>A lacquered button with a gold rim and a caption that shrinks to fit; brighter on hover, darker when
+    /// pressed.</summary>
     public static Node Button(string caption, ButtonStyle style, float width = ButtonWidth, float height = ButtonHeight)
     {
         var node = Box("Button " + caption, width, height);
@@ -62,7 +63,7 @@ public static partial class Kit
         text.SetParent(node, keepWorldPlace: false);
         var label = Style(text.AddComponent<Label>(), caption, Theme.ButtonText, Theme.Text, TextAlignment.MiddleCenter,
             bold: true, wrap: false);
-        (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 2f);
+        (label.OutlineColor, label.OutlineWidth, label.RaycastTarget) = (Theme.TextShade, 2f, true);
         return node;
     }
 
@@ -109,14 +110,15 @@ public static partial class Kit
         text.SetParent(node, keepWorldPlace: false);
         var label = Style(text.AddComponent<Label>(), caption, Theme.Label, Theme.Text, TextAlignment.MiddleCenter,
             bold: true, wrap: false);
-        (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 2f);
+        (label.OutlineColor, label.OutlineWidth, label.RaycastTarget) = (Theme.TextShade, 2f, true);
         return node;
     }
 
     /// <summary>A sunken text field with a placeholder; passwords show dots and integers take digits only.</summary>
     public static Node Field(string placeholder, FieldMode mode = FieldMode.Text, float width = FieldWidth)
     {
-        var node = Box("Field " + placeholder, width, FieldHeight);
+        // Named by its placeholder, which is how players and journeys find an empty field.
+        var node = Box(placeholder, width, FieldHeight);
         Paint(node, KitArt.Field, raycast: true);
         var field = InputField.Build(node, placeholder, Theme.Label, padding: 16);
         field.ContentType = mode switch

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Xivo.Client.Framework.Common;
+using Xivo.Client.Framework.Widgets;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
@@ -27,9 +28,9 @@ public static partial class Kit
 
     public const string PageBarName = "Page Bar";
 
-    /// <summary>A list with a header of column titles, a body whose "Rows" node takes the row copies, and an empty
-    /// "Page Bar" slot under it for the page controller.</summary>
-    public static Node Table(float width, int visibleRows, params TableColumn[] columns)
+    /// <summary>A list with a header of column titles, a body whose "Rows" node takes the row copies, and a page bar
+    /// under it (<see cref="PageBar"/>) unless the list is not paged.</summary>
+    public static Node Table(float width, int visibleRows, TableColumn[] columns, bool paged = true)
     {
         var bodyHeight = visibleRows * TableRowHeight;
         var node = Box("Table", width, TableHeaderHeight + bodyHeight + PageBarHeight);
@@ -42,7 +43,13 @@ public static partial class Kit
         var rows = Put(body, Fill(TableRowsName));
         var column = rows.AddComponent<ColumnLayout>();
         column.ControlChildWidth = true;
-        Put(node, Box(PageBarName, width, PageBarHeight), 0, bodyY - (bodyHeight / 2) - (PageBarHeight / 2));
+        var slotY = bodyY - (bodyHeight / 2) - (PageBarHeight / 2);
+        var slot = Put(node, Box(PageBarName + " Slot", width, PageBarHeight), 0, slotY);
+        if (paged)
+        {
+            Put(slot, PageBar(), 0, -2);
+        }
+
         return node;
     }
 
@@ -70,7 +77,7 @@ public static partial class Kit
         var text = Put(node, Text(ZTCommon.ConvertSubMoneyString(value, 4, false), 38, 26, Theme.Label, Theme.Text,
             bold: true));
         var label = text.GetComponent<Label>()!;
-        (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 2f);
+        (label.OutlineColor, label.OutlineWidth, label.RaycastTarget) = (Theme.TextShade, 2f, true);
         return node;
     }
 
@@ -97,7 +104,8 @@ public static partial class Kit
     public static Node Die(int face) =>
         Picture(KitArt.DiceFaces[Math.Clamp(face, 1, 6) - 1], DieSize, DieSize, "Die " + face.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>A money badge: a gold coin and the full amount, shrinking to fit nine digits and more.</summary>
+    /// <summary>A money badge: a gold coin and the full amount, shrinking to fit nine digits and more; its animated
+    /// number counts changes up or down.</summary>
     public static Node MoneyBadge(long amount, float width = 200)
     {
         var node = Picture(KitArt.Pill, width, BadgeHeight, "Money");
@@ -106,6 +114,8 @@ public static partial class Kit
         var text = Put(node, Text(ZTCommon.ConvertStringMoney(amount), width - 58, BadgeHeight - 10, Theme.Label,
             Theme.GoldLight, TextAlignment.MiddleRight, bold: true), 14, 0);
         text.Name = "Amount";
+        var counter = node.AddComponent<ZTTextValueChange>();
+        (counter.txtNumber, counter.isMoney) = (text.GetComponent<Label>(), true);
         return node;
     }
 
@@ -124,7 +134,7 @@ public static partial class Kit
         return node;
     }
 
-    /// <summary>A progress bar: a sunken track, a gold fill ("Fill", filled from the left) and a caption ("Text").</summary>
+    /// <summary>A progress bar: a sunken track, a gold fill ("Fill", filled from the left), a caption ("Text").</summary>
     public static Node ProgressBar()
     {
         var track = KitArt.ProgressTrack;

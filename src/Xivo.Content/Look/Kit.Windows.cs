@@ -30,7 +30,8 @@ public static partial class Kit
     };
 
     /// <summary>A layer: a full-screen canvas with the layer component, the shared open and close animator, and a
-    /// content root ("Content") that the clips move. Pop-ups get a scrim behind the content that takes stray clicks.</summary>
+    /// content root ("Content") that the clips move. Pop-ups get a scrim behind the content that takes stray
+    /// clicks.</summary>
     public static Node Layer<T>(string key, UILayer.AnimType motion, Func<T, Node> content)
         where T : UILayer, new()
     {
@@ -53,8 +54,14 @@ public static partial class Kit
 
         var body = Fill(LayerMotion.ContentPath);
         body.SetParent(root, keepWorldPlace: false);
-        body.AddComponent<CanvasGroup>();
+        var group = body.AddComponent<CanvasGroup>();
         layer.gContentAll = body;
+        if (motion == UILayer.AnimType.PopupGame)
+        {
+            // Game windows hold their content back through this group until their connection is up.
+            layer.gContentCanvas = group;
+        }
+
         Put(body, content(layer));
         return root;
     }

@@ -20,7 +20,7 @@ public static partial class Kit
     /// <summary>A node filling its parent, inset by a margin.</summary>
     public static Node Fill(string name, float margin = 0) => new Node(name).Stretch(margin, margin, margin, margin);
 
-    /// <summary>A label of the theme: cream, one line unless it wraps, shrinking to fit down to the caption size.</summary>
+    /// <summary>A label of the theme: cream, one line unless it wraps, shrinking to fit down to caption size.</summary>
     public static Node Text(string text, float width, float height, float size = Theme.Body, Color? color = null,
         TextAlignment alignment = TextAlignment.MiddleCenter, bool bold = false, bool wrap = false)
     {
@@ -62,7 +62,8 @@ public static partial class Kit
         (grid.CellSize, grid.Columns, grid.Spacing) = (cell, columns, new Vector2(gap, gap));
         grid.ChildAlignment = ChildAlignment.MiddleCenter;
         var rows = (children.Length + columns - 1) / Math.Max(1, columns);
-        node.SizeDelta = new Vector2((columns * cell.X) + ((columns - 1) * gap), (rows * cell.Y) + (Math.Max(0, rows - 1) * gap));
+        node.SizeDelta = new Vector2((columns * cell.X) + ((columns - 1) * gap),
+            (rows * cell.Y) + (Math.Max(0, rows - 1) * gap));
         Adopt(node, children);
         return node;
     }

@@ -16,7 +16,8 @@ public static partial class KitArt
     public static readonly ArtPiece CardBack = new("kit-card-back", 80, 112, 0, Document(80, 112,
         Defs(Vertical("red", LacquerLightHex, LacquerHex, LacquerDarkHex), Vertical(GoldRim, GoldLightHex, GoldDeepHex),
             "<pattern id='lattice' width='10' height='10' patternUnits='userSpaceOnUse' patternTransform='rotate(45)'>"
-            + $"<path d='M0 5 H10 M5 0 V10' stroke='{GoldLightHex}' stroke-opacity='0.28' stroke-width='1.2'/></pattern>")
+            + $"<path d='M0 5 H10 M5 0 V10' stroke='{GoldLightHex}' stroke-opacity='0.28' "
+            + "stroke-width='1.2'/></pattern>")
         + Rect(1, 2, 78, 109, 9, "#000000", "opacity='0.35'")
         + Rect(1, 1, 78, 109, 9, $"url(#{GoldRim})")
         + Rect(4, 4, 72, 103, 6.5f, "url(#red)")
@@ -35,12 +36,14 @@ public static partial class KitArt
     public static readonly ArtPiece ChipGold = Chip("kit-chip-gold", GoldLightHex, GoldHex, "#8A5A16");
 
     public static readonly ArtPiece Coin = new("kit-coin", 40, 40, 0, Document(40, 40,
-        Defs(Radial("face", "0.38", "0.32", "0.75", "#FFF4C8", GoldHex, "#9A6414"), Vertical("edge", GoldLightHex, "#7A4E12"))
+        Defs(Radial("face", "0.38", "0.32", "0.75", "#FFF4C8", GoldHex, "#9A6414"),
+            Vertical("edge", GoldLightHex, "#7A4E12"))
         + Circle(20, 21, 18.5f, "#000000", "opacity='0.35'")
         + Circle(20, 20, 18.5f, "url(#edge)")
         + Circle(20, 20, 15.5f, "url(#face)")
         + Circle(20, 20, 12, "none", "stroke='#8A5A16' stroke-opacity='0.6' stroke-width='1.2'")
-        + "<path d='M20 11 L22.6 17.4 L29 20 L22.6 22.6 L20 29 L17.4 22.6 L11 20 L17.4 17.4 Z' fill='#FFF8DC' stroke='#9A6414' stroke-width='1'/>"));
+        + "<path d='M20 11 L22.6 17.4 L29 20 L22.6 22.6 L20 29 L17.4 22.6 L11 20 L17.4 17.4 Z' fill='#FFF8DC' "
+        + "stroke='#9A6414' stroke-width='1'/>"));
 
     public static readonly ArtPiece Avatar = new("kit-avatar", 96, 96, 0, Document(96, 96,
         Defs(Radial("bg", "0.5", "0.3", "0.8", "#6A4A9A", PlumHex, "#160B26"), Vertical("skin", "#FFE3BF", "#E9B98A"),
@@ -49,12 +52,14 @@ public static partial class KitArt
         + "<path d='M14 96 C16 72 30 64 48 64 C66 64 80 72 82 96 Z' fill='url(#coat)'/>"
         + "<path d='M40 60 L48 72 L56 60 Z' fill='#FFF6E0' opacity='0.9'/>"
         + Circle(48, 42, 17, "url(#skin)")
-        + "<path d='M30 40 C30 24 42 20 50 21 C60 22 67 29 66 40 C60 33 50 31 38 33 C35 35 32 38 30 40 Z' fill='url(#hair)'/>"
+        + "<path d='M30 40 C30 24 42 20 50 21 C60 22 67 29 66 40 C60 33 50 31 38 33 C35 35 32 38 30 40 Z' "
+        + "fill='url(#hair)'/>"
         + Circle(42, 44, 1.8f, "#2A1405") + Circle(54, 44, 1.8f, "#2A1405")
         + "<path d='M43 51 Q48 55 53 51' fill='none' stroke='#A0522D' stroke-width='1.8' stroke-linecap='round'/>"));
 
     public static readonly ArtPiece AvatarRing = new("kit-avatar-ring", 120, 120, 0, Document(120, 120,
-        Defs(Linear(GoldRim, "0", "0", "1", "1", GoldLightHex, GoldHex, GoldDeepHex, GoldLightHex), Blur("glow", GlowBlur / 2))
+        Defs(Linear(GoldRim, "0", "0", "1", "1", GoldLightHex, GoldHex, GoldDeepHex, GoldLightHex),
+            Blur("glow", GlowBlur / 2))
         + Circle(60, 60, 52, "none", $"stroke='{GoldHex}' stroke-width='6' opacity='{GlowOpacity}' filter='url(#glow)'")
         + Circle(60, 60, 51, "none", $"stroke='url(#{GoldRim})' stroke-width='6'")
         + Circle(60, 60, 47.5f, "none", "stroke='#5A3A12' stroke-width='1.5'")));
@@ -104,7 +109,8 @@ public static partial class KitArt
 
     private static ArtPiece Chip(string name, string light, string middle, string dark) =>
         new(name, 72, 72, 0, Document(72, 72,
-            Defs(Radial("disc", "0.4", "0.32", "0.8", light, middle, dark), Vertical(GoldRim, GoldLightHex, GoldDeepHex))
+            Defs(Radial("disc", "0.4", "0.32", "0.8", light, middle, dark),
+                Vertical(GoldRim, GoldLightHex, GoldDeepHex))
             + Circle(36, 38, 33, "#000000", "opacity='0.4'")
             + Circle(36, 36, 33, "url(#disc)")
             + Circle(36, 36, 29.5f, "none",
@@ -119,5 +125,7 @@ public static partial class KitArt
         Backdrop, Panel, Shadow, TitlePlate, CloseButton, PrimaryButton, SecondaryButton, SuccessButton, TabOn, TabOff,
         Field, Pill, ToastBody, ToastRim, Scrim, SpinnerRing, ProgressTrack, ProgressFill, CardFront, CardBack,
         .. DiceFaces, ChipJade, ChipRed, ChipPlum, ChipGold, Coin, Avatar, AvatarRing, TableHeader, TableRow, TableBody,
+        PageButton, ArrowBack, ArrowBackAll, ArrowNext, ArrowNextAll, CheckBox, CheckMark, Announcement,
+            Megaphone, TimerDial, TimerGlow,
     ];
 }

@@ -3,7 +3,8 @@ using static Xivo.Content.Look.Theme;
 
 namespace Xivo.Content.Look;
 
-/// <summary>The kit's frames, buttons, fields and overlays as SVG art; the packer bakes every piece of <see cref="All"/>.</summary>
+/// <summary>The kit's frames, buttons, fields and overlays as SVG art; the packer bakes every piece of
+/// <see cref="All"/>.</summary>
 public static partial class KitArt
 {
     private const string GoldRim = "rim";
@@ -13,7 +14,8 @@ public static partial class KitArt
         + Rect(0, 0, 320, 180, 0, "url(#glow)")));
 
     public static readonly ArtPiece Panel = new("kit-panel", 120, 120, 40, Document(120, 120,
-        Defs(Vertical(GoldRim, GoldLightHex, GoldHex, GoldDeepHex), Vertical("body", PanelTopHex, PanelHex, PanelBottomHex),
+        Defs(Vertical(GoldRim, GoldLightHex, GoldHex, GoldDeepHex),
+            Vertical("body", PanelTopHex, PanelHex, PanelBottomHex),
             Vertical("sheen", "#FFFFFF/0.09", "#FFFFFF/0"))
         + Rect(1, 1, 118, 118, 22, $"url(#{GoldRim})")
         + Rect(3.5f, 3.5f, 113, 113, 19.5f, "#4A2C0C")
@@ -34,16 +36,19 @@ public static partial class KitArt
         + Rect(9, 9, 102, 42, 20, "none", $"stroke='{GoldLightHex}' stroke-opacity='0.45' stroke-width='1'")));
 
     public static readonly ArtPiece CloseButton = new("kit-close", 56, 56, 0, Document(56, 56,
-        Defs(Vertical(GoldRim, GoldLightHex, GoldDeepHex), Radial("red", "0.45", "0.35", "0.7", LacquerLightHex, LacquerHex, LacquerDarkHex))
+        Defs(Vertical(GoldRim, GoldLightHex, GoldDeepHex),
+            Radial("red", "0.45", "0.35", "0.7", LacquerLightHex, LacquerHex, LacquerDarkHex))
         + Circle(28, 29.5f, 26, "#000000", "opacity='0.35'")
         + Circle(28, 28, 26, $"url(#{GoldRim})")
         + Circle(28, 28, 22, "url(#red)")
         + "<path d='M19 19 L37 37 M37 19 L19 37' stroke='#5A0A16' stroke-width='7' stroke-linecap='round'/>"
         + $"<path d='M19 19 L37 37 M37 19 L19 37' stroke='{TextHex}' stroke-width='4.5' stroke-linecap='round'/>"));
 
-    public static readonly ArtPiece PrimaryButton = Button("kit-button-primary", LacquerLightHex, LacquerHex, LacquerDarkHex);
+    public static readonly ArtPiece PrimaryButton = Button("kit-button-primary", LacquerLightHex, LacquerHex,
+        LacquerDarkHex);
 
-    public static readonly ArtPiece SecondaryButton = Button("kit-button-secondary", PlumLightHex, PlumHex, PlumDarkHex);
+    public static readonly ArtPiece SecondaryButton = Button("kit-button-secondary", PlumLightHex, PlumHex,
+        PlumDarkHex);
 
     public static readonly ArtPiece SuccessButton = Button("kit-button-success", JadeLightHex, JadeHex, JadeDarkHex);
 
@@ -86,7 +91,8 @@ public static partial class KitArt
     public static readonly ArtPiece SpinnerRing = new("kit-spinner", 96, 96, 0, Document(96, 96,
         Defs(Linear("arc", "0", "0", "1", "1", "#FFE9A8/0", GoldDeepHex, GoldLightHex), Blur("glow", GlowBlur / 3))
         + Circle(48, 48, 36, "none", "stroke='#FFE9A8' stroke-opacity='0.14' stroke-width='8'")
-        + "<path d='M48 12 A36 36 0 1 1 12 48' fill='none' stroke='#E2B651' stroke-width='9' stroke-linecap='round' opacity='0.6' filter='url(#glow)'/>"
+        + "<path d='M48 12 A36 36 0 1 1 12 48' fill='none' stroke='#E2B651' stroke-width='9' "
+        + "stroke-linecap='round' opacity='0.6' filter='url(#glow)'/>"
         + "<path d='M48 12 A36 36 0 1 1 12 48' fill='none' stroke='url(#arc)' stroke-width='7' stroke-linecap='round'/>"
         + Circle(48, 12, 6, GoldLightHex)));
 

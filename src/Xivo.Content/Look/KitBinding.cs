@@ -6,7 +6,7 @@ namespace Xivo.Content.Look;
 /// <summary>Binds template pieces to the fields and handlers of the screen class that owns them.</summary>
 public static class KitBinding
 {
-    /// <summary>Hands the node's own component of the field's type (else the first one below it) to the field.</summary>
+    /// <summary>Hands the node's own component of the field's type, else the first one below it, to the field.</summary>
     public static Node Into<T>(this Node node, out T field)
         where T : Component
     {

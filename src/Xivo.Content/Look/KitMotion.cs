@@ -30,7 +30,8 @@ public static class KitMotion
         .AddState("Spin", new AnimationClip { Name = "Spin", Loop = true }
             .Animate(RingPath, "LocalRotation", Curve.Linear((0f, 0f), (TurnSeconds, -360f))));
 
-    public static AnimatorController Toast { get; } = new AnimatorController { Name = ToastName, DefaultState = ShowState }
+    public static AnimatorController Toast { get; } =
+        new AnimatorController { Name = ToastName, DefaultState = ShowState }
         .AddState(ShowState, new AnimationClip { Name = ShowState }
             .Animate(ToastBodyPath, "CanvasGroup.Alpha", Curve.Linear((0f, 0f), (ToastInSeconds, 1f)))
             .Animate(ToastBodyPath, "AnchoredPosition.Y", Curve.Smooth((0f, ToastDrop), (ToastInSeconds, 0f))))

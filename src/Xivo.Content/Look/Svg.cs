@@ -4,7 +4,8 @@ namespace Xivo.Content.Look;
 internal static class Svg
 {
     public static string Document(int width, int height, string body) =>
-        Inv($"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}' viewBox='0 0 {width} {height}'>")
+        Inv($"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}' ")
+        + Inv($"viewBox='0 0 {width} {height}'>")
         + body + "</svg>";
 
     /// <summary>A top-to-bottom gradient through evenly spread colours.</summary>
@@ -18,11 +19,13 @@ internal static class Svg
 
     /// <summary>A soft blur, for shadows and glows.</summary>
     public static string Blur(string id, float deviation) =>
-        Inv($"<filter id='{id}' x='-50%' y='-50%' width='200%' height='200%'><feGaussianBlur stdDeviation='{deviation}'/></filter>");
+        Inv($"<filter id='{id}' x='-50%' y='-50%' width='200%' height='200%'>")
+        + Inv($"<feGaussianBlur stdDeviation='{deviation}'/></filter>");
 
     public static string Defs(params string[] parts) => "<defs>" + string.Concat(parts) + "</defs>";
 
-    public static string Rect(float x, float y, float width, float height, float radius, string fill, string extra = "") =>
+    public static string Rect(float x, float y, float width, float height, float radius, string fill,
+        string extra = "") =>
         Inv($"<rect x='{x}' y='{y}' width='{width}' height='{height}' rx='{radius}' fill='{fill}' {extra}/>");
 
     public static string Circle(float cx, float cy, float r, string fill, string extra = "") =>

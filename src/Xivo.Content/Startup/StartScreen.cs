@@ -1,7 +1,8 @@
 using Xivo.Client.Shell.Startup;
-using Xivo.Content.Common;
+using Xivo.Content.Look;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
+using Xivo.Engine.Text;
 using Xivo.Engine.Ui;
 
 namespace Xivo.Content.Startup;
@@ -11,31 +12,32 @@ public static class StartScreen
 {
     public const string Name = "StartScreen";
     public const string Title = "XIVO";
+    public const string Tagline = "Cổng trò chơi giải trí";
     public const string PopupTitle = "THÔNG BÁO";
     public const string UpdateCaption = "CẬP NHẬT";
     public const string CancelCaption = "ĐÓNG";
 
-    private const float PanelWidth = 640;
-    private const float PanelHeight = 320;
+    private static readonly Vector2 PanelSize = new(620, 330);
 
     public static Node Build()
     {
         var root = new Node(Name).Stretch();
         root.AddComponent<Canvas>();
         root.AddComponent<Raycaster>();
-        StartupBundle.StartBackdrop().SetParent(root, keepWorldPlace: false);
+        var backdrop = Kit.Picture(KitArt.Backdrop, 0, 0, "Backdrop");
+        backdrop.SetParent(root, keepWorldPlace: false);
+        backdrop.Stretch();
+        Kit.Put(root, TitleText(), 0, 90);
+        Kit.Put(root, Kit.Text(Tagline, 700, 40, 26, Theme.TextMuted), 0, -10);
+        var notice = Kit.Put(root, Kit.Text("", 1000, 44, 24, Theme.Text), 0, -250);
+        notice.Name = "Notice";
 
-        var title = StartLook.Text(root, "Title", Title, 0, 90, 700, 170, 150, StartLook.GoldLight, bold: true);
-        title.OutlineColor = StartLook.GoldDeep;
-        title.OutlineWidth = 3;
-        StartLook.Text(root, "Tagline", "Cổng trò chơi giải trí", 0, -10, 700, 40, 26, StartLook.Ink.WithAlpha(0.8f));
-        var notice = StartLook.Text(root, "Notice", "", 0, -250, 1000, 44, 24, StartLook.Ink);
-
-        var popup = Popup(root, out var message, out var update, out var cancel);
+        var popup = Popup(out var message, out var update, out var cancel);
+        popup.SetParent(root, keepWorldPlace: false);
         var pop = root.AddComponent<PopStartGame>();
         pop.objPopup = popup;
         pop.txtNoticePopup = message;
-        pop.txtNotice = notice;
+        pop.txtNotice = notice.GetComponent<Label>()!;
         pop.btGOUpdate = update;
         pop.btCancel = cancel;
 
@@ -45,19 +47,28 @@ public static class StartScreen
         return root;
     }
 
-    private static Node Popup(Node root, out Engine.Text.Label message, out Button update, out Button cancel)
+    /// <summary>The game's name in gold, outlined in deep gold.</summary>
+    public static Node TitleText()
     {
-        var popup = new Node("Popup").Stretch();
-        popup.SetParent(root, keepWorldPlace: false);
-        // The veil takes every touch, so nothing behind the message can be pressed.
-        StartLook.Fill(popup, Color.Hex("#0A0412").WithAlpha(0.6f), takesTouches: true);
-        var panel = StartLook.RimmedPanel(popup, "Panel", 0, 0, PanelWidth, PanelHeight, 22, StartLook.Panel);
-        StartLook.Text(panel, "Heading", PopupTitle, 0, 118, 400, 46, 28, StartLook.GoldLight, bold: true);
-        var divider = StartLook.Child(panel, "Divider", 0, 90, PanelWidth - 80, 2);
-        StartLook.Fill(divider, StartLook.GoldDeep.WithAlpha(0.7f));
-        message = StartLook.Text(panel, "Message", "", 0, 15, PanelWidth - 80, 130, 24, StartLook.Ink);
-        update = StartLook.Button(panel, "Update", UpdateCaption, -120, -105, StartLook.Lacquer);
-        cancel = StartLook.Button(panel, "Cancel", CancelCaption, 120, -105, StartLook.Plum);
+        var title = Kit.Text(Title, 700, 170, 150, Theme.GoldLight, bold: true);
+        var label = title.GetComponent<Label>()!;
+        (label.OutlineColor, label.OutlineWidth) = (Theme.GoldDeep, 3);
+        return title;
+    }
+
+    /// <summary>The kit's frame without a close button: a message at start is closed only by its answer.</summary>
+    private static Node Popup(out Label message, out Button update, out Button cancel)
+    {
+        var popup = Kit.Fill("Popup");
+        // The scrim takes every touch, so nothing behind the message can be pressed.
+        Kit.Paint(Kit.Put(popup, Kit.Fill("Scrim")), KitArt.Scrim, raycast: true);
+        var frame = Kit.Put(popup, Kit.Frame(PopupTitle, PanelSize));
+        World.Destroy(frame.Find("Close"));
+        var text = Kit.Put(frame, Kit.Text("", PanelSize.X - 90, 130, 24, Theme.Text, wrap: true), 0, 10);
+        text.Name = "Message";
+        message = text.GetComponent<Label>()!;
+        update = Kit.Put(frame, Kit.PrimaryButton(UpdateCaption), -115, -105).GetComponent<Button>()!;
+        cancel = Kit.Put(frame, Kit.SecondaryButton(CancelCaption), 115, -105).GetComponent<Button>()!;
         update.Node.SetActive(false);
         cancel.Node.SetActive(false);
         popup.SetActive(false);

@@ -1,8 +1,9 @@
 using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Session;
-using Xivo.Content.Common;
+using Xivo.Content.Look;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
+using Xivo.Engine.Text;
 
 namespace Xivo.Content.Startup;
 
@@ -13,7 +14,7 @@ public static class StartServices
     public const string Name = "StartServices";
 
     /// <summary>Above every layer, so that a download's progress is never hidden.</summary>
-    private const int ProgressSortingOrder = 3000;
+    private const int ProgressSortingOrder = 3500;
 
     public static Node Build()
     {
@@ -21,16 +22,14 @@ public static class StartServices
         root.AddComponent<Database>();
         var manager = root.AddComponent<AssetbundlesManager>();
 
-        var progress = new Node("DownloadProgress").Stretch();
+        var progress = Kit.Fill("DownloadProgress");
         progress.SetParent(root, keepWorldPlace: false);
         var canvas = progress.AddComponent<Canvas>();
-        canvas.SortingOrder = ProgressSortingOrder;
-        var pill = StartLook.RimmedPanel(progress, "Pill", 0, -300, 220, 48, 24, StartLook.Panel);
-        pill.GetComponent<SolidRect>()!.RaycastTarget = false;
-        manager.txtDefaultProgress = StartLook.Text(pill, "Percent", "0%", 0, 0, 190, 36, 22, StartLook.GoldLight,
-            bold: true);
-        manager.txtDefaultProgress.RaycastTarget = false;
+        (canvas.SortingOrder, canvas.OverrideSorting) = (ProgressSortingOrder, true);
+        var bar = Kit.Put(progress, Kit.ProgressBar(), 0, -290);
         manager.gDefaultProgress = progress;
+        manager.txtDefaultProgress = bar.Find("Text")!.GetComponent<Label>();
+        manager.imgDefaultProgress = bar.Find("Track/Fill")!.GetComponent<Image>();
         progress.SetActive(false);
         return root;
     }

@@ -1,3 +1,4 @@
+using Xivo.Content.Look;
 using Xivo.Content.Packer;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
@@ -15,11 +16,27 @@ public static class StartupBundle
     private const int GlowLayers = 22;
     private const float GlowAlpha = 0.13f;
 
-    public static BundleDefinition Define() => new BundleDefinition(Name)
-        .Template(Backdrop, StartBackdrop)
-        .Template(StartScreen.Name, StartScreen.Build)
-        .Template(StartServices.Name, StartServices.Build)
-        .Text(BuiltInConfig.FileName, BuiltInConfig.Text);
+    /// <summary>The kit's pictures that the start screen is drawn with, before the core bundle is there.</summary>
+    public static readonly IReadOnlyList<ArtPiece> Art =
+    [
+        KitArt.Backdrop, KitArt.Scrim, KitArt.Shadow, KitArt.Panel, KitArt.TitlePlate, KitArt.PrimaryButton,
+        KitArt.SecondaryButton, KitArt.ProgressTrack, KitArt.ProgressFill,
+    ];
+
+    public static BundleDefinition Define()
+    {
+        var bundle = new BundleDefinition(Name)
+            .Template(Backdrop, StartBackdrop)
+            .Template(StartScreen.Name, StartScreen.Build)
+            .Template(StartServices.Name, StartServices.Build)
+            .Text(BuiltInConfig.FileName, BuiltInConfig.Text);
+        foreach (var art in Art)
+        {
+            bundle.Picture(art.FileName, () => SpritePng.Encode(art.Sprite));
+        }
+
+        return bundle;
+    }
 
     /// <summary>A full-screen night-lacquer backdrop: deep purple with a soft glow a little above the centre.</summary>
     public static Node StartBackdrop()

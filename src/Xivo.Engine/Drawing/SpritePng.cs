@@ -29,7 +29,8 @@ public static class SpritePng
         BinaryPrimitives.WriteInt32BigEndian(data.AsSpan(16), (int)MathF.Round(sprite.PixelsPerUnit * DensityScale));
 
         // The chunk goes right after the header chunk, which every PNG starts with.
-        var headerEnd = SignatureLength + ChunkOverhead + BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(SignatureLength));
+        var headerLength = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(SignatureLength));
+        var headerEnd = SignatureLength + ChunkOverhead + headerLength;
         var result = new byte[png.Length + ChunkOverhead + SliceDataLength];
         png.AsSpan(0, headerEnd).CopyTo(result);
         var chunk = result.AsSpan(headerEnd, ChunkOverhead + SliceDataLength);
@@ -41,7 +42,7 @@ public static class SpritePng
         return result;
     }
 
-    /// <summary>Decodes a PNG or JPEG; borders and density come from the slice chunk when there is a sound one.</summary>
+    /// <summary>Decodes a PNG or JPEG; borders and density come from a sound slice chunk when there is one.</summary>
     public static Sprite? Decode(ReadOnlySpan<byte> bytes, string name = "")
     {
         var sprite = PictureCodec.Decode(bytes, name);
@@ -79,8 +80,11 @@ public static class SpritePng
 
     private static (SpriteBorder, float)? Read(ReadOnlySpan<byte> data)
     {
-        var border = new SpriteBorder(BinaryPrimitives.ReadInt32BigEndian(data), BinaryPrimitives.ReadInt32BigEndian(data[4..]),
-            BinaryPrimitives.ReadInt32BigEndian(data[8..]), BinaryPrimitives.ReadInt32BigEndian(data[12..]));
+        var left = BinaryPrimitives.ReadInt32BigEndian(data);
+        var bottom = BinaryPrimitives.ReadInt32BigEndian(data[4..]);
+        var right = BinaryPrimitives.ReadInt32BigEndian(data[8..]);
+        var top = BinaryPrimitives.ReadInt32BigEndian(data[12..]);
+        var border = new SpriteBorder(left, bottom, right, top);
         var density = BinaryPrimitives.ReadInt32BigEndian(data[16..]) / DensityScale;
         var sane = border.Left >= 0 && border.Bottom >= 0 && border.Right >= 0 && border.Top >= 0 && density > 0;
         return sane ? (border, density) : null;

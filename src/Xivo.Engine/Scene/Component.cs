@@ -45,6 +45,10 @@ public abstract class Component
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Not destroyed, and in a scene of the world that runs on this thread: what a singleton that outlives
+    /// its world (a finished test run) is not.</summary>
+    public bool IsLive => !IsDestroyed && Node?.World is { } world && World.HasCurrent && world == World.Current;
+
     internal bool Started { get; set; }
 
     internal bool StartQueued { get; set; }

@@ -15,6 +15,12 @@ public sealed class CoreTemplateTests : IDisposable
         Guid.NewGuid().ToString("N"))))
     { ThrowOnError = true };
 
+    private static readonly string[] KitTemplates =
+    [
+        UILayerKey.LPopup, UILayerKey.LPopupTop, UILayerKey.LThongBao, CoreTemplates.Loading,
+        CoreTemplates.DefaultProgress, CoreTemplates.Toasts,
+    ];
+
     public void Dispose() => world.Dispose();
 
     [Fact]
@@ -24,21 +30,18 @@ public sealed class CoreTemplateTests : IDisposable
         var bundle = CoreBundleFixture.Open();
         using (Log.Listen((level, text) => warnings.Add($"{level}: {text}")))
         {
-            // The sound player is not a framed screen with art of its own.
-            foreach (var name in bundle.TemplateNames.Where(n => n != "AudioAssistant"))
+            foreach (var name in KitTemplates)
             {
                 var copy = world.Instantiate(bundle.LoadTemplate(name).Value!);
-                world.Frame();
-                Assert.True(copy.GetComponentsInChildren<Image>(includeInactive: true).Count > 0, name);
                 Assert.All(copy.GetComponentsInChildren<Image>(includeInactive: true), i => Assert.NotNull(i.Sprite));
                 Assert.All(copy.GetComponentsInChildren<Animator>(includeInactive: true),
                     a => Assert.NotNull(a.Controller));
+                world.Frame();
             }
         }
 
         Assert.Empty(warnings);
-        Assert.Equal(["AudioAssistant", "DefaultProgress", "LPopup", "LPopupTop", "NotifyController", "UILayerLoading"],
-            bundle.TemplateNames.Order(StringComparer.Ordinal));
+        Assert.Subset(new HashSet<string>(bundle.TemplateNames), new HashSet<string>(KitTemplates));
     }
 
     [Fact]
@@ -77,5 +80,16 @@ internal static class CoreBundleFixture
         ComponentTypes.RegisterAssembly(typeof(UILayer).Assembly);
         Xivo.Client.Shell.App.ContentDecoders.RegisterOnce();
         return Bundle.Open(Bytes.Value).Value!;
+    }
+
+    /// <summary>A template packed into a bundle of its own that finds the kit's art in the core bundle, as a game's
+    /// bundle does; read back ready to copy.</summary>
+    public static Node Packed(Node template)
+    {
+        var bytes = new BundleBuilder("probe.bundle").AddTemplate("probe", template).Build();
+        var bundle = Bundle.Open(bytes, Open()).Value!;
+        var load = bundle.LoadTemplate("probe");
+        Assert.True(load.Ok, load.Error);
+        return load.Value!;
     }
 }

@@ -39,9 +39,12 @@ public sealed class KitSamplerTests : IDisposable
             Kit.TableRow(560, Columns, "#102344", "21:04 28/12", "50.000", "0"),
             Kit.TableRow(560, Columns, "#102343", "21:03 28/12", "999.999.999", "+1.959.999.998"));
 
-        Kit.Put(frame, Kit.Row(10, Kit.Chip(1_000), Kit.Chip(50_000), Kit.Chip(500_000), Kit.Chip(10_000_000)), 260, 220);
+        Kit.Put(frame, Kit.Row(10, Kit.Chip(1_000), Kit.Chip(50_000), Kit.Chip(500_000), Kit.Chip(10_000_000)),
+            260, 220);
         Kit.Put(frame, Kit.Row(-18, Kit.Card(12), Kit.Card(38), Kit.Card(21), Kit.Card(8), Kit.Card(-1)), 170, 80);
-        Kit.Put(frame, Kit.Column(8, Kit.Row(8, Kit.Die(1), Kit.Die(2), Kit.Die(3)), Kit.Row(8, Kit.Die(4), Kit.Die(5), Kit.Die(6))),
+        Kit.Put(frame, Kit.Column(8,
+                Kit.Row(8, Kit.Die(1), Kit.Die(2), Kit.Die(3)),
+                Kit.Row(8, Kit.Die(4), Kit.Die(5), Kit.Die(6))),
             455, 80);
         Kit.Put(frame, Kit.Row(12, Kit.Seat("Hoàng Thị Ngọc Ánh", 999_999_999), Kit.Seat("Khách_2024", 12_500)), 150,
             -150);

@@ -22,6 +22,8 @@ public sealed class OverlayTemplateTests : IDisposable
         backdrop.AddComponent<Canvas>().SortingOrder = -1;
         backdrop.AddComponent<Raycaster>();
         Kit.Paint(backdrop, KitArt.Backdrop);
+        // Layers fill the node they are placed under, as they fill the screen in the main scene.
+        stage.Controller.Node.Stretch();
         Kit.Put(backdrop, Kit.Frame("SẢNH", new Vector2(900, 420)), 0, -50);
         Kit.Put(backdrop, Kit.PrimaryButton("CHƠI NGAY"), 0, -150);
     }

@@ -31,6 +31,8 @@ public sealed class PopupTemplateTests : IDisposable
         backdrop.AddComponent<Canvas>().SortingOrder = -1;
         Kit.Paint(backdrop, KitArt.Backdrop);
         stage.Controller.Node.AddComponent<Raycaster>();
+        // Layers fill the node they are placed under, as they fill the screen in the main scene.
+        stage.Controller.Node.Stretch();
         driver = new UiDriver(stage.World, stage.Host);
     }
 
@@ -55,7 +57,9 @@ public sealed class PopupTemplateTests : IDisposable
         Screenshot.Save(stage.World, Shots.PathFor(shot));
 
         var pressed = cancel.Length > 0 ? popup.btActionCancel : ok.Length > 0 ? popup.btOk : popup.btCancel;
-        driver.Click(pressed.Node).Wait(LayerMotion.CloseSeconds + 0.05f);
+        var caption = cancel.Length > 0 ? cancel : ok;
+        (caption.Length > 0 ? driver.Click(caption) : driver.Click(pressed.Node))
+            .Wait(LayerMotion.CloseSeconds + 0.05f);
 
         Assert.Equal([pressed == popup.btOk], answers);
         Assert.False(popup.Node.ActiveSelf);
@@ -73,9 +77,25 @@ public sealed class PopupTemplateTests : IDisposable
 
         var top = (LPopup)stage.Controller.GetLayer(UILayerKey.LPopupTop)!;
         Assert.False(top.btCancel.Node.ActiveSelf);
-        driver.Click(top.btOk.Node).Wait(LayerMotion.CloseSeconds + 0.05f);
+        driver.Click(LPopup.DefaultOkLabel).Wait(LayerMotion.CloseSeconds + 0.05f);
 
         Assert.Equal([true], answers);
         Assert.True(stage.Controller.GetLayer<LPopup>()!.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheAnnouncementRemembersNotToShowAgainWhenClosedWithTheBoxTicked()
+    {
+        var notice = (LThongBao)stage.Controller.ShowLayer(UILayerKey.LThongBao)!;
+        driver.Wait(LayerMotion.OpenSeconds + 0.05f);
+        Assert.False(notice.toggleOpen.IsOn);
+
+        driver.Click("Không hiển thị lại");
+        Screenshot.Save(stage.World, Shots.PathFor("announcement"));
+        driver.Click(notice.btClose.Node).Wait(LayerMotion.CloseSeconds + 0.05f);
+
+        Assert.True(notice.toggleOpen.IsOn);
+        Assert.False(notice.Node.ActiveSelf);
+        Assert.Equal(0, stage.Host.Settings.GetInt(LThongBao.TelegramSetting, 1));
     }
 }

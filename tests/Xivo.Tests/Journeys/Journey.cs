@@ -4,6 +4,8 @@ using Xivo.Client.Net.Scripting;
 using Xivo.Client.Shell.App;
 using Xivo.Engine;
 using Xivo.Engine.Hosting;
+using Xivo.Engine.Text;
+using Xivo.Engine.Ui;
 using Xivo.Practice;
 
 namespace Xivo.Tests.Journeys;
@@ -91,17 +93,21 @@ public sealed class Journey : IDisposable
         return this;
     }
 
+    /// <summary>Clicks what shows this text: the control itself, or the button whose caption it is.</summary>
     public Journey Click(string textOrName)
     {
         WaitFor(textOrName);
-        Driver.Click(textOrName);
+        Driver.Click(Touchable(textOrName)!);
         return Settle();
     }
 
-    public bool IsVisible(string textOrName) => Driver.IsVisible(textOrName);
+    /// <summary>Whether the player sees this text, or can touch a control of this name or caption.</summary>
+    public bool IsVisible(string textOrName) =>
+        Touchable(textOrName) != null
+        || World.FindAll<Label>().Any(l => l.Text == textOrName && JourneySight.Sees(Driver, l));
 
     public Journey WaitFor(string textOrName, float timeoutSeconds = SimulatedTimeoutSeconds) =>
-        WaitFor(() => Driver.IsVisible(textOrName), $"'{textOrName}' to show", timeoutSeconds);
+        WaitFor(() => IsVisible(textOrName), $"'{textOrName}' to show", timeoutSeconds);
 
     /// <summary>Runs frames until the condition holds, moving simulated time only while nothing is in flight.</summary>
     public Journey WaitFor(Func<bool> condition, string what, float timeoutSeconds = SimulatedTimeoutSeconds)
@@ -166,6 +172,33 @@ public sealed class Journey : IDisposable
         FailOnErrors();
     }
 
+    /// <summary>Captions let touches through to their button, so the button stands for them.</summary>
+    private Node? Touchable(string textOrName)
+    {
+        if (Driver.TryFind(textOrName) is { } found)
+        {
+            return found;
+        }
+
+        foreach (var label in World.FindAll<Label>())
+        {
+            if (label.Text != textOrName)
+            {
+                continue;
+            }
+
+            for (var node = label.Node.Parent; node != null; node = node.Parent)
+            {
+                if (node.GetComponent<Button>() != null)
+                {
+                    return Driver.IsVisible(node.Name) && Driver.TryFind(node.Name) == node ? node : null;
+                }
+            }
+        }
+
+        return null;
+    }
+
     private void Launch(ISettingsStore settings)
     {
         XLuaEnvironment.Reset();
@@ -205,7 +238,7 @@ public sealed class Journey : IDisposable
 
     private string Describe()
     {
-        var texts = World.FindAll<Xivo.Engine.Text.Label>()
+        var texts = World.FindAll<Label>()
             .Where(l => l.Node.ActiveInHierarchy && l.Text.Length > 0)
             .Select(l => l.Text)
             .Take(20);

@@ -1,8 +1,13 @@
+using Xivo.Engine.Audio;
+
 namespace Xivo.Client.Framework.Audio;
 
 /// <summary>Each game's own music and effect mutes, which its window uses instead of the global ones.</summary>
 public sealed partial class AudioAssistant
 {
+    /// <summary>The flags of a game that never asked for its own: nothing muted.</summary>
+    private static readonly SettingSoundItem Unmuted = new();
+
     /// <summary>The game's flags; a game seen for the first time gets both flags equal to <paramref name="mute"/>
     /// and is stored; a known game asked with <paramref name="mute"/> on is muted for music and effects.</summary>
     public SettingSoundItem GetSettingSound(int gameId, bool mute)
@@ -26,7 +31,7 @@ public sealed partial class AudioAssistant
     }
 
     /// <summary>Plays a clip once under the game's effect mute; the global effect mute is not consulted.</summary>
-    public void PlaySoundGame(int gameId, Engine.Audio.AudioClip? clip)
+    public void PlaySoundGame(int gameId, AudioClip? clip)
     {
         if (clip != null && !Known(gameId).isMuteSound)
         {
@@ -35,7 +40,7 @@ public sealed partial class AudioAssistant
     }
 
     /// <summary>Cross-fades to the track, which stays stopped while the game's music is muted.</summary>
-    public void PlayMusicGame(int gameId, Engine.Audio.AudioClip? track) =>
+    public void PlayMusicGame(int gameId, AudioClip? track) =>
         CrossFadeGame(track, Known(gameId).isMuteMusic, FadeSeconds);
 
     public void MuteMusicGame(int gameId)
@@ -80,6 +85,4 @@ public sealed partial class AudioAssistant
     // A game that never asked for its flags plays as unmuted, rather than failing on a missing entry.
     private SettingSoundItem Known(int gameId) =>
         dictSettingSound != null && dictSettingSound.TryGetValue(gameId, out var item) ? item : Unmuted;
-
-    private static readonly SettingSoundItem Unmuted = new();
 }

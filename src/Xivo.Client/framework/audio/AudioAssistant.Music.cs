@@ -13,7 +13,7 @@ public sealed partial class AudioAssistant
     /// <summary>The music volume in force: the stored volume times <see cref="MUSIC_VOLUME_MAX"/>.</summary>
     private float FullMusicVolume => musicVolume * MUSIC_VOLUME_MAX;
 
-    /// <summary>Cross-fades to the last track of that name; false, with the music left alone, when none has it.</summary>
+    /// <summary>Cross-fades to the last track of that name; false, music untouched, when no track has it.</summary>
     public bool PlayMusic(string trackName)
     {
         var entry = tracks.FindLast(t => t.name == trackName);

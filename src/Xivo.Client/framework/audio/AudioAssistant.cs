@@ -61,7 +61,7 @@ public sealed partial class AudioAssistant : Component
     {
         get
         {
-            if (instance == null || instance.IsDestroyed)
+            if (instance == null || !instance.IsLive)
             {
                 instance = World.HasCurrent ? World.Current.Find<AudioAssistant>(includeInactive: true) : null;
             }
@@ -185,7 +185,7 @@ public sealed partial class AudioAssistant : Component
 
     protected override void Awake()
     {
-        if (instance != null && !instance.IsDestroyed && instance != this)
+        if (instance != null && instance.IsLive && instance != this)
         {
             World.Destroy(Node);
             return;

@@ -26,7 +26,7 @@ public sealed class NotifyController : Component
     {
         get
         {
-            if (instance == null || instance.IsDestroyed)
+            if (instance == null || !instance.IsLive)
             {
                 instance = World.HasCurrent ? World.Current.Find<NotifyController>(includeInactive: true) : null;
             }
@@ -47,7 +47,7 @@ public sealed class NotifyController : Component
 
     protected override void Awake()
     {
-        if (instance != null && !instance.IsDestroyed && instance != this)
+        if (instance != null && instance.IsLive && instance != this)
         {
             World.Destroy(Node);
             return;

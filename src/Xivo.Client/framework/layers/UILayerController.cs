@@ -46,7 +46,7 @@ public sealed partial class UILayerController : Component
     {
         get
         {
-            if (instance == null || instance.IsDestroyed)
+            if (instance == null || !instance.IsLive)
             {
                 instance = World.HasCurrent ? World.Current.Find<UILayerController>(includeInactive: true) : null;
             }
@@ -159,7 +159,7 @@ public sealed partial class UILayerController : Component
 
     protected override void Awake()
     {
-        if (instance == null || instance.IsDestroyed)
+        if (instance == null || !instance.IsLive)
         {
             instance = this;
         }

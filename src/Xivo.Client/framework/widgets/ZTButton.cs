@@ -61,7 +61,7 @@ public class ZTButton : Button
     // want the look to follow call this or go through ZTInteractable.
     public new void OnInteractableChanged() => SetupAll(Interactable);
 
-    /// <summary>Applies the enabled or the disabled look; an index missing from either list of a pair is left alone.</summary>
+    /// <summary>Applies the enabled or the disabled look; an index missing from either list of a pair stays.</summary>
     public void SetupAll(bool isEnable)
     {
         for (var i = 0; i < imageAll.Count; i++)
@@ -114,7 +114,7 @@ public class ZTButton : Button
         TargetGraphic = TargetGraphic;
     }
 
-    /// <summary>Captures the enabled look as the object was made; the disabled look waits for the first switch.</summary>
+    /// <summary>Captures the enabled look as made; the disabled look waits for the first switch.</summary>
     protected override void Awake()
     {
         base.Awake();

@@ -5,7 +5,7 @@ using Xivo.Engine.Text;
 
 namespace Xivo.Client.Framework.Widgets;
 
-/// <summary>A label that counts whole seconds down once a second, with per-tick, warning and completion callbacks.</summary>
+/// <summary>A label counting whole seconds down once a second, with per-tick, warning and completion callbacks.</summary>
 public sealed class ZTCountDown : Component
 {
     private const float TickSeconds = 1f;

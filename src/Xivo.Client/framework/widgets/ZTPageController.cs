@@ -48,7 +48,7 @@ public sealed class ZTPageController : Component
 
     private ZTButton[] PageButtons => [btPage1, btPage2, btPage3];
 
-    /// <summary>Starts the bar on page 1 of <paramref name="maxPage"/> (page 0 when there are none); no callback.</summary>
+    /// <summary>Starts on page 1 of <paramref name="maxPage"/> (page 0 when there are none); no callback.</summary>
     public void InitPage(int maxPage, Action<int>? onSelectPage)
     {
         numberPages = [1, 2, 3];

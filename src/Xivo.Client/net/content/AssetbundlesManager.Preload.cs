@@ -24,24 +24,22 @@ public sealed partial class AssetbundlesManager
         preloadFailures = [];
         try
         {
-            var count = entries.Count;
-            var reached = 0f;
-            for (var i = 0; i < count; i++)
+            var percent = new PreloadProgress(entries.Count);
+            for (var i = 0; i < entries.Count; i++)
             {
                 var entry = entries[i] ?? new AssetBundleSettingItem();
                 var fetch = BundleFetch.Start(Http, Cache, assetSetting.GetLink(), entry);
-                var before = reached;
+                percent.Next();
                 ulong total = 0;
                 while (!fetch.IsDone)
                 {
-                    var progress = fetch.Progress;
-                    reached = before + progress;
+                    var reached = percent.Report(fetch.Progress);
                     if (total == 0)
                     {
                         total = fetch.TotalBytes;
                     }
 
-                    onProgress?.Invoke(i, fetch.BytesReceived, total, (before + progress) / count * 100f);
+                    onProgress?.Invoke(i, fetch.BytesReceived, total, reached);
                     yield return Wait.EndOfFrame;
                 }
 

@@ -41,7 +41,7 @@ public sealed partial class AssetbundlesManager : Component, IScriptSource
     {
         get
         {
-            if (instance == null || instance.IsDestroyed)
+            if (instance == null || !instance.IsLive)
             {
                 instance = World.HasCurrent ? World.Current.Find<AssetbundlesManager>(includeInactive: true) : null;
             }

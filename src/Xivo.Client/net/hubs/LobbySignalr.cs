@@ -53,7 +53,7 @@ public sealed partial class LobbySignalr : Component
     {
         get
         {
-            if (instance == null || instance.IsDestroyed)
+            if (instance == null || !instance.IsLive)
             {
                 instance = World.HasCurrent ? World.Current.Find<LobbySignalr>(includeInactive: true) : null;
             }

@@ -18,7 +18,7 @@ public sealed class SignalRController : Component
     {
         get
         {
-            if (instance == null || instance.IsDestroyed)
+            if (instance == null || !instance.IsLive)
             {
                 instance = World.HasCurrent ? World.Current.Find<SignalRController>(includeInactive: true) : null;
             }
@@ -64,7 +64,7 @@ public sealed class SignalRController : Component
 
     protected override void Awake()
     {
-        if (instance != null && !instance.IsDestroyed && instance != this)
+        if (instance != null && instance.IsLive && instance != this)
         {
             World.Destroy(Node);
             return;

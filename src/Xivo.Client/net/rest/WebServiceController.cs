@@ -46,7 +46,7 @@ public sealed partial class WebServiceController : Component
     {
         get
         {
-            if (instance == null || instance.IsDestroyed)
+            if (instance == null || !instance.IsLive)
             {
                 instance = World.HasCurrent ? World.Current.Find<WebServiceController>() : null;
             }
@@ -193,7 +193,7 @@ public sealed partial class WebServiceController : Component
 
     protected override void Awake()
     {
-        if (instance != null && !instance.IsDestroyed && instance != this)
+        if (instance != null && instance.IsLive && instance != this)
         {
             World.Destroy(Node);
             return;

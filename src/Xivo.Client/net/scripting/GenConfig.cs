@@ -80,6 +80,7 @@ public static class GenConfig
         typeof(Action<string>),
         typeof(Action<double>),
         typeof(Action<string, Node>),
+        typeof(Action<Node>),
         typeof(Action<bool>),
         typeof(Action<float>),
         typeof(Action<int>),

@@ -37,15 +37,27 @@ public sealed class ClientDeployment
         X509Certificate2? root = null;
         if ((string?)document["trustedRoot"] is { Length: > 0 } rootFile)
         {
-            root = X509Certificate2.CreateFromPemFile(Path.Combine(folder, rootFile));
+            root = X509Certificate2.CreateFromPem(File.ReadAllText(Path.Combine(folder, rootFile)));
         }
 
-        return new ClientDeployment
+        try
         {
-            Hosts = hosts,
-            Signature = new RequestSignature((string?)signature["opening"] ?? "", (string?)signature["separator"] ?? "",
-                (string?)signature["closing"] ?? ""),
-            ExtraTrustedRoot = root,
-        };
+            foreach (var property in typeof(ServiceHosts).GetProperties())
+            {
+                ServiceHosts.Base((string?)property.GetValue(hosts) ?? "", property.Name);
+            }
+
+            return new ClientDeployment
+            {
+                Hosts = hosts,
+                Signature = new RequestSignature((string?)signature["opening"] ?? "",
+                    (string?)signature["separator"] ?? "", (string?)signature["closing"] ?? ""),
+                ExtraTrustedRoot = root,
+            };
+        }
+        catch (ArgumentException error)
+        {
+            throw new InvalidDataException($"The deployment file is unusable: {error.Message}", error);
+        }
     }
 }

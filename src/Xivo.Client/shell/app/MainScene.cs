@@ -1,3 +1,4 @@
+using Xivo.Client.Framework.Audio;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Hubs;
@@ -6,11 +7,13 @@ using Xivo.Client.Net.Scripting;
 using Xivo.Engine;
 using Xivo.Engine.Bundles;
 using Xivo.Engine.Drawing;
+using Xivo.Engine.Text;
 
 namespace Xivo.Client.Shell.App;
 
 /// <summary>The main scene "VizoZeru": the layer controller run by the core bundle's policy script, the loading
-/// overlay, the REST transport, the toasts and the layer root. The policy shows the first layer.</summary>
+/// overlay, the REST transport, the toasts, the sound manager and the layer root. The policy shows the first
+/// layer.</summary>
 public static class MainScene
 {
     public const string Name = "VizoZeru";
@@ -25,10 +28,16 @@ public static class MainScene
 
     public const string ToastTemplate = nameof(NotifyController);
 
-    public const string FirstLayer = UILayerKey.LViewLobby;
+    /// <summary>The core bundle's download progress display, and where its caption and fill sit in it.</summary>
+    public const string ProgressTemplate = "DefaultProgress";
 
-    /// <summary>The core bundle's sound manager, with the shared effects and the lobby music.</summary>
-    public const string SoundTemplate = nameof(Framework.Audio.AudioAssistant);
+    public const string ProgressTextPath = "Progress/Text";
+
+    public const string ProgressFillPath = "Progress/Track/Fill";
+
+    public const string SoundTemplate = nameof(AudioAssistant);
+
+    public const string FirstLayer = UILayerKey.LViewLobby;
 
     /// <summary>The lobby hub's registry key and hub name.</summary>
     public const int LobbyHubId = 0;
@@ -55,10 +64,7 @@ public static class MainScene
             _GAMEID = LobbyHubId,
             _HUBNAME = LobbyHubName,
         });
-        if (Template(core, SoundTemplate) is { } sound)
-        {
-            scene.Add(Node.Instantiate(sound, null));
-        }
+        UseCoreProgress(core, AssetbundlesManager.Instance!);
 
         var root = new Node("UIRoot").Stretch();
         root.AddComponent<Canvas>();
@@ -91,7 +97,28 @@ public static class MainScene
             Node.Instantiate(toast, root);
         }
 
+        if (Template(core, SoundTemplate) is { } sound)
+        {
+            scene.Add(Node.Instantiate(sound));
+        }
+
         scene.Add(root);
+    }
+
+    /// <summary>The core bundle's progress display replaces the built-in one as the bundle manager's default.</summary>
+    private static void UseCoreProgress(Bundle core, AssetbundlesManager manager)
+    {
+        if (Template(core, ProgressTemplate) is not { } template)
+        {
+            return;
+        }
+
+        var progress = Node.Instantiate(template, manager.Node);
+        progress.SetActive(false);
+        World.Destroy(manager.gDefaultProgress);
+        manager.gDefaultProgress = progress;
+        manager.txtDefaultProgress = progress.Find(ProgressTextPath)?.GetComponent<Label>();
+        manager.imgDefaultProgress = progress.Find(ProgressFillPath)?.GetComponent<Image>();
     }
 
     /// <summary>Every template of a preloaded bundle named like a layer key becomes that key's template.</summary>

@@ -122,25 +122,24 @@ public sealed class SceneStart : Component
 
     public void ForceUpdate(bool isUpdate) => ZTCommon.OpenLink(dataInfoApp?.linkUpdate);
 
-    /// <summary>Preloads the configuration's bundles, trying failed ones again, then loads the main scene.</summary>
+    /// <summary>Preloads the configuration's bundles, then loads the main scene; when a bundle fails the start says
+    /// so and fetches the configuration again rather than go on without the bundle's scripts.</summary>
     public IEnumerator LoadYourAsyncScene()
     {
         var manager = AssetbundlesManager.Instance!;
-        var entries = Database.Instance.serverConfig.assetbundle.preload ?? [];
-        while (true)
+        var entries = (Database.Instance.serverConfig?.assetbundle?.preload ?? [])
+            .Where(entry => !IsLoaded(manager, entry))
+            .ToList();
+        yield return manager.Preload(entries, (_, _, _, percent) =>
+            popupStart.SetNotice(LoadingPrefix + percent.ToString(CultureInfo.CurrentCulture) + "%"));
+        if (manager.preloadFailures.Count > 0)
         {
-            yield return manager.Preload(entries, (_, _, _, percent) =>
-                popupStart.SetNotice(LoadingPrefix + percent.ToString(CultureInfo.CurrentCulture) + "%"));
-            if (manager.preloadFailures.Count == 0)
-            {
-                break;
-            }
-
-            // The main scene needs the scripts of these bundles: say so and try again rather than go on without.
             var notABundle = manager.preloadFailures.Any(f => f.Outcome == BundleFetch.Outcome.NotABundle);
             popupStart.SetPopup(notABundle ? AssetbundlesManager.NotABundleText : AssetbundlesManager.UnreachableText);
-            entries = manager.preloadFailures.Select(f => f.Entry).ToList();
+            popupStart.SetNotice("");
             yield return Wait.Seconds(PreloadRetrySeconds);
+            GetLinkDownload();
+            yield break;
         }
 
         popupStart.ActivePopup(false);
@@ -149,6 +148,10 @@ public sealed class SceneStart : Component
     }
 
     protected override void Start() => StartRoutine(GetMaintain());
+
+    private static bool IsLoaded(AssetbundlesManager manager, AssetBundleSettingItem? entry) =>
+        entry != null && manager.asset.TryGetValue(entry.name ?? "", out var bundle)
+        && string.Equals(bundle.Hash, entry.hash, StringComparison.OrdinalIgnoreCase);
 
     private static string StartFolder(string environment) =>
         API.LinkBundle + environment + AssetBundleSetting.GetPlatform();
@@ -163,7 +166,7 @@ public sealed class SceneStart : Component
         var manager = AssetbundlesManager.Instance;
         if (manager != null)
         {
-            manager.assetSetting = database.serverConfig.assetbundle;
+            manager.assetSetting = database.serverConfig?.assetbundle ?? new AssetBundleSetting();
         }
 
         StartRoutine(LoadYourAsyncScene());

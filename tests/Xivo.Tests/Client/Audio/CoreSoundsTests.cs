@@ -1,4 +1,5 @@
 using Xivo.Client.Framework.Audio;
+using Xivo.Client.Shell.App;
 using Xivo.Content.Core;
 using Xivo.Engine.Audio;
 using Xivo.Engine.Bundles;
@@ -15,9 +16,7 @@ public sealed class CoreSoundsTests
     [Fact]
     public void TheCoreBundlesSoundManagerPlaysEveryShortSoftSharedEffectByName()
     {
-        // What the client's start-up does before it opens bundles.
-        ComponentTypes.RegisterAssembly(typeof(AudioAssistant).Assembly);
-        AssetDecoders.Register("wav", AudioClip.FromWav);
+        ContentDecoders.RegisterOnce();
         var bundle = Bundle.Open(CoreBundle.Define().Build()).Value!;
         using var run = new SteppedWorld();
         var assistant = run.World.Instantiate(bundle.LoadTemplate(CoreSounds.SoundManager).Value!)

@@ -6,7 +6,7 @@ using Xivo.Tests.Engine;
 
 namespace Xivo.Tests.Client.Audio;
 
-/// <summary>A world with a sound manager whose effect list holds the click; the silent mixer counts the voices.</summary>
+/// <summary>A world with a sound manager whose effect list holds the click; the silent mixer counts voices.</summary>
 internal sealed class SoundStage : IDisposable
 {
     public const double Frame = 1.0 / 50;

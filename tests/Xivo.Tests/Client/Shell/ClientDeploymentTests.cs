@@ -1,0 +1,50 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using Xivo.Client.Shell.App;
+
+namespace Xivo.Tests.Client.Shell;
+
+public sealed class ClientDeploymentTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "xivo-tests", Guid.NewGuid().ToString("N"));
+
+    public ClientDeploymentTests() => Directory.CreateDirectory(folder);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_deployment_file_names_the_hosts_the_signature_and_a_root_beside_it()
+    {
+        using var key = ECDsa.Create();
+        using var root = new CertificateRequest("CN=Test Root", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        File.WriteAllText(Path.Combine(folder, "root.pem"), root.ExportCertificatePem());
+        var file = Write("""
+            {"hosts":{"Portal":"https://portal.test","File":"https://cdn.test/"},
+             "signature":{"opening":"abcdefg","separator":"|","closing":"vwxyz"},
+             "trustedRoot":"root.pem"}
+            """);
+
+        var deployment = ClientDeployment.Load(file);
+        Assert.Equal("https://portal.test", deployment.Hosts.Portal);
+        Assert.Equal("https://cdn.test/", deployment.Hosts.File);
+        Assert.Equal(root.Thumbprint, deployment.ExtraTrustedRoot!.Thumbprint);
+        Assert.Equal(new Xivo.Client.Net.Rest.RequestSignature("abcdefg", "|", "vwxyz").Sign("a", "b"),
+            deployment.Signature.Sign("a", "b"));
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("""{"signature":{"opening":"abcdefg","separator":"|","closing":"vwxyz"}}""")]
+    [InlineData("""{"hosts":{"Portal":"http://portal.test"},"signature":{"opening":"abcdefg","separator":"|","closing":"vwxyz"}}""")]
+    [InlineData("""{"hosts":{"Portal":"https://portal.test"},"signature":{"opening":"short","separator":"|","closing":"vwxyz"}}""")]
+    public void An_unusable_deployment_file_is_refused_with_a_reason(string text) =>
+        Assert.Throws<InvalidDataException>(() => ClientDeployment.Load(Write(text)));
+
+    private string Write(string text)
+    {
+        var file = Path.Combine(folder, "deployment.json");
+        File.WriteAllText(file, text);
+        return file;
+    }
+}
