@@ -71,11 +71,6 @@ public sealed partial class ViewElementGame
             return;
         }
 
-        if (gameId == GameIds.TaiXiu)
-        {
-            DisconnectMenuTaiXiu();
-        }
-
         var solo = isSoloServer;
         Action<UILayer>? callBack = gameId == GameIds.Sam ? layer => InitSamLobby(layer, solo) : null;
         controller.ShowLayer(key, entry.name, callBack);

@@ -3,7 +3,7 @@ using Xivo.Client.Framework.Widgets;
 
 namespace Xivo.Client.Shell.Lobby;
 
-/// <summary>The tile's amounts, and what it asks of the sound manager and the floating menu.</summary>
+/// <summary>The tile's amounts and its sound.</summary>
 public sealed partial class ViewElementGame
 {
     /// <summary>The index of the text that game 2 sets at once before it counts.</summary>
@@ -37,9 +37,5 @@ public sealed partial class ViewElementGame
         {
             AudioAssistant.Shot(StringHelper.SOUND_GATE_BT);
         }
-    }
-
-    private static void DisconnectMenuTaiXiu()
-    {
     }
 }
