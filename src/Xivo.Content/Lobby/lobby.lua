@@ -133,7 +133,8 @@ local function askNotices()
     SendRequest.SendEventGetBigWinPlayer()
 end
 
--- The notice bar is the notices' own component, placed in the lobby's notice place.
+-- The notice bar is the notices' own component, which their owner places in the lobby's notice place and
+-- publishes to scripts; until then the lobby asks for no notices.
 noticeBar = function()
     if UINotificationManager == nil then
         return nil
@@ -170,12 +171,12 @@ local function menu()
     return MenuMiniGame.Instance
 end
 
--- The mark is the mail's own component; it reads the answer itself.
+-- The unread-mail answer is the mail window's record; its owner publishes the reading of it.
 local function showMailMark(data)
     if MailUnreadMark == nil then
         return
     end
-    MailUnreadMark.Show(view.objMailMark, data)
+    view.objMailMark:SetActive(MailUnreadMark.HasUnread(data))
 end
 
 local function closeGameHubs()
