@@ -342,7 +342,7 @@ local function signOut(clearTransport)
     end
     layers:UnloadAllAssets()
     if clearTransport then
-        WebServiceController.Instance:Clear()
+        view:ClearTransportSoon()
     end
     local db = store()
     db:ClearData()

@@ -16,6 +16,7 @@ public sealed class HttpService : IDisposable
     private readonly World world;
     private readonly SocketsHttpHandler handler;
     private readonly List<(HttpOperation Operation, double Deadline)> deadlines = [];
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<HttpOperation, long> sentAt = new();
     private int inFlight;
 
     public HttpService(World world, X509Certificate2? extraTrustedRoot = null)
@@ -46,6 +47,14 @@ public sealed class HttpService : IDisposable
     /// <summary>Exchanges sent whose completion has not run yet; a test driver holds simulated time while any are.</summary>
     public int InFlight => Volatile.Read(ref inFlight);
 
+    /// <summary>Exchanges in flight for less than this much real time: a test driver that holds simulated time while
+    /// exchanges run lets it move on past one that a stalled server will never answer.</summary>
+    public int InFlightYoungerThan(TimeSpan realAge)
+    {
+        var now = System.Diagnostics.Stopwatch.GetTimestamp();
+        return sentAt.Values.Count(t => System.Diagnostics.Stopwatch.GetElapsedTime(t, now) < realAge);
+    }
+
     /// <summary>Starts an exchange; <paramref name="onDone"/> runs on the main thread whatever the outcome.</summary>
     public HttpOperation Send(HttpRequest request, Action<HttpResponse>? onDone = null)
     {
@@ -57,6 +66,7 @@ public sealed class HttpService : IDisposable
         }
 
         Interlocked.Increment(ref inFlight);
+        sentAt[operation] = System.Diagnostics.Stopwatch.GetTimestamp();
         _ = RunAsync(operation);
         return operation;
     }
@@ -84,6 +94,8 @@ public sealed class HttpService : IDisposable
             }
             else if (now >= deadline)
             {
+                // Counted as fresh again until its ending arrives, so that a driver holds time for it.
+                sentAt[operation] = System.Diagnostics.Stopwatch.GetTimestamp();
                 operation.Expire();
                 deadlines.RemoveAt(i);
             }
@@ -159,6 +171,7 @@ public sealed class HttpService : IDisposable
         world.Post(() =>
         {
             Interlocked.Decrement(ref inFlight);
+            sentAt.TryRemove(operation, out _);
             operation.Finish(response);
         });
     }

@@ -61,7 +61,10 @@ public sealed class Journey : IDisposable
     public AssetbundlesManager? Bundles => AssetbundlesManager.Instance;
 
     /// <summary>Whether an exchange, a posted completion or a bundle load is under way.</summary>
-    public bool IsBusy => App.Http.InFlight > 0 || World.HasPosted || Bundles?.IsBusy == true;
+    public bool IsBusy => App.Http.InFlightYoungerThan(StallAfter) > 0 || World.HasPosted || Bundles?.IsBusy == true;
+
+    /// <summary>Real time after which a loopback exchange counts as stalled, and simulated time moves on.</summary>
+    private static readonly TimeSpan StallAfter = TimeSpan.FromSeconds(1);
 
     /// <summary>Starts the portal (steered first by <paramref name="prepare"/>) and the client's start scene.</summary>
     public static Journey Start(Action<PracticePortal>? prepare = null)

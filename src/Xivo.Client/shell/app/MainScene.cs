@@ -53,17 +53,11 @@ public static class MainScene
             return;
         }
 
-        scene.Add(new Node(nameof(WebServiceController))).AddComponent(new WebServiceController
-        {
-            urlApiPortal = API.PortalURL,
-            urlEvent = API.EventURL,
-        });
+        scene.Add(new Node(nameof(WebServiceController)))
+            .AddComponent(new WebServiceController { urlApiPortal = API.PortalURL, urlEvent = API.EventURL });
         scene.Add(new Node(nameof(SignalRController))).AddComponent<SignalRController>();
-        scene.Add(new Node(nameof(LobbySignalr))).AddComponent(new LobbySignalr
-        {
-            _GAMEID = LobbyHubId,
-            _HUBNAME = LobbyHubName,
-        });
+        scene.Add(new Node(nameof(LobbySignalr)))
+            .AddComponent(new LobbySignalr { _GAMEID = LobbyHubId, _HUBNAME = LobbyHubName });
         UseCoreProgress(core, AssetbundlesManager.Instance!);
 
         var root = new Node("UIRoot").Stretch();

@@ -1,5 +1,7 @@
+using System.Collections;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Framework.Widgets;
+using Xivo.Client.Net.Rest;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
@@ -95,6 +97,16 @@ public sealed class LViewLobby : UILayer
         }
     }
 
+    /// <summary>Forgets the transport's session once this frame's answers are out, so that the answer which sent the
+    /// player back to sign-in still reaches the screen that asked.</summary>
+    public void ClearTransportSoon() => StartRoutine(ClearTransportAfterThisFrame());
+
     /// <summary>The tile of a game id, or null.</summary>
     public ViewElementGame? Tile(int id) => listGame.Find(tile => tile != null && tile.gameId == id);
+
+    private static IEnumerator ClearTransportAfterThisFrame()
+    {
+        yield return Wait.EndOfFrame;
+        WebServiceController.Instance?.Clear();
+    }
 }

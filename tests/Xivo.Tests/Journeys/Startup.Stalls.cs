@@ -1,0 +1,37 @@
+using Xivo.Client.Framework.Layers;
+using Xivo.Client.Net.Rest;
+using Xivo.Practice;
+
+namespace Xivo.Tests.Journeys;
+
+public sealed partial class Startup
+{
+    [Fact]
+    public void A_stalled_portal_drops_the_overlay_at_sixteen_seconds_and_a_time_out_after_five_minutes_returns_to_sign_in()
+    {
+        using var player = Journey.Start();
+        player.WaitFor(LobbyIsCurrent, "the lobby");
+        using var stall = player.Portal.Controls.Faults.Stall(PortalService.Portal);
+        var answers = new List<WebServiceStatus.Status>();
+        WebServiceController.Instance!.OnWebServiceResponse += (code, status, _) => answers.Add(status);
+
+        // What every screen does: raise the overlay, send, and wait for the answer.
+        var sentAt = player.Host.ManualClock.Seconds;
+        UILayerController.Instance!.ShowLoading();
+        SendRequest.SendGetTokenAuthen();
+        player.WaitFor(() => !UILayerController.Instance!.IsLayerLoadingActive(), "the overlay to drop");
+        var dropped = player.Host.ManualClock.Seconds - sentAt;
+        Assert.InRange(dropped, WebServiceController.TIME_OUT, WebServiceController.TIME_OUT + 1);
+        player.WaitFor(() => answers.Count == 1, "the time-out's answer");
+        Assert.Equal([WebServiceStatus.Status.INTERNET_ERROR], answers);
+        Assert.True(LobbyIsCurrent());
+
+        player.Wait((float)WebServiceController.LostInternetSeconds);
+        UILayerController.Instance!.ShowLoading();
+        SendRequest.SendGetTokenAuthen();
+        player.WaitFor("Network error. Please reconnect!").Wait(1).Shot("startup-lost-connection");
+        Assert.Equal(2, answers.Count);
+        Assert.False(UILayerController.Instance!.IsLayerLoadingActive());
+        Assert.True(LobbyIsCurrent());
+    }
+}
