@@ -25,7 +25,7 @@ public sealed class PracticeRun : IDisposable
         {
             DataFolder = Path.Combine(dataFolder, "practice"),
             ContentFolder = bundleFolder,
-            Bundles = [new PortalBundle(CoreBundle, 0, Preload: true)],
+            Bundles = [new PortalBundle(CoreBundle, 0, Preload: true), .. LobbyBundles.All],
             Build = ClientBuild.Number,
         });
         Task.Run(() => portal.StartAsync()).GetAwaiter().GetResult();

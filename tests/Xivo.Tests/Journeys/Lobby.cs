@@ -24,7 +24,7 @@ public sealed partial class Lobby
         var sentBefore = player.Portal.Controls.Content.TotalSent;
 
         player.Click("Tile Bầu Cua");
-        Shows(player, ViewElementGame.SignInFirstText).Shot("lobby-signed-out-toast");
+        Shows(player, ViewElementGame.SignInFirstText).Wait(0.5f).Shot("lobby-signed-out-toast");
 
         Assert.Equal(sentBefore, player.Portal.Controls.Content.TotalSent);
         Assert.False(player.IsVisible(ViewElementGame.ComingSoonText));
@@ -45,8 +45,17 @@ public sealed partial class Lobby
         var store = Database.Instance;
         Assert.True(store.islogin);
         Assert.Equal(account.Username, store.Account()!.Username);
-        player.WaitFor(() => SignalRController.Instance!.IsServerConnecting(MainScene.LobbyHubId), "the lobby hub");
+        player.WaitFor(() => LobbySignalr.Instance!._server?.isConnected == true, "the lobby hub").Wait(1);
         player.WaitFor(() => store.Account()!.Token.Length > 0, "the session token");
+
+        // A gift the portal announces reaches the header through the lobby hub and the store's balance event.
+        player.Portal.Ledger.TryApply(account.Username, Xivo.Practice.MoneyType.Gold, 50_000, "Quà tặng 50.000", out _);
+        var gifted = player.Portal.Ledger.Find(account.Username)!.Gold;
+        player.WaitFor(() => store.Account()!.Gold == gifted, "the gift", 10);
+        Shows(player, "Quà tặng 50.000").Wait(1).Shot("lobby-gift").Click("Close");
+        player.WaitFor(() => UILayerController.Instance!.GetLayer(UILayerKey.LPopupTop) == null, "the notice to close")
+            .Wait(GreetingSeconds);
+        Assert.Equal(gifted, player.ShownGold);
 
         player.Click("btSignOut").WaitFor("btLogin").Settle();
 
@@ -83,7 +92,7 @@ public sealed partial class Lobby
 
         player.Driver.Drag("Tile Tài Xỉu", new Xivo.Engine.Vector2(-1200, 0));
         player.Settle().Click("Tile Rồng Hổ");
-        Shows(player, ViewElementGame.ComingSoonText).Shot("lobby-coming-soon");
+        Shows(player, ViewElementGame.ComingSoonText).Wait(1).Shot("lobby-coming-soon");
 
         Assert.Equal(ViewElementGame.ComingSoonTitle, ((LPopup)UILayerController.Instance!.GetLayer(UILayerKey.LPopupTop)!)
             .txtTitle.Text);
