@@ -501,10 +501,11 @@ function update()
     if view == nil then
         return
     end
+    -- The window may change shape and the side pieces may arrive at any time.
+    view:FitGames()
     local now = LobbyScriptSupport.Seconds()
     if now >= nextJackpotFeed then
         nextJackpotFeed = now + JACKPOT_FEED_SECONDS
-        view:FitGames()
         feedJackpots()
     end
     if now >= nextNotices then

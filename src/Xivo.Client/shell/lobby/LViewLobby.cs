@@ -75,17 +75,32 @@ public sealed class LViewLobby : UILayer
 
     public float gamesLeft;
 
-    /// <summary>Gives the tiles the side column's room while neither the jackpot panel nor a banner fills it.</summary>
+    /// <summary>Gives the tiles the side column's room while neither the jackpot panel nor a banner fills it, and
+    /// centres them on a window wide enough to show them all.</summary>
     public void FitGames()
     {
         var left = gJackpot.Children.Count + gBanner.Children.Count > 0 ? gamesLeftWithSide : gamesLeft;
-        if (Math.Abs(-gGames.SizeDelta.X - left) < 0.5f)
+        if (Math.Abs(-gGames.SizeDelta.X - left) >= 0.5f)
+        {
+            gGames.SizeDelta = new Vector2(-left, gGames.SizeDelta.Y);
+            gGames.AnchoredPosition = new Vector2(left / 2, gGames.AnchoredPosition.Y);
+        }
+
+        if (gGames.Children.Count == 0)
         {
             return;
         }
 
-        gGames.SizeDelta = new Vector2(-left, gGames.SizeDelta.Y);
-        gGames.AnchoredPosition = new Vector2(left / 2, gGames.AnchoredPosition.Y);
+        // The scroll view keeps content that fits where it rests, so the tiles rest at the centre then.
+        var grid = gGames.Children[0];
+        var side = gGames.Size.X >= grid.Size.X ? 0.5f : 0f;
+        if (grid.Pivot.X != side)
+        {
+            grid.AnchorMin = new Vector2(side, grid.AnchorMin.Y);
+            grid.AnchorMax = new Vector2(side, grid.AnchorMax.Y);
+            grid.Pivot = new Vector2(side, grid.Pivot.Y);
+            grid.AnchoredPosition = new Vector2(0, grid.AnchoredPosition.Y);
+        }
     }
 
     /// <summary>The script gets the layer with its first call, as it cannot look components up itself.</summary>
