@@ -38,6 +38,22 @@ public sealed class PopupTemplateTests : IDisposable
 
     public void Dispose() => stage.Dispose();
 
+    [Fact]
+    public void APopupFilledAgainWhileOpenShowsOnlyItsNewButtons()
+    {
+        LPopup.OpenPopup("Thông báo", Message, "XÁC NHẬN", "ĐỂ SAU", answers.Add, isClose: true);
+        driver.Wait(LayerMotion.OpenSeconds + 0.05f);
+        var popup = stage.Controller.GetLayer<LPopup>()!;
+
+        popup.ShowPopup("Thông báo", "Đã gửi yêu cầu.", "", "", null, isClose: false);
+
+        Assert.False(popup.gButtonGroup.ActiveSelf);
+        Assert.False(popup.btOk.Node.ActiveSelf);
+        Assert.False(popup.btActionCancel.Node.ActiveSelf);
+        Assert.False(popup.btCancel.Node.ActiveSelf);
+        Assert.Equal(LPopup.MessageHeightAlone, popup.txtInfo.Node.LocalPosition.Y);
+    }
+
     [Theory]
     [InlineData("", "", "popup-no-buttons")]
     [InlineData("ĐỒNG Ý", "", "popup-one-button")]
