@@ -72,7 +72,7 @@ public static partial class LobbyArt
     /// <summary>Every piece of the lobby's art, for the bundle.</summary>
     public static IReadOnlyList<ArtPiece> All =>
     [
-        Backdrop, Header, BalancePill, GoldCoin, JadeCoin, LogoPlate, FormTray, ToolDisc, MarkDot, Place, EventBadge,
+        Backdrop, Header, BalancePill, SoonRibbon, GoldCoin, JadeCoin, LogoPlate, FormTray, ToolDisc, MarkDot, Place, EventBadge,
         .. TypeIcons, AvatarFrame, .. Avatars,
         TilePanda, TileFootball, TileEgypt, TileDino, TileTaiXiu, TileHighLow, TileVuaBao, TileMiniPoker, TileBauCua,
         TileLuckySpin, TileXocDia, TileSam, TileSamSolo, TileBaCay, TileSoon,

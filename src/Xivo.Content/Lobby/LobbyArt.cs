@@ -97,6 +97,13 @@ public static partial class LobbyArt
         + "<path d='M24 30 L34 42 M34 30 L24 42' stroke='#FFF6E0' stroke-width='3.5' stroke-linecap='round'/>"
         + "<path d='M38 31 C39 26 48 26 48 31 C48 35 40 38 38 43 L49 43' fill='none' stroke='#FFF6E0' stroke-width='3.2' stroke-linecap='round' stroke-linejoin='round'/>"));
 
+    /// <summary>The gold band across the coming-soon tile.</summary>
+    public static readonly ArtPiece SoonRibbon = new("lobby-soon", 150, 36, 0, Document(150, 36,
+        Defs(Vertical(Rim, GoldLightHex, GoldHex, GoldDeepHex))
+        + "<path d='M0 4 L150 4 L140 18 L150 32 L0 32 L10 18 Z' fill='#000000' opacity='0.35' transform='translate(0 2)'/>"
+        + $"<path d='M0 4 L150 4 L140 18 L150 32 L0 32 L10 18 Z' fill='url(#{Rim})'/>"
+        + "<path d='M12 8 L138 8' stroke='#FFFFFF' stroke-opacity='0.5' stroke-width='2'/>"));
+
     /// <summary>Game-type icons by the bundle entry's game type: hot, new, coming soon.</summary>
     public static readonly ArtPiece[] TypeIcons =
     [

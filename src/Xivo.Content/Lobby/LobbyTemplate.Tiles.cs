@@ -111,6 +111,12 @@ public static partial class LobbyTemplate
         tile.iconEvent2 = badge.GetComponent<Image>();
         badge.SetActive(false);
 
+        if (spec.GameId == ComingSoonGameId)
+        {
+            var ribbon = Kit.Put(node, Kit.Picture(LobbyArt.SoonRibbon, 150, 36, "Soon"), 0, 10);
+            Kit.Put(ribbon, Kit.Text("SẮP RA MẮT", 130, 26, Theme.Body, Theme.TextOnGold, bold: true), 0, 1);
+        }
+
         Download(node, tile);
         return tile;
     }

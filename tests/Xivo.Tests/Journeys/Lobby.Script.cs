@@ -32,6 +32,22 @@ public sealed partial class Lobby
     }
 
     [Fact]
+    public void The_sound_switches_mute_and_remember_it()
+    {
+        using var player = Arrive();
+        var sound = Xivo.Client.Framework.Audio.AudioAssistant.Instance!;
+        Assert.False(sound.isMuteMusic || sound.isMuteSound);
+
+        player.Click("toggleMusic").Click("toggleSound");
+
+        Assert.True(sound.isMuteMusic && sound.isMuteSound);
+        Assert.Equal(1, player.Host.Settings.GetInt(Xivo.Client.Framework.Audio.AudioAssistant.MuteMusicKey, 0));
+        player.Click("toggleMusic");
+        Assert.False(sound.isMuteMusic);
+        Assert.True(player.World.Find<LViewLobby>()!.toggleSound.IsOn);
+    }
+
+    [Fact]
     public void A_sign_in_that_asks_for_a_one_time_password_waits_for_it_and_the_manager_s_sign_in_call_clears_all()
     {
         using var player = Arrive();
