@@ -59,6 +59,7 @@ public sealed class PracticeRun : IDisposable
         Signature = new RequestSignature(SignatureSettings.Default.Opening, SignatureSettings.Default.Separator,
             SignatureSettings.Default.Closing),
         ExtraTrustedRoot = Portal.RootCertificate,
+        PracticeSignIn = true,
     };
 
     public void Dispose() => Task.Run(async () => await Portal.DisposeAsync()).GetAwaiter().GetResult();

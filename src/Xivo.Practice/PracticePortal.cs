@@ -33,7 +33,8 @@ public sealed class PracticePortal : IAsyncDisposable
         captchas = new CaptchaBook(options.Clock);
         startup = new StartupGate(options.Build, options.VersionMin, options.VersionMax);
         TextMessages = new TextMessageBox(options.Clock, options.Terminal);
-        Controls = new PortalControls(options.Clock, startup, captchas, TextMessages, connections);
+        var oneTimePasswords = new OneTimePasswordBook(options.Clock, TextMessages);
+        Controls = new PortalControls(options.Clock, startup, captchas, TextMessages, oneTimePasswords, connections);
         foreach (var service in PortalService.All)
         {
             hubs[service] = new HubHost(service, connections);
@@ -41,9 +42,12 @@ public sealed class PracticePortal : IAsyncDisposable
         }
         Lobby = hubs[PortalService.Portal].Add(new LobbyHub(Ledger, Sessions));
         Jackpots = hubs[PortalService.Event].Add(new JackpotHub(JackpotBoard, options.Clock));
-        AccountRoutes.Map(routers[PortalService.Portal], Ledger, Sessions, captchas, options.Signature);
         LobbyRoutes.MapPortal(routers[PortalService.Portal], Ledger);
         LobbyRoutes.MapEvent(routers[PortalService.Event]);
+        var accounts = new AccountDesk(Ledger, Sessions, captchas, oneTimePasswords, options.Signature, options.Clock);
+        AccountRoutes.Map(routers[PortalService.Portal], accounts);
+        ProfileRoutes.Map(routers[PortalService.Portal], accounts);
+        SecurityRoutes.Map(routers[PortalService.Portal], accounts);
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>

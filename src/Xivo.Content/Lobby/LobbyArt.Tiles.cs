@@ -83,7 +83,6 @@ public static partial class LobbyArt
         + "<path d='M90 36 L150 146 L104 146 Z' fill='#C98A2B'/>"
         + "<path d='M52 106 L128 106 M42 124 L138 124 M64 86 L116 86 M76 66 L104 66' stroke='#7A4A12' stroke-width='1.6' opacity='0.7'/>"
         + Circle(90, 30, 12, "#FFF3C4", "stroke='#E2B651' stroke-width='2'")
-        + "<path d='M60 100 C66 88 78 84 90 84 C102 84 114 88 120 100 L112 108 C104 102 96 100 90 100 C84 100 76 102 68 108 Z' fill='#1F5FB5' opacity='0.0'/>"
         + "<path d='M76 118 C76 104 104 104 104 118 L104 146 L76 146 Z' fill='#2A1A06'/>"
         + Eye(90, 60);
 

@@ -26,12 +26,16 @@ public static class LobbyScreens
     private const float TextWidth = 520f;
     private const float TextHeight = 200f;
 
-    /// <summary>Each screen template of the lobby by its position in the layer list.</summary>
+    /// <summary>Each screen template of the lobby by its position in the layer list: its own pages and the account
+    /// screens.</summary>
     public static IReadOnlyList<(int Index, Func<Node> Build)> All { get; } =
     [
         (IndexSourceGate.LThongBao, Notice),
         (IndexSourceGate.LFInfo, () => InfoPage(UILayerKey.LFInfo, "CỔNG LIÊN KẾT", LinkedPortalText)),
         (IndexSourceGate.LEventDuaTop, () => InfoPage(UILayerKey.LEventDuaTop, "ĐUA TOP", TopRaceText)),
+        .. AccountScreens.Templates
+            .Where(screen => IndexSourceGate.Of(screen.Key) >= 0)
+            .Select(screen => (IndexSourceGate.Of(screen.Key), screen.Value)),
     ];
 
     /// <summary>The announcement, with a switch that stops it from showing at later starts.</summary>

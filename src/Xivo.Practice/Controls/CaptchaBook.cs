@@ -18,7 +18,7 @@ internal enum CaptchaCheck
 public sealed class CaptchaBook(TimeProvider clock)
 {
     internal static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(5);
-    private const string Alphabet = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
+    private const string Alphabet = "0123456789";
     private const int AnswerLength = 4;
 
     private readonly ConcurrentDictionary<string, Captcha> issued = new(StringComparer.Ordinal);

@@ -5,15 +5,17 @@ public sealed class PortalControls
 {
     private readonly CaptchaBook captchas;
     private readonly TextMessageBox texts;
+    private readonly OneTimePasswordBook oneTimePasswords;
     private readonly ConnectionBook connections;
 
     internal PortalControls(TimeProvider clock, StartupGate startup, CaptchaBook captchas, TextMessageBox texts,
-        ConnectionBook connections)
+        OneTimePasswordBook oneTimePasswords, ConnectionBook connections)
     {
         Clock = clock;
         Startup = startup;
         this.captchas = captchas;
         this.texts = texts;
+        this.oneTimePasswords = oneTimePasswords;
         this.connections = connections;
     }
 
@@ -33,6 +35,9 @@ public sealed class PortalControls
     public Captcha? LastCaptcha => captchas.Last;
 
     public TextMessage? LastTextMessage => texts.Last;
+
+    /// <summary>The last one-time password texted, with the purpose it confirms.</summary>
+    public OneTimePassword? LastOneTimePassword => oneTimePasswords.Last;
 
     /// <summary>Breaks every open hub socket of a service, as a lost network would; returns how many.</summary>
     public int DropHubConnections(PortalService service)

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Xivo.Practice;
 
 /// <summary>The one ledger of accounts and play balances for all games and the wallet, kept in a data file.</summary>
-public sealed class Ledger
+public sealed partial class Ledger
 {
     public const long WelcomeGold = 1_000_000;
     public const long WelcomeCoin = 100_000;

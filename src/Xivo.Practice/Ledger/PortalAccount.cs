@@ -1,6 +1,7 @@
 namespace Xivo.Practice;
 
-/// <summary>A snapshot of one account of the ledger, without its password.</summary>
+/// <summary>A snapshot of one account of the ledger, without its password; <c>SignInOtp</c> asks for a one-time
+/// password at every sign-in.</summary>
 public sealed record PortalAccount(
     int AccountId,
     string Username,
@@ -8,7 +9,8 @@ public sealed record PortalAccount(
     int AvatarId,
     long Gold,
     long Coin,
-    DateTimeOffset CreatedTime)
+    DateTimeOffset CreatedTime,
+    bool SignInOtp = false)
 {
     public long Balance(MoneyType type) => type == MoneyType.Gold ? Gold : Coin;
 }

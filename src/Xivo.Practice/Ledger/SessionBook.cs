@@ -9,6 +9,7 @@ public sealed class SessionBook
     public const string CookieName = "XivoSession";
 
     private readonly ConcurrentDictionary<string, (string Player, string Device)> open = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, (string Player, string Device)> waiting = new(StringComparer.Ordinal);
 
     /// <summary>Raised when an account signs in: its name, the new session and the device it signed in on.</summary>
     internal event Action<string, string, string>? Opened;
@@ -21,6 +22,26 @@ public sealed class SessionBook
         return session;
     }
 
+    /// <summary>A session whose cookie is set but which signs nobody in until <see cref="Confirm"/>: a sign-in that
+    /// still waits for its one-time password.</summary>
+    internal string OpenWaiting(string username, string device)
+    {
+        var session = Tokens.New();
+        waiting[session] = (username, device);
+        return session;
+    }
+
+    /// <summary>Opens a waiting session of this player; false when it is gone or names another player.</summary>
+    internal bool Confirm(string session, string username)
+    {
+        if (!waiting.TryGetValue(session, out var signingIn) || signingIn.Player != username
+            || !waiting.TryRemove(session, out _))
+            return false;
+        open[session] = signingIn;
+        Opened?.Invoke(signingIn.Player, session, signingIn.Device);
+        return true;
+    }
+
     /// <summary>The account name of a session, when it is open.</summary>
     public string? Player(string? session) =>
         session is not null && open.TryGetValue(session, out var signedIn) ? signedIn.Player : null;
@@ -29,5 +50,9 @@ public sealed class SessionBook
     internal string? Device(string? session) =>
         session is not null && open.TryGetValue(session, out var signedIn) ? signedIn.Device : null;
 
-    internal void Close(string session) => open.TryRemove(session, out _);
+    internal void Close(string session)
+    {
+        open.TryRemove(session, out _);
+        waiting.TryRemove(session, out _);
+    }
 }

@@ -9,10 +9,12 @@ internal sealed class StoredAccount
     public int AvatarId { get; set; }
     public long Gold { get; set; }
     public long Coin { get; set; }
+    public bool SignInOtp { get; set; }
     public DateTimeOffset CreatedTime { get; set; }
     public StoredPassword Password { get; set; } = new();
 
-    public PortalAccount Snapshot() => new(AccountId, Username, DisplayName, AvatarId, Gold, Coin, CreatedTime);
+    public PortalAccount Snapshot() => new(AccountId, Username, DisplayName, AvatarId, Gold, Coin, CreatedTime,
+        SignInOtp);
 }
 
 /// <summary>A password as salt and derived key, never the password itself.</summary>

@@ -46,6 +46,13 @@ internal sealed class MSignUpResponse
     public string OTPToken = "";
 }
 
+/// <summary>A captcha picture (PNG as Base64 text) and the token that the typed answer goes back with.</summary>
+internal sealed class MCaptchaResponse
+{
+    public string Data = "";
+    public string Token = "";
+}
+
 /// <summary>The answer of requests that only report a result code.</summary>
 internal sealed class MCodeResponse
 {
@@ -60,6 +67,13 @@ internal static class AccountCodes
     public const int CaptchaWrong = -2;
     public const int BadUsername = -20;
     public const int BadPassword = -30;
+    public const int WrongOldPassword = -31;
+    public const int DisplayNameTaken = -40;
+    public const int SocialAccountUnknown = -50;
     public const int WrongSignIn = -51;
+    public const int BadPhone = -54;
     public const int UsernameTaken = -57;
+    public const int UnknownUsername = -58;
+    public const int WrongOtp = -60;
+    public const int Busy = -99;
 }

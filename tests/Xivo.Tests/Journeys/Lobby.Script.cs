@@ -15,7 +15,7 @@ public sealed partial class Lobby
     public void The_script_answers_the_account_screens_and_the_menu()
     {
         using var player = Arrive();
-        player.Portal.Ledger.Create("lanhuong", Password);
+        Named(player, "lanhuong");
         SignIn(player, "lanhuong");
         var lobby = player.World.Find<LViewLobby>()!;
 
@@ -51,7 +51,7 @@ public sealed partial class Lobby
     public void A_sign_in_that_asks_for_a_one_time_password_waits_for_it_and_the_manager_s_sign_in_call_clears_all()
     {
         using var player = Arrive();
-        var account = player.Portal.Ledger.Create("lanhuong", Password)!;
+        var account = Named(player, "lanhuong");
         var transport = WebServiceController.Instance!;
         var store = Database.Instance;
 
@@ -63,7 +63,7 @@ public sealed partial class Lobby
         var answer = new JObject
         {
             ["Code"] = 1,
-            ["Account"] = new JObject { ["Username"] = account.Username, ["Gold"] = 4_321, ["DisplayName"] = "Lan" },
+            ["Account"] = new JObject { ["Username"] = account.Username, ["Gold"] = 4_321, ["DisplayName"] = "Lan", ["IsUpdateAccountName"] = true },
         };
         transport.RaiseWebServiceResponse(WebServiceCode.Code.LoginOTP, WebServiceStatus.Status.OK, answer.ToString());
         player.WaitFor("btSignOut");

@@ -16,7 +16,7 @@ public sealed partial class Lobby
         Assert.True(player.IsVisible("btLogin"));
         Assert.True(player.IsVisible("Tile Tài Xỉu"));
 
-        player.Portal.Ledger.Create("thanhvan", Password);
+        Named(player, "thanhvan");
         SignIn(player, "thanhvan");
         player.Wait(2).Shot($"lobby-signed-in-{width}x{height}");
         Assert.True(player.IsVisible("txtGold"));

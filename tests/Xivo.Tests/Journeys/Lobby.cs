@@ -34,14 +34,14 @@ public sealed partial class Lobby
     public void Signing_in_from_the_form_fills_the_header_and_signing_out_clears_everything()
     {
         using var player = Arrive();
-        var account = player.Portal.Ledger.Create("lanhuong", Password)!;
+        var account = Named(player, "lanhuong");
         player.Portal.Ledger.TryApply(account.Username, Xivo.Practice.MoneyType.Gold, 234_567, null, out _);
         var gold = player.Portal.Ledger.Find(account.Username)!.Gold;
 
         SignIn(player, account.Username);
 
         Assert.Equal(gold, player.ShownGold);
-        Assert.Equal(account.Username, player.World.Find<LViewLobby>()!.txtName.Text);
+        Assert.Equal(account.DisplayName, player.World.Find<LViewLobby>()!.txtName.Text);
         var store = Database.Instance;
         Assert.True(store.islogin);
         Assert.Equal(account.Username, store.Account()!.Username);
@@ -72,7 +72,7 @@ public sealed partial class Lobby
     public void A_wrong_password_is_refused_with_the_portal_s_text_and_leaves_the_form()
     {
         using var player = Arrive();
-        player.Portal.Ledger.Create("lanhuong", Password);
+        Named(player, "lanhuong");
 
         Type(player, "UserName", "lanhuong");
         Type(player, "Password", "saimatkhau");
@@ -87,7 +87,7 @@ public sealed partial class Lobby
     public void A_coming_soon_tile_says_so_once_signed_in()
     {
         using var player = Arrive();
-        player.Portal.Ledger.Create("lanhuong", Password);
+        Named(player, "lanhuong");
         SignIn(player, "lanhuong");
 
         player.Driver.Drag("Tile Tài Xỉu", new Xivo.Engine.Vector2(-1200, 0));
@@ -97,6 +97,29 @@ public sealed partial class Lobby
         Assert.Equal(ViewElementGame.ComingSoonTitle, ((LPopup)UILayerController.Instance!.GetLayer(UILayerKey.LPopupTop)!)
             .txtTitle.Text);
         Assert.Equal(Database.NoGame, Database.Instance.currentGame);
+    }
+
+    [Fact]
+    public void An_account_without_a_display_name_is_asked_for_one()
+    {
+        using var player = Arrive();
+        player.Portal.Ledger.Create("khongten", Password);
+
+        Type(player, "UserName", "khongten");
+        Type(player, "Password", Password);
+        player.Click("btLogin");
+
+        player.WaitFor(() => UILayerController.Instance!.GetLayer(UILayerKey.LCreateNewName) != null, "the name screen")
+            .Wait(GreetingSeconds).Shot("lobby-display-name");
+        Assert.True(Database.Instance.islogin);
+    }
+
+    /// <summary>A new account of the portal that has chosen its display name.</summary>
+    private static Xivo.Practice.PortalAccount Named(Journey player, string username)
+    {
+        Assert.NotNull(player.Portal.Ledger.Create(username, Password));
+        Assert.True(player.Portal.Ledger.TrySetDisplayName(username, username + "vn"));
+        return player.Portal.Ledger.Find(username)!;
     }
 
     /// <summary>Waits until a shown text reads so: toasts and messages take no touches of their own.</summary>

@@ -33,5 +33,6 @@ internal static class PortalDeployment
         },
         Signature = new RequestSignature(signature.Opening, signature.Separator, signature.Closing),
         ExtraTrustedRoot = portal.RootCertificate,
+        PracticeSignIn = true,
     };
 }

@@ -6,6 +6,7 @@ using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
 using Xivo.Client.Shell.Lobby;
+using Xivo.Client.Shell.Signin;
 using Xivo.Engine;
 using Xivo.Engine.Assets;
 using Xivo.Engine.Drawing;
@@ -47,6 +48,9 @@ public static class GenConfig
         typeof(List<MEventGetAllJackpot>),
         typeof(List<ViewElementGame>),
         typeof(List<Button>),
+        typeof(FacebookController.OnFaceBookResultLua),
+        typeof(IResult),
+        typeof(DResult),
     ];
 
     /// <summary>Classes whose class-level members scripts reach by the class's name, such as the singletons'
@@ -69,6 +73,7 @@ public static class GenConfig
         typeof(DataResourceLobby),
         typeof(IndexSourceGate),
         typeof(LobbyScriptSupport),
+        typeof(FacebookController),
     ];
 
     /// <summary>Callback types a script function is turned into when compiled code takes it.</summary>
@@ -88,6 +93,7 @@ public static class GenConfig
         typeof(Action<MAccountInfoUpdateGold>),
         typeof(Action<MAccountInfoUpdateCoin>),
         typeof(Action<UILayer>),
+        typeof(Action<int, IResult?, string>),
     ];
 
     /// <summary>Members that must stay out of reach even on listed types.</summary>

@@ -1,4 +1,5 @@
 using Xivo.Client.Net.Rest;
+using Xivo.Client.Shell.Signin;
 using Xivo.Engine;
 using Xivo.Engine.Bundles;
 using Xivo.Engine.Net;
@@ -27,6 +28,9 @@ public sealed class ClientApp : IDisposable
         world.SetService(new BundleCache(world.Host.DataFolder));
         world.SetService(deployment.Signature);
         world.SetService(new RequestCatalog(world.Host.DeviceId, deployment.Signature));
+        world.SetService<ISocialSignIn>(deployment.PracticeSignIn
+            ? new PracticeSocialSignIn(world.Host.Settings)
+            : new UnavailableSocialSignIn());
         world.RegisterScene(StartScene.Name, scene => StartScene.Build(scene, this));
         world.RegisterScene(MainScene.Name, MainScene.Build);
     }

@@ -8,6 +8,8 @@ namespace Xivo.Client.Shell.App;
 /// <summary>Which servers a run talks to: service hosts, the sign-in signature's markers and an extra trusted root.</summary>
 public sealed class ClientDeployment
 {
+    public const string PracticeSignInName = "practice";
+
     public required ServiceHosts Hosts { get; init; }
 
     public required RequestSignature Signature { get; init; }
@@ -15,8 +17,13 @@ public sealed class ClientDeployment
     /// <summary>A root certificate trusted besides the system's, such as the practice portal's own.</summary>
     public X509Certificate2? ExtraTrustedRoot { get; init; }
 
+    /// <summary>Social sign-in is the practice form that signs in this device's guest; without it a deployment has
+    /// no social sign-in.</summary>
+    public bool PracticeSignIn { get; init; }
+
     /// <summary>Reads a deployment file: "hosts" by service name, "signature" with "opening", "separator" and
-    /// "closing", and "trustedRoot", a PEM file beside it; throws with the reason when the file is unusable.</summary>
+    /// "closing", "trustedRoot", a PEM file beside it, and "socialSignIn" ("practice" or none); throws with the
+    /// reason when the file is unusable.</summary>
     public static ClientDeployment Load(string file)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
@@ -53,6 +60,7 @@ public sealed class ClientDeployment
                 Signature = new RequestSignature((string?)signature["opening"] ?? "",
                     (string?)signature["separator"] ?? "", (string?)signature["closing"] ?? ""),
                 ExtraTrustedRoot = root,
+                PracticeSignIn = (string?)document["socialSignIn"] == PracticeSignInName,
             };
         }
         catch (ArgumentException error)

@@ -4,6 +4,7 @@ using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Scripting;
+using Xivo.Client.Shell.Signin;
 using Xivo.Engine;
 using Xivo.Engine.Bundles;
 using Xivo.Engine.Drawing;
@@ -58,6 +59,7 @@ public static class MainScene
         scene.Add(new Node(nameof(SignalRController))).AddComponent<SignalRController>();
         scene.Add(new Node(nameof(LobbySignalr)))
             .AddComponent(new LobbySignalr { _GAMEID = LobbyHubId, _HUBNAME = LobbyHubName });
+        scene.Add(new Node(nameof(FacebookController))).AddComponent<FacebookController>();
         UseCoreProgress(core, AssetbundlesManager.Instance!);
 
         var root = new Node("UIRoot").Stretch();

@@ -1,3 +1,5 @@
+using Xivo.Client.Framework.Layers;
+
 namespace Xivo.Client.Shell.Lobby;
 
 /// <summary>Positions of the screen templates in the lobby resources' layer list.</summary>
@@ -25,4 +27,30 @@ public static class IndexSourceGate
 
     /// <summary>How many templates the list holds.</summary>
     public const int Count = 19;
+
+    private static readonly Dictionary<string, int> ByKey = new()
+    {
+        [UILayerKey.LShop] = LBANK,
+        [UILayerKey.LInfoUser] = LINFO_UESR,
+        [UILayerKey.LChangeAvatar] = LCHANGE_AVATAR,
+        [UILayerKey.LChangePass] = LCHANGE_PASS,
+        [UILayerKey.LCreateAccountController] = LCREATE_ACCOUNT,
+        [UILayerKey.LCreateNewName] = LCREATE_NEW_NAME,
+        [UILayerKey.LLogInWithOTP] = LLOGIN_WITH_OTP,
+        [UILayerKey.LMail] = LMAIL,
+        [UILayerKey.LCustomerCare] = LCustomerCare,
+        [UILayerKey.LHistory] = LHistory,
+        [UILayerKey.LGiftCode] = LGiftCode,
+        [UILayerKey.LForgetPass] = LForgetPass,
+        [UILayerKey.LX2Card] = LX2Card,
+        [UILayerKey.LFInfo] = LFInfo,
+        [UILayerKey.LEvent] = LEvent,
+        [UILayerKey.LVipPoint] = LVipPoint,
+        [UILayerKey.LThongBao] = LThongBao,
+        [UILayerKey.LFishGame] = LFishGame,
+        [UILayerKey.LEventDuaTop] = LEventDuaTop,
+    };
+
+    /// <summary>The position of a screen's template by its layer key, or -1 for a screen the list doesn't hold.</summary>
+    public static int Of(string key) => ByKey.GetValueOrDefault(key, -1);
 }

@@ -31,7 +31,15 @@ public sealed class ClientDeploymentTests : IDisposable
         Assert.Equal(root.Thumbprint, deployment.ExtraTrustedRoot!.Thumbprint);
         Assert.Equal(new Xivo.Client.Net.Rest.RequestSignature("abcdefg", "|", "vwxyz").Sign("a", "b"),
             deployment.Signature.Sign("a", "b"));
+        Assert.False(deployment.PracticeSignIn);
     }
+
+    [Fact]
+    public void A_deployment_of_a_practice_portal_may_offer_its_guest_sign_in() => Assert.True(ClientDeployment.Load(
+        Write("""
+            {"hosts":{"Portal":"https://127.0.0.1:5001/portal"},
+             "signature":{"opening":"abcdefg","separator":"|","closing":"vwxyz"},"socialSignIn":"practice"}
+            """)).PracticeSignIn);
 
     [Theory]
     [InlineData("not json")]
