@@ -5,6 +5,7 @@ using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
 using Xivo.Client.Shell.App;
 using Xivo.Client.Shell.Lobby;
+using Xivo.Client.Shell.Signin;
 using Xivo.Engine.Text;
 using Xivo.Practice;
 
@@ -97,6 +98,27 @@ public sealed partial class Lobby
         Assert.Equal(ViewElementGame.ComingSoonTitle, ((LPopup)UILayerController.Instance!.GetLayer(UILayerKey.LPopupTop)!)
             .txtTitle.Text);
         Assert.Equal(Database.NoGame, Database.Instance.currentGame);
+    }
+
+    [Fact]
+    public void The_one_click_guest_lands_in_the_filled_lobby()
+    {
+        using var player = Arrive();
+
+        player.Click("btGuest");
+        player.WaitFor(() => UILayerController.Instance!.GetLayer(LPracticeSignIn.Key) != null, "the guest form")
+            .Wait(GreetingSeconds).Shot("lobby-guest-form").Click("Button CHƠI NGAY");
+        player.WaitFor(() => Database.Instance.islogin, "the guest's sign-in").Settle();
+
+        var store = Database.Instance;
+        Assert.Equal(Database.LoginType.Facebook, store.typeLogin);
+        var guest = player.Portal.Ledger.Find(store.Account()!.Username)!;
+        player.WaitFor(() => UILayerController.Instance!.GetLayer(LPracticeSignIn.Key) == null, "the form to close")
+            .Wait(GreetingSeconds).Shot("lobby-guest");
+        var asksName = UILayerController.Instance!.GetLayer(UILayerKey.LCreateNewName) != null;
+        Assert.Equal(guest.DisplayName.Length == 0, asksName);
+        Assert.Equal(guest.Gold, (long)store.Account()!.Gold);
+        Assert.Equal(ZTCommon.ConvertStringMoney(guest.Gold), player.World.Find<LViewLobby>()!.txtGold.txtNumber!.Text);
     }
 
     [Fact]
