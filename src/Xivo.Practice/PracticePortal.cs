@@ -44,10 +44,12 @@ public sealed class PracticePortal : IAsyncDisposable
         Jackpots = hubs[PortalService.Event].Add(new JackpotHub(JackpotBoard, options.Clock));
         LobbyRoutes.MapPortal(routers[PortalService.Portal], Ledger);
         LobbyRoutes.MapEvent(routers[PortalService.Event]);
+        TaiXiu = hubs[PortalService.TaiXiu].Add(new TaiXiuHub(new TaiXiuTable(options.Clock, Controls.Outcomes)));
         var accounts = new AccountDesk(Ledger, Sessions, captchas, oneTimePasswords, options.Signature, options.Clock);
         AccountRoutes.Map(routers[PortalService.Portal], accounts);
         ProfileRoutes.Map(routers[PortalService.Portal], accounts);
         SecurityRoutes.Map(routers[PortalService.Portal], accounts);
+        EventRoutes.Map(routers[PortalService.Event], JackpotBoard);
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>
@@ -69,6 +71,9 @@ public sealed class PracticePortal : IAsyncDisposable
     public LobbyHub Lobby { get; }
 
     public JackpotHub Jackpots { get; }
+
+    /// <summary>The Tài Xỉu hub with its table and round clock.</summary>
+    public TaiXiuHub TaiXiu { get; }
 
     /// <summary>The base address of a service, without a final "/", as a deployment names a service host.</summary>
     public string AddressOf(PortalService service) => Address.AbsoluteUri + service.Prefix;
@@ -118,6 +123,7 @@ public sealed class PracticePortal : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        TaiXiu.Stop();
         foreach (var connection in connections.All.ToList())
         {
             await connection.EndAsync().ConfigureAwait(false);

@@ -1,4 +1,5 @@
 using Xivo.Client.Framework.Layers;
+using Xivo.Content.Lobby;
 using Xivo.Content.Look;
 using Xivo.Content.Packer;
 
@@ -29,6 +30,7 @@ public static class CoreBundle
             .Animation(KitMotion.Spinner)
             .Animation(KitMotion.Toast);
         CoreSounds.AddTo(bundle);
+        MenuMiniGameScreen.AddTo(bundle);
         foreach (var art in KitArt.All)
         {
             bundle.Picture(art.FileName, () => Engine.Drawing.SpritePng.Encode(art.Sprite));

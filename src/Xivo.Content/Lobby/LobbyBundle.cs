@@ -22,6 +22,6 @@ public static class LobbyBundle
             bundle.Picture(art.FileName, () => SpritePng.Encode(art.Sprite));
         }
 
-        return AccountScreens.AddTo(bundle);
+        return AccountScreens.AddTo(LobbyJackpotParts.AddArt(bundle));
     }
 }

@@ -2,6 +2,7 @@ using Xivo.Client.Framework.Layers;
 using Xivo.Client.Framework.Widgets;
 using Xivo.Client.Net.Scripting;
 using Xivo.Client.Shell.Lobby;
+using Xivo.Client.Shell.Notices;
 using Xivo.Content.Look;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
@@ -34,6 +35,8 @@ public static partial class LobbyTemplate
         Kit.Paint(Kit.Put(root, Kit.Fill("Backdrop")), LobbyArt.Backdrop);
         Tiles(root, lobby);
         Places(root, lobby);
+        LobbyJackpotParts.FillPlaces(root, lobby.gJackpot, lobby.gBanner, lobby.gNotice);
+        lobby.noticeBar = lobby.gNotice.GetComponentInChildren<UINotificationManager>(includeInactive: true);
         ToolBar(root, lobby);
         Header(root, lobby);
         lobby.gMenu = Kit.Put(root, Kit.Fill("Menu"));

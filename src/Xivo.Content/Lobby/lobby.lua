@@ -12,7 +12,6 @@ local FACEBOOK_LOGIN = 1
 local GOLD, COIN = 1, 2
 local COUNT_SECONDS = 1.0
 local JACKPOT_FEED_SECONDS = 5.0
-local NOTICE_SECONDS = 60.0
 local NOTICE_SETTING = "Telegram"
 
 local TITLE = "THÔNG BÁO"
@@ -27,7 +26,6 @@ local listening = false
 local signOutPending = false
 local noticeShown = false
 local nextJackpotFeed = 0
-local nextNotices = 0
 
 local function store()
     return Database.Instance
@@ -133,13 +131,9 @@ local function askNotices()
     SendRequest.SendEventGetBigWinPlayer()
 end
 
--- The notice bar is the notices' own component, which their owner places in the lobby's notice place and
--- publishes to scripts; until then the lobby asks for no notices.
+-- The notice bar is the notices' own component in the lobby's notice place; without one the lobby asks for none.
 noticeBar = function()
-    if UINotificationManager == nil then
-        return nil
-    end
-    return UINotificationManager.Find(view.gNotice)
+    return view.noticeBar
 end
 
 local function showNotices(texts)
@@ -209,6 +203,7 @@ local function afterSignIn()
     if floating ~= nil then
         floating:InitTaiXiu()
     end
+    askNotices()
     if MailUnreadMark ~= nil then
         SendRequest.SendGetMailUnread()
     end
@@ -449,7 +444,6 @@ end
 
 function FirstLoadLayer()
     askNotices()
-    nextNotices = LobbyScriptSupport.Seconds() + NOTICE_SECONDS
 end
 
 function ShowLayer()
@@ -507,10 +501,6 @@ function update()
     if now >= nextJackpotFeed then
         nextJackpotFeed = now + JACKPOT_FEED_SECONDS
         feedJackpots()
-    end
-    if now >= nextNotices then
-        nextNotices = now + NOTICE_SECONDS
-        askNotices()
     end
 end
 

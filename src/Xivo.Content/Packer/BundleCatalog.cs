@@ -1,5 +1,6 @@
 using Xivo.Content.Core;
 using Xivo.Content.Lobby;
+using Xivo.Content.PortalArt;
 using Xivo.Content.Startup;
 
 namespace Xivo.Content.Packer;
@@ -13,4 +14,9 @@ public static class BundleCatalog
         CoreBundle.Define(),
         LobbyBundle.Define(),
     ];
+
+    /// <summary>Files written beside the bundles for the practice portal to serve: its event banners.</summary>
+    public static IReadOnlyList<LooseFile> PortalFiles() =>
+        EventBannerPictures.All.Select(art => new LooseFile(art.FileName, () => Engine.Drawing.SpritePng.Encode(art.Sprite)))
+            .ToList();
 }

@@ -66,8 +66,9 @@ public sealed class Journey : IDisposable
     /// <summary>Real time after which a loopback exchange counts as stalled, and simulated time moves on.</summary>
     private static readonly TimeSpan StallAfter = TimeSpan.FromSeconds(1);
 
-    /// <summary>Starts the portal (steered first by <paramref name="prepare"/>) and the client's start scene.</summary>
-    public static Journey Start(Action<PracticePortal>? prepare = null)
+    /// <summary>Starts the portal (steered first by <paramref name="prepare"/>) and the client's start scene. Given a
+    /// <paramref name="clock"/>, the portal keeps time by it and it moves with simulated time.</summary>
+    public static Journey Start(Action<PracticePortal>? prepare = null, PortalClock? clock = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "xivo-tests", "journey-" + Guid.NewGuid().ToString("N"));
         var content = Path.Combine(folder, "content");
@@ -79,6 +80,7 @@ public sealed class Journey : IDisposable
             Bundles = [new PortalBundle(MainScene.CoreBundle, 0, Preload: true), .. LobbyBundles.All],
             Build = Xivo.Client.Shell.Startup.ClientBuild.Number,
             Terminal = null,
+            Clock = clock ?? TimeProvider.System,
         });
         Task.Run(() => portal.StartAsync()).GetAwaiter().GetResult();
         var journey = new Journey(folder, portal);
@@ -208,6 +210,17 @@ public sealed class Journey : IDisposable
         Host = new HeadlessHost(DataFolder) { Settings = settings };
         World = new World(Host) { ThrowOnError = true };
         Driver = new UiDriver(World, Host) { IsBusy = () => IsBusy };
+        if (Portal.Controls.ManualClock is { } portalClock)
+        {
+            var simulated = Host.ManualClock;
+            var shown = simulated.Seconds;
+            World.OnFrame(() =>
+            {
+                portalClock.Advance(TimeSpan.FromSeconds(simulated.Seconds - shown));
+                shown = simulated.Seconds;
+            });
+        }
+
         app = new ClientApp(World, PortalDeployment.For(Portal, SignatureSettings.Default), contentFolder);
         App.Start();
         Driver.Step();

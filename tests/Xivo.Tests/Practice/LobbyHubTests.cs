@@ -68,8 +68,8 @@ public sealed class LobbyHubTests
         Assert.Equal("CheckWeekend [\"True\"]", Take(pushes));
         await events.Proxy.Invoke("GetAllJackpot", -2).WaitAsync(Patience);
         var funds = JArray.Parse((string)JArray.Parse(Take(pushes)["GetAllJackpot ".Length..])[0]!);
-        var fund = funds.Single();
-        Assert.Equal((1, 1_500_000.0, 8), ((int)fund["RoomID"]!, (double)fund["JackpotFund"]!, (int)fund["GameID"]!));
+        var fund = funds.Single(f => (int)f["GameID"]! == 8 && (int)f["RoomID"]! == 1);
+        Assert.Equal(1_500_000.0, (double)fund["JackpotFund"]!);
         await events.Proxy.Invoke("GetUserWinJackpot", -2).WaitAsync(Patience);
         Assert.False(pushes.TryTake(out _, TimeSpan.FromMilliseconds(300)));
 

@@ -74,6 +74,7 @@ public static class GenConfig
         typeof(IndexSourceGate),
         typeof(LobbyScriptSupport),
         typeof(FacebookController),
+        typeof(MenuMiniGame),
     ];
 
     /// <summary>Callback types a script function is turned into when compiled code takes it.</summary>

@@ -29,6 +29,9 @@ public static class MainScene
 
     public const string ToastTemplate = nameof(NotifyController);
 
+    /// <summary>The floating mini-game menu, placed over every layer from whichever loaded bundle holds it.</summary>
+    public const string MenuTemplate = "MenuMiniGame";
+
     /// <summary>The core bundle's download progress display, and where its caption and fill sit in it.</summary>
     public const string ProgressTemplate = "DefaultProgress";
 
@@ -60,6 +63,7 @@ public static class MainScene
         scene.Add(new Node(nameof(LobbySignalr)))
             .AddComponent(new LobbySignalr { _GAMEID = LobbyHubId, _HUBNAME = LobbyHubName });
         scene.Add(new Node(nameof(FacebookController))).AddComponent<FacebookController>();
+        scene.Add(new Node(nameof(SignalRController))).AddComponent<SignalRController>();
         UseCoreProgress(core, AssetbundlesManager.Instance!);
 
         var root = new Node("UIRoot").Stretch();
@@ -91,6 +95,11 @@ public static class MainScene
         if (Template(core, ToastTemplate) is { } toast)
         {
             Node.Instantiate(toast, root);
+        }
+
+        if (LoadedBundleWith(MenuTemplate) is { } holder && Template(holder, MenuTemplate) is { } menu)
+        {
+            Node.Instantiate(menu, root);
         }
 
         if (Template(core, SoundTemplate) is { } sound)
@@ -147,6 +156,9 @@ public static class MainScene
         overlay.SetActive(false);
         return overlay.GetComponent<UILayerLoading>() ?? overlay.AddComponent<UILayerLoading>();
     }
+
+    private static Bundle? LoadedBundleWith(string templateName) =>
+        AssetbundlesManager.Instance?.asset.Values.FirstOrDefault(b => b.TemplateNames.Contains(templateName));
 
     private static Node? Template(Bundle bundle, string name)
     {

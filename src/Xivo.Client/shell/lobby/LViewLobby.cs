@@ -2,6 +2,7 @@ using System.Collections;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Framework.Widgets;
 using Xivo.Client.Net.Rest;
+using Xivo.Client.Shell.Notices;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
@@ -65,6 +66,9 @@ public sealed class LViewLobby : UILayer
     public Node gNotice = null!;
 
     public Node gMenu = null!;
+
+    /// <summary>The running notices' bar in its place, when the place holds one.</summary>
+    public UINotificationManager? noticeBar;
 
     public List<ViewElementGame> listGame = [];
 

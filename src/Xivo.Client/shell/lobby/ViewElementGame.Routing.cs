@@ -71,6 +71,11 @@ public sealed partial class ViewElementGame
             return;
         }
 
+        if (gameId == GameIds.TaiXiu)
+        {
+            MenuMiniGame.Instance?.DisconnectTaiXiu();
+        }
+
         var solo = isSoloServer;
         Action<UILayer>? callBack = gameId == GameIds.Sam ? layer => InitSamLobby(layer, solo) : null;
         controller.ShowLayer(key, entry.name, callBack);

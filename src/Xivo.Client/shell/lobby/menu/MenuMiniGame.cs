@@ -1,0 +1,220 @@
+using System.Collections;
+using Xivo.Client.Framework.Widgets;
+using Xivo.Client.MiniGames.TaiXiu;
+using Xivo.Client.Net.Hubs;
+using Xivo.Engine;
+using Xivo.Engine.Animation;
+
+namespace Xivo.Client.Shell.Lobby;
+
+/// <summary>
+/// The round menu button that floats over every screen: dragged, it follows the finger and snaps to the nearer edge;
+/// tapped, it opens a ring of mini-game buttons. While the Tài Xỉu window is closed it shows that table's clock and
+/// last result in a bubble, over a connection of its own.
+/// </summary>
+public sealed partial class MenuMiniGame : Component
+{
+    public const string OpenTrigger = "Open";
+    public const string CloseTrigger = "Close";
+
+    /// <summary>Seconds the button takes to glide to where it settles.</summary>
+    public const float MoveSeconds = 0.1f;
+
+    private static MenuMiniGame? instance;
+
+    private Vector2? boundsSize;
+    private float boundsDistance;
+
+    [NotStored]
+    public bool isOpen;
+
+    [NotStored]
+    public bool isRunning;
+
+    /// <summary>The menu's full-screen area; its size bounds the button.</summary>
+    public Node rect = null!;
+
+    /// <summary>The Tài Xỉu button of the ring, which carries the bubble while the ring is open.</summary>
+    public Node tranBtTaiXiu = null!;
+
+    public Animator anim = null!;
+
+    /// <summary>The bubble's looping beat, on while a result is shown.</summary>
+    public Animator animTaiXiu = null!;
+
+    public Node gTaiXiuStatus = null!;
+
+    public Node gTaiStatus = null!;
+
+    public Node gXiuStatus = null!;
+
+    public Node gItemContent = null!;
+
+    public ZTCountDown ztTaiXiuCountDown = null!;
+
+    /// <summary>The bubble's place: [0] on the closed button, [1] on the ring's Tài Xỉu button.</summary>
+    public Vector2[] posTaiXiuStatus = [Vector2.Zero, Vector2.Zero];
+
+    /// <summary>Margin from the screen's edges for the closed button.</summary>
+    public float distanceConst = 60f;
+
+    [NotStored]
+    public Vector2 minPos;
+
+    [NotStored]
+    public Vector2 maxPos;
+
+    /// <summary>Margin from the screen's edges while the ring is open, so that the whole ring shows.</summary>
+    public float rangeBorder = 180f;
+
+    /// <summary>The movable button with its ring.</summary>
+    public Node menuItem = null!;
+
+    public static MenuMiniGame? Instance
+    {
+        get
+        {
+            if (instance == null || instance.IsDestroyed)
+            {
+                instance = World.HasCurrent ? World.Current.Find<MenuMiniGame>(includeInactive: true) : null;
+            }
+
+            return instance;
+        }
+    }
+
+    public void Show() => menuItem.SetActive(true);
+
+    public void Hide() => menuItem.SetActive(false);
+
+    /// <summary>Sets the bounds of the button's centre, <paramref name="distance"/> inside the menu's area.</summary>
+    public void CalculatorMaxPos(float distance)
+    {
+        var size = rect.Size;
+        (boundsSize, boundsDistance) = (size, distance);
+        minPos = new Vector2(distance - (size.X / 2f), distance - (size.Y / 2f));
+        maxPos = new Vector2((size.X / 2f) - distance, (size.Y / 2f) - distance);
+    }
+
+    public void ButtonOpenMenu()
+    {
+        if (isRunning)
+        {
+            return;
+        }
+
+        isRunning = true;
+        anim.SetTrigger(isOpen ? CloseTrigger : OpenTrigger);
+    }
+
+    /// <summary>End of the open clip: the open ring is pulled inside the screen and the bubble moves onto it.</summary>
+    public void OnOpenDone()
+    {
+        isOpen = true;
+        isRunning = false;
+        var size = rect.Size;
+        var position = menuItem.LocalPosition;
+        var inside = new Vector2(
+            Clamp(position.X, -(size.X / 2f) + rangeBorder, (size.X / 2f) - rangeBorder),
+            Clamp(position.Y, -(size.Y / 2f) + rangeBorder, (size.Y / 2f) - rangeBorder));
+        AutoMoveMenuItem(inside);
+        CalculatorMaxPos(rangeBorder);
+        ResetPosTaiXiu(false);
+    }
+
+    public void OnBeforeCloseDone() => ResetPosTaiXiu(true);
+
+    public void OnCloseDone()
+    {
+        isOpen = false;
+        isRunning = false;
+        CalculatorMaxPos(distanceConst);
+        gItemContent.SetActive(false);
+    }
+
+    /// <summary>Where the released button settles: the nearer edge of its quarter, the other coordinate kept.</summary>
+    public Vector2 MoveMouseUp() => SnapTarget(menuItem.LocalPosition, minPos, maxPos);
+
+    public void AutoMoveMenuItem(Vector2 pos)
+    {
+        menuItem.KillTweens();
+        menuItem.LocalMoveTo(pos, MoveSeconds).SetEase(Ease.OutSine);
+    }
+
+    /// <summary>The snapping rule; equal distances go to the side edge.</summary>
+    public static Vector2 SnapTarget(Vector2 position, Vector2 minPos, Vector2 maxPos)
+    {
+        var (x, y) = (position.X, position.Y);
+        if (x > 0)
+        {
+            var toSide = maxPos.X - x;
+            var toEdge = y > 0 ? maxPos.Y - y : Math.Abs(minPos.Y) - Math.Abs(y);
+            return toEdge < toSide ? new Vector2(x, y > 0 ? maxPos.Y : minPos.Y) : new Vector2(maxPos.X, y);
+        }
+
+        var toLeft = Math.Abs(minPos.X) - Math.Abs(x);
+        if (y > 0)
+        {
+            return toLeft > maxPos.Y - y ? new Vector2(x, maxPos.Y) : new Vector2(minPos.X, y);
+        }
+
+        return Math.Abs(minPos.Y) - Math.Abs(y) < toLeft ? new Vector2(x, minPos.Y) : new Vector2(minPos.X, y);
+    }
+
+    /// <summary>Puts the bubble on the closed button or on the ring's Tài Xỉu button.</summary>
+    public void ResetPosTaiXiu(bool isClose)
+    {
+        gTaiXiuStatus.SetParent(isClose ? menuItem : tranBtTaiXiu, keepWorldPlace: false);
+        gTaiXiuStatus.LocalScale = Vector2.One;
+        gTaiXiuStatus.LocalRotation = 0;
+        gTaiXiuStatus.LocalPosition = posTaiXiuStatus[isClose ? 0 : 1];
+    }
+
+    protected override void Awake()
+    {
+        if (instance != null && !instance.IsDestroyed && instance != this)
+        {
+            World.Destroy(Node);
+            return;
+        }
+
+        // The engine fits the reference canvas into the window by its height whenever the window is wider, which is
+        // the match the menu asks for on screens wider than 1.9 to 1.
+        instance = this;
+    }
+
+    protected override void Start() => StartRoutine(SetBoundsAfterFirstFrame());
+
+    /// <summary>A window that changes size moves the bounds, and the button stays inside them.</summary>
+    protected override void Update()
+    {
+        if (boundsSize is not { } size || size == rect.Size)
+        {
+            return;
+        }
+
+        CalculatorMaxPos(boundsDistance);
+        var position = menuItem.LocalPosition;
+        menuItem.LocalPosition = new Vector2(Clamp(position.X, minPos.X, maxPos.X), Clamp(position.Y, minPos.Y, maxPos.Y));
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    private static float Clamp(float value, float min, float max) => Math.Clamp(value, min, Math.Max(min, max));
+
+    private IEnumerator SetBoundsAfterFirstFrame()
+    {
+        yield return Wait.EndOfFrame;
+        CalculatorMaxPos(distanceConst);
+    }
+
+    private void SettingCachePos()
+    {
+    }
+}
