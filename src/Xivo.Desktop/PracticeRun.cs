@@ -19,10 +19,8 @@ public sealed class PracticeRun : IDisposable
     [
         new(CoreBundle, 0, Preload: true),
         new(ShopBundle, 0, Preload: true),
-        .. MiniGames.Bundles,
-        new("slotpanda.bundle", 1),
-        new("vuabao.bundle", 6),
-        new("baucua.bundle", 9),
+        .. LobbyBundles.With([.. MiniGames.Bundles, new("slotpanda.bundle", 1), new("vuabao.bundle", 6),
+            new("baucua.bundle", 9)]),
     ];
 
     private PracticeRun(PracticePortal portal)

@@ -42,6 +42,8 @@ public sealed class PracticePortal : IAsyncDisposable
         }
         Lobby = hubs[PortalService.Portal].Add(new LobbyHub(Ledger, Sessions));
         Jackpots = hubs[PortalService.Event].Add(new JackpotHub(JackpotBoard, options.Clock));
+        LobbyRoutes.MapPortal(routers[PortalService.Portal], Ledger);
+        LobbyRoutes.MapEvent(routers[PortalService.Event]);
         TaiXiu = hubs[PortalService.TaiXiu].Add(new TaiXiuHub(new TaiXiuTable(options.Clock, Controls.Outcomes)));
         var accounts = new AccountDesk(Ledger, Sessions, captchas, oneTimePasswords, options.Signature, options.Clock);
         AccountRoutes.Map(routers[PortalService.Portal], accounts);

@@ -20,7 +20,6 @@ public static class CoreBundle
     {
         var bundle = new BundleDefinition(Name)
             .Text(LayerPolicy + ".lua", () => Scripts.Read(LayerPolicy + ".lua"))
-            .Template(LobbyScreen.Name, LobbyScreen.Build)
             .Template(UILayerKey.LPopup, () => CoreTemplates.Popup(UILayerKey.LPopup))
             .Template(UILayerKey.LPopupTop, () => CoreTemplates.Popup(UILayerKey.LPopupTop))
             .Template(UILayerKey.LThongBao, CoreTemplates.Announcement)

@@ -2,6 +2,7 @@ using Xivo.Content.BauCua;
 using Xivo.Content.Core;
 using Xivo.Content.HighLow;
 using Xivo.Content.MiniPoker;
+using Xivo.Content.Lobby;
 using Xivo.Content.PortalArt;
 using Xivo.Content.Startup;
 using Xivo.Content.VuaBao;
@@ -21,6 +22,7 @@ public static class BundleCatalog
         Shop.ShopBundle.Define(),
         VuaBaoBundle.Define(),
         BauCuaBundle.Define(),
+        LobbyBundle.Define(),
     ];
 
     /// <summary>Files written beside the bundles for the practice portal to serve: its event banners.</summary>

@@ -260,7 +260,8 @@ public sealed class SignalRConnection
                 await webSocket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None)
                     .ConfigureAwait(false);
         }
-        catch (Exception e) when (e is WebSocketException or ObjectDisposedException)
+        // A socket aborted meanwhile reports its disposal as a cancelled close.
+        catch (Exception e) when (e is WebSocketException or ObjectDisposedException or OperationCanceledException)
         {
         }
     }

@@ -12,8 +12,18 @@ public sealed partial class Startup
         using var player = Journey.Start();
         player.WaitFor(LobbyIsCurrent, "the lobby");
         using var stall = player.Portal.Controls.Faults.Stall(PortalService.Portal);
+
+        // The lobby's pieces poll the event service, and any answer would end the run of time-outs.
+        using var refuseEvents = player.Portal.Controls.Faults.Refuse(PortalService.Event);
         var answers = new List<WebServiceStatus.Status>();
-        WebServiceController.Instance!.OnWebServiceResponse += (code, status, _) => answers.Add(status);
+        // The lobby asks for its notices meanwhile: only the answers to this screen's own code count.
+        WebServiceController.Instance!.OnWebServiceResponse += (code, status, _) =>
+        {
+            if (code == WebServiceCode.Code.GetTokenAuthen)
+            {
+                answers.Add(status);
+            }
+        };
 
         // What every screen does: raise the overlay, send, and wait for the answer.
         var sentAt = player.Host.ManualClock.Seconds;
@@ -30,7 +40,9 @@ public sealed partial class Startup
         UILayerController.Instance!.ShowLoading();
         SendRequest.SendGetTokenAuthen();
         player.WaitFor("Network error. Please reconnect!").Wait(1).Shot("startup-lost-connection");
-        Assert.Equal(2, answers.Count);
+
+        // Whichever time-out came first sent the player back; the return forgets what was still in flight.
+        Assert.InRange(answers.Count, 1, 2);
         Assert.False(UILayerController.Instance!.IsLayerLoadingActive());
         Assert.True(LobbyIsCurrent());
     }

@@ -57,6 +57,7 @@ public sealed partial class Startup
         var firstStart = player.Portal.Controls.Content.TotalSent;
         player.Restart().WaitFor(LobbyIsCurrent, "the lobby after a restart");
         Assert.Equal(firstStart, player.Portal.Controls.Content.TotalSent);
+        Assert.Equal(1, player.Portal.Controls.Content.SentCount(Xivo.Practice.LobbyBundles.Lobby));
 
         var changed = CoreBundle.Define().Text("edition.txt", () => "2").Build();
         File.WriteAllBytes(Path.Combine(player.ContentFolder, CoreFile), changed);

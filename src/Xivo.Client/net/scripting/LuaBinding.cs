@@ -1,5 +1,6 @@
 using System.Linq.Expressions;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using MoonSharp.Interpreter;
 using MoonSharp.Interpreter.Interop;
 using Xivo.Engine;
@@ -10,6 +11,7 @@ namespace Xivo.Client.Net.Scripting;
 internal static class LuaBinding
 {
     private static readonly object Gate = new();
+    private static readonly ConditionalWeakTable<Closure, Dictionary<Type, Delegate>> Delegates = new();
     private static bool registered;
 
     public static void RegisterOnce()
@@ -23,7 +25,7 @@ internal static class LuaBinding
 
             registered = true;
             UserData.RegistrationPolicy = InteropRegistrationPolicy.Default;
-            foreach (var type in GenConfig.LuaCallCSharp.Concat(ComponentTypes()).Distinct())
+            foreach (var type in GenConfig.LuaCallCSharp.Concat(GenConfig.LuaStatics).Concat(ComponentTypes()).Distinct())
             {
                 if (UserData.RegisterType(type, InteropAccessMode.Reflection) is StandardUserDataDescriptor descriptor)
                 {
@@ -38,7 +40,7 @@ internal static class LuaBinding
             {
                 var delegateType = type;
                 Script.GlobalOptions.CustomConverters.SetScriptToClrCustomConversion(DataType.Function, delegateType,
-                    value => CreateDelegate(delegateType, value.Function));
+                    value => DelegateOf(delegateType, value.Function));
             }
         }
     }
@@ -98,6 +100,32 @@ internal static class LuaBinding
         new[] { typeof(Component).Assembly, typeof(LuaBinding).Assembly }
             .SelectMany(a => a.GetTypes())
             .Where(t => typeof(Component).IsAssignableFrom(t) && t.IsPublic && !t.IsGenericTypeDefinition);
+
+    /// <summary>Scripts publish their class-level entries under the class names of the static list.</summary>
+    public static void PublishStatics(Script script)
+    {
+        foreach (var type in GenConfig.LuaStatics)
+        {
+            script.Globals[type.Name] = UserData.CreateStatic(type);
+        }
+    }
+
+    /// <summary>One delegate per script function and type, so that a listener a script adds it can remove again,
+    /// and adding the same function twice keeps one.</summary>
+    private static Delegate DelegateOf(Type delegateType, Closure function)
+    {
+        var made = Delegates.GetOrCreateValue(function);
+        lock (made)
+        {
+            if (!made.TryGetValue(delegateType, out var callback))
+            {
+                callback = CreateDelegate(delegateType, function);
+                made[delegateType] = callback;
+            }
+
+            return callback;
+        }
+    }
 
     private static Delegate CreateDelegate(Type delegateType, Closure function)
     {

@@ -60,6 +60,7 @@ public sealed class XLuaEnvironment : Component
         var script = new Script(CoreModules.Preset_SoftSandbox | CoreModules.LoadMethods);
         script.Options.ScriptLoader = loader ??= new BundleModuleLoader();
         script.Options.DebugPrint = text => Log.Info($"lua: {text}");
+        LuaBinding.PublishStatics(script);
         return script;
     }
 }

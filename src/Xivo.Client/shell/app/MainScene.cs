@@ -43,6 +43,11 @@ public static class MainScene
 
     public const string FirstLayer = UILayerKey.LViewLobby;
 
+    /// <summary>The lobby hub's registry key and hub name.</summary>
+    public const int LobbyHubId = 0;
+
+    public const string LobbyHubName = "lobbyhub";
+
     public static void Build(Scene scene)
     {
         var core = AssetbundlesManager.Instance?.asset.GetValueOrDefault(CoreBundle);
@@ -54,6 +59,9 @@ public static class MainScene
 
         scene.Add(new Node(nameof(WebServiceController)))
             .AddComponent(new WebServiceController { urlApiPortal = API.PortalURL, urlEvent = API.EventURL });
+        scene.Add(new Node(nameof(SignalRController))).AddComponent<SignalRController>();
+        scene.Add(new Node(nameof(LobbySignalr)))
+            .AddComponent(new LobbySignalr { _GAMEID = LobbyHubId, _HUBNAME = LobbyHubName });
         scene.Add(new Node(nameof(FacebookController))).AddComponent<FacebookController>();
         scene.Add(new Node(nameof(SignalRController))).AddComponent<SignalRController>();
         UseCoreProgress(core, AssetbundlesManager.Instance!);
@@ -70,7 +78,11 @@ public static class MainScene
         controllerNode.AddComponent(controller);
         var host = controllerNode.AddComponent<LayerPolicyHost>();
         host.layerRoot = layers;
-        RegisterLayerTemplates(core, host);
+        foreach (var bundle in AssetbundlesManager.Instance!.asset.Values)
+        {
+            RegisterLayerTemplates(bundle, host);
+        }
+
         var policy = new XLuaBehaviour
         {
             assetBundleName = Path.GetFileNameWithoutExtension(CoreBundle),
@@ -114,12 +126,12 @@ public static class MainScene
         manager.imgDefaultProgress = progress.Find(ProgressFillPath)?.GetComponent<Image>();
     }
 
-    /// <summary>Every template of the bundle named like a layer key becomes that key's template.</summary>
-    private static void RegisterLayerTemplates(Bundle core, LayerPolicyHost host)
+    /// <summary>Every template of a preloaded bundle named like a layer key becomes that key's template.</summary>
+    private static void RegisterLayerTemplates(Bundle bundle, LayerPolicyHost host)
     {
-        foreach (var name in core.TemplateNames)
+        foreach (var name in bundle.TemplateNames)
         {
-            if (UILayerKey.All.Contains(name) && Template(core, name) is { } template)
+            if (UILayerKey.All.Contains(name) && Template(bundle, name) is { } template)
             {
                 host.templates[name] = template;
             }
@@ -148,14 +160,14 @@ public static class MainScene
     private static Bundle? LoadedBundleWith(string templateName) =>
         AssetbundlesManager.Instance?.asset.Values.FirstOrDefault(b => b.TemplateNames.Contains(templateName));
 
-    private static Node? Template(Bundle core, string name)
+    private static Node? Template(Bundle bundle, string name)
     {
-        if (!core.TemplateNames.Contains(name))
+        if (!bundle.TemplateNames.Contains(name))
         {
             return null;
         }
 
-        var loaded = core.LoadTemplate(name);
+        var loaded = bundle.LoadTemplate(name);
         if (!loaded.Ok)
         {
             Log.Error(loaded.Error!);

@@ -1,0 +1,27 @@
+using Xivo.Client.Framework.Layers;
+using Xivo.Content.Look;
+using Xivo.Content.Packer;
+using Xivo.Engine.Drawing;
+
+namespace Xivo.Content.Lobby;
+
+/// <summary>The lobby bundle: the lobby screen with its script, its screens and art, and the kit pieces they use.</summary>
+public static class LobbyBundle
+{
+    public const string Name = "lobby";
+    public const string Script = "lobby";
+
+    public static BundleDefinition Define()
+    {
+        var bundle = new BundleDefinition(Name)
+            .Text(Script + ".lua", () => Scripts.Read(Script + ".lua"))
+            .Template(UILayerKey.LViewLobby, LobbyTemplate.Build)
+            .Animation(Kit.SharedMotion);
+        foreach (var art in LobbyArt.All.Concat(KitArt.All))
+        {
+            bundle.Picture(art.FileName, () => SpritePng.Encode(art.Sprite));
+        }
+
+        return AccountScreens.AddTo(LobbyJackpotParts.AddArt(bundle));
+    }
+}
