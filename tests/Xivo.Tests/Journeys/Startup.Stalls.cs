@@ -14,7 +14,7 @@ public sealed partial class Startup
         using var stall = player.Portal.Controls.Faults.Stall(PortalService.Portal);
 
         // The lobby's pieces poll the event service, and any answer would end the run of time-outs.
-        using var refuseEvents = player.Portal.Controls.Faults.Refuse(PortalService.Event);
+        using var stallEvents = player.Portal.Controls.Faults.Stall(PortalService.Event);
         var answers = new List<WebServiceStatus.Status>();
         // The lobby asks for its notices meanwhile: only the answers to this screen's own code count.
         WebServiceController.Instance!.OnWebServiceResponse += (code, status, _) =>
