@@ -42,7 +42,10 @@ public sealed class PracticePortal : IAsyncDisposable
         }
         Lobby = hubs[PortalService.Portal].Add(new LobbyHub(Ledger, Sessions));
         Jackpots = hubs[PortalService.Event].Add(new JackpotHub(JackpotBoard, options.Clock));
-        TaiXiu = hubs[PortalService.TaiXiu].Add(new TaiXiuHub(new TaiXiuTable(options.Clock, Controls.Outcomes)));
+        TaiXiu = hubs[PortalService.TaiXiu].Add(new TaiXiuHub(
+            new TaiXiuTable(options.Clock, Controls.Outcomes, Ledger), Ledger));
+        TaiXiuRoutes.Map(routers[PortalService.TaiXiu], TaiXiu.Table);
+        TaiXiuEventRoutes.Map(routers[PortalService.Event], TaiXiu.Table.Streaks);
         var accounts = new AccountDesk(Ledger, Sessions, captchas, oneTimePasswords, options.Signature, options.Clock);
         AccountRoutes.Map(routers[PortalService.Portal], accounts);
         ProfileRoutes.Map(routers[PortalService.Portal], accounts);
