@@ -10,6 +10,8 @@ public sealed class PracticeRun : IDisposable
 {
     /// <summary>The bundle the start preloads: the layer policy and the shared screens.</summary>
     public const string CoreBundle = "core.bundle";
+    public const string TaiXiuBundle = "taixiu.bundle";
+    public const int TaiXiuGameId = 4;
 
     private PracticeRun(PracticePortal portal)
     {
@@ -25,7 +27,7 @@ public sealed class PracticeRun : IDisposable
         {
             DataFolder = Path.Combine(dataFolder, "practice"),
             ContentFolder = bundleFolder,
-            Bundles = [new PortalBundle(CoreBundle, 0, Preload: true)],
+            Bundles = [new PortalBundle(CoreBundle, 0, Preload: true), new PortalBundle(TaiXiuBundle, TaiXiuGameId)],
             Build = ClientBuild.Number,
         });
         Task.Run(() => portal.StartAsync()).GetAwaiter().GetResult();

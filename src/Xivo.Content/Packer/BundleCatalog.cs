@@ -10,5 +10,6 @@ public static class BundleCatalog
     [
         StartupBundle.Define(),
         CoreBundle.Define(),
+        TaiXiu.TaiXiuBundle.Define(),
     ];
 }

@@ -20,6 +20,9 @@ public sealed class Journey : IDisposable
     /// <summary>The node name under which screens show the player's Gold.</summary>
     public const string GoldLabelName = "txtGold";
 
+    /// <summary>The Tài Xỉu bundle the portal offers as game 4.</summary>
+    public const string TaiXiuBundleFile = "taixiu.bundle";
+
     private readonly List<string> errors = [];
     private readonly IDisposable logListener;
     private readonly string folder;
@@ -77,7 +80,7 @@ public sealed class Journey : IDisposable
         {
             DataFolder = Path.Combine(folder, "portal"),
             ContentFolder = content,
-            Bundles = [new PortalBundle(MainScene.CoreBundle, 0, Preload: true)],
+            Bundles = [new PortalBundle(MainScene.CoreBundle, 0, Preload: true), new PortalBundle(TaiXiuBundleFile, 4)],
             Build = Xivo.Client.Shell.Startup.ClientBuild.Number,
             Terminal = null,
             Clock = clock ?? TimeProvider.System,
