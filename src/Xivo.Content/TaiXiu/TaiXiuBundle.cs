@@ -1,4 +1,5 @@
 using Xivo.Client.Framework.Layers;
+using Xivo.Content.Look;
 using Xivo.Content.Packer;
 
 namespace Xivo.Content.TaiXiu;
@@ -23,7 +24,8 @@ public static class TaiXiuBundle
             bundle.Sound(name + ".wav", bytes);
         }
 
-        foreach (var art in TaiXiuArt.All.Concat(TaiXiuScreenArt.All))
+        // Templates find pictures in their own bundle, so the kit's pieces they use travel with them.
+        foreach (var art in TaiXiuArt.All.Concat(TaiXiuScreenArt.All).Concat(KitArt.All))
         {
             bundle.Picture(art.FileName, () => Engine.Drawing.SpritePng.Encode(art.Sprite));
         }

@@ -41,7 +41,7 @@ public static partial class TaiXiuWindow
         input.OnValueChanged.Persistent.Add(new PersistentCall { Target = pad, Method = nameof(TaiXiuKeyboard.OnInputMoney) });
         var other = Kit.Row(Theme.SmallGap, digits, field);
         other.Name = "PanelOther";
-        (pad.PanelQuick, pad.PanelOther, pad.inputOther, pad.isQuick) = (quick, other, input, true);
+        (pad.PanelQuick, pad.PanelOther, pad.inputOther, pad.isQuick) = (quick, other, input, false);
         Kit.Put(drawer, quick, -80, 36);
         Kit.Put(drawer, other.Hidden(), -60, 36);
         var actions = Kit.Row(Theme.SmallGap,
