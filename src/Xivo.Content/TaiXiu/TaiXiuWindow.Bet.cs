@@ -28,22 +28,22 @@ public static partial class TaiXiuWindow
             .ToArray());
         quick.Name = "PanelQuick";
         var keys = Enumerable.Range(1, 9).Append(0)
-            .Select(d => Kit.SecondaryButton(d.ToString(CultureInfo.InvariantCulture), 50, 44)
+            .Select(d => Kit.SecondaryButton(d.ToString(CultureInfo.InvariantCulture), 46, 44)
                 .OnClick(pad, nameof(TaiXiuKeyboard.ButtonNumberClick), d))
             .Append(Kit.SecondaryButton("000", 64, 44).OnClick(pad, nameof(TaiXiuKeyboard.ButtonNumberClick),
                 TaiXiuKeyboard.ThousandsKey))
             .Append(Kit.SecondaryButton("Xóa", 64, 44).OnClick(pad, nameof(TaiXiuKeyboard.ButtonNumberClick), -1))
             .ToArray();
-        var digits = Kit.Row(6, keys);
+        var digits = Kit.Row(4, keys);
         digits.Name = "Digits";
-        var field = Kit.Field("Nhập số tiền", FieldMode.Integer, 220);
+        var field = Kit.Field("Nhập số tiền", FieldMode.Integer, 180);
         var input = field.GetComponent<InputField>()!;
         input.OnValueChanged.Persistent.Add(new PersistentCall { Target = pad, Method = nameof(TaiXiuKeyboard.OnInputMoney) });
         var other = Kit.Row(Theme.SmallGap, digits, field);
         other.Name = "PanelOther";
         (pad.PanelQuick, pad.PanelOther, pad.inputOther, pad.isQuick) = (quick, other, input, false);
         Kit.Put(drawer, quick, -80, 36);
-        Kit.Put(drawer, other.Hidden(), -60, 36);
+        Kit.Put(drawer, other.Hidden(), 0, 36);
         var actions = Kit.Row(Theme.SmallGap,
             Kit.SecondaryButton("Số khác", 130, 48).OnClick(pad.OnClickChangeTypeBet),
             Kit.SecondaryButton("HỦY", 130, 48).OnClick(pad.ButtonHuyBoClickListener),
