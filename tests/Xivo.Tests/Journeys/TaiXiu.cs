@@ -64,6 +64,47 @@ public sealed partial class TaiXiu
         Assert.Equal(TaiXiuSides.GateOf(window._taixiu.GetPoint()), window._taixiu.Histories[0].Gate);
     }
 
+    [Fact]
+    public void A_switch_to_coin_during_the_result_credits_the_gold_settlement_once_and_a_lost_connection_once_more()
+    {
+        using var player = Journey.Start(clock: new PortalClock());
+        var table = player.Portal.TaiXiu.Table;
+        table.ComputerPlayers = false;
+        SignUp(player);
+        var window = Open(player);
+
+        // Alone on TÀI, the whole bet comes back; switching tables mid-result must not credit it twice.
+        RunTo(player, window, TaiXiuState.Betting, atLeast: 20);
+        player.Click("Cửa TÀI").Click("10K").Click("ĐỒNG Ý");
+        OverTheWire(player, () => window._taixiu.TotalMeBetTai == 10_000, "the bet's success");
+        RunTo(player, window, TaiXiuState.ShowResult);
+        OverTheWire(player, () => window._taixiu.WinResult != null, "the settlement");
+        player.Wait(0.5f).Click("Money Type");
+        OverTheWire(player, () => window._taixiu.MoneyType == 2 && window.txtMoneyType!.Text == "COIN", "the Coin table");
+        player.Wait(1).Shot("taixiu-coin-table");
+        Assert.Equal(0, window._taixiu.TotalMeBetTai);
+        AssertBalances(player);
+        player.Click("Money Type");
+        RunTo(player, window, TaiXiuState.Betting, atLeast: 20);
+        AssertBalances(player);
+
+        // A bet, then the connection drops before the result: the settlement comes with the next entry, once.
+        player.Click("Cửa XỈU").Click("10K").Click("ĐỒNG Ý");
+        OverTheWire(player, () => window._taixiu.TotalMeBetXiu == 10_000, "the second bet");
+        player.World.SetPaused(true);
+        player.WaitFor(() => table.Now.State == TaiXiuState.ShowResult, "the result while away", 60);
+        player.Wait(2);
+        player.World.SetPaused(false);
+        OverTheWire(player, () => window._taixiu.WinResult != null, "the missed settlement");
+        player.Wait(1).Shot("taixiu-after-pause");
+        // The reveal credits it, about eleven seconds into the result, before the next round's clearing could.
+        player.Wait(12);
+        Assert.Equal(TaiXiuGameState.ShowResult, window._taixiu.CurrentState);
+        AssertBalances(player);
+        RunTo(player, window, TaiXiuState.Betting);
+        AssertBalances(player);
+    }
+
     /// <summary>What the lobby's script does for a new account: sign up, keep the account, mark the store signed in.</summary>
     internal static void SignUp(Journey player)
     {
