@@ -28,8 +28,17 @@ public sealed partial class TaiXiu
         var window = Open(player);
         player.Shot("taixiu-open");
 
+        // Chat: our line and a name that looks like markup, both shown as typed.
+        player.Click("Chat").Click("Nhập nội dung chat");
+        player.Driver.Type("Đặt cược Xỉu");
+        player.Click("GỬI");
+        OverTheWire(player, () => window.chatData.Contains("Đặt cược Xỉu", StringComparison.Ordinal), "the chat line");
+        player.Shot("taixiu-chat");
+        player.Click("Chat");
+
         // 10.000 on TÀI with the keys; a computer player puts 4.000 on XỈU, so 6.000 comes back.
         RunTo(player, window, TaiXiuState.Betting, atLeast: 25);
+        player.Portal.Controls.Outcomes.Next(TaiXiuTable.OutcomeKey, new TaiXiuRoll(5, 3, 3));
         player.Click("Cửa TÀI").Shot("taixiu-drawer");
         player.Click("Số khác").Click("1").Click("0").Click("000");
         Assert.Equal("10.000", window.txtTaiInput.Text);
@@ -39,29 +48,18 @@ public sealed partial class TaiXiu
         player.Shot("taixiu-bet-placed");
         Assert.Equal(Ledger.WelcomeGold - 10_000, Database.Instance.Account()!.Gold);
 
-        // Chat: our line and a name that looks like markup, both shown as typed.
-        player.Click("Chat").Click("Nhập nội dung chat");
-        player.Driver.Type("Đặt cược Xỉu");
-        player.Click("GỬI");
-        OverTheWire(player, () => window.chatData.Contains("Đặt cược Xỉu", StringComparison.Ordinal), "the chat line");
-        player.Shot("taixiu-chat");
-        player.Click("Chat");
-
         // 5-3-3: TÀI. The matched 4.000 wins 3.920 on top; the excess is refunded.
-        player.Portal.Controls.Outcomes.Next(TaiXiuTable.OutcomeKey, new TaiXiuRoll(5, 3, 3));
+        Assert.Equal(TaiXiuState.Betting, table.Now.State);
         RunTo(player, window, TaiXiuState.ShowResult);
         player.Wait(3.2f).Shot("taixiu-rolling");
-        var won = TaiXiuSides.IsTai(window._taixiu.GetPoint());
-        player.WaitFor(() => window.txtTaiMoneyMe.Text.Length == 0, "the settlement", 20);
-        if (won)
-        {
-            Assert.True(window.txtResult!.Node.ActiveInHierarchy);
-            Assert.Equal("+7.920", window.txtResult.Text);
-        }
+        Assert.Equal(11, window._taixiu.GetPoint());
+        player.Shot("taixiu-refund");
+        player.WaitFor(() => window.txtResult!.Node.ActiveInHierarchy, "the win text", 20);
+        Assert.Equal("+7.920", window.txtResult!.Text);
 
         player.Shot("taixiu-settled");
         AssertBalances(player);
-        Assert.Equal(TaiXiuSides.GateOf(window._taixiu.GetPoint()), window._taixiu.Histories[0].Gate);
+        Assert.Equal(TaiXiuSides.GateTai, window._taixiu.Histories[0].Gate);
     }
 
     [Fact]
