@@ -53,7 +53,7 @@ public static partial class TaiXiuWindow
         window.ztCountDown = betting.GetComponent<ZTCountDown>()!;
         var sum = Kit.Put(frame, Kit.CountDown(), 0, PlateY - 120).Named("ztCountDownNan").Hidden();
         window.ztCountDownNan = sum.GetComponent<ZTCountDown>()!;
-        var end = Kit.Put(frame, Kit.CountDown(), 140, PlateY + 110).Named("ztCountDownEnd").Hidden();
+        var end = Kit.Put(frame, Kit.CountDown(), 190, PlateY + 110).Named("ztCountDownEnd").Hidden();
         end.LocalScale = new Vector2(0.7f, 0.7f);
         window.ztCountDownEnd = end.GetComponent<ZTCountDown>()!;
         var balance = Kit.Put(frame, Caption("CÂN CỬA", 200, 40, Theme.Title, Theme.GoldLight), 0, PlateY + 120)
@@ -66,7 +66,7 @@ public static partial class TaiXiuWindow
         var dot = Kit.Put(frame, Kit.Picture(KitArt.TimerGlow, 60, 60, "imgLightDotResult"), (StripLength / 2f - 0.5f) * 34,
             -150).Hidden();
         window.imgLightDotResult = dot;
-        var win = Kit.Put(frame, Caption("", 320, 60, Theme.Display, Theme.GoldLight), 0, PlateY - 10)
+        var win = Kit.Put(frame, Caption("", 260, 56, Theme.Display, Theme.GoldLight), 0, PlateY + 132)
             .Named("txtResult").Hidden();
         win.AddComponent<ZTAutohide>().time = TextSeconds;
         window.txtResult = LabelOf(win);

@@ -38,7 +38,7 @@ public sealed partial class LGameTaiXiu
     }
 
     /// <summary>The backlog replaces the chat rather than adding to it: every entry asks for it again.</summary>
-    private void LoadChatBacklog(string json)
+    internal void LoadChatBacklog(string json)
     {
         if (!JsonRecord.TryRead<SRSTaiXiuChatAll>(ZTCommon.ConvertJsonDatas("data", json), out var all))
         {
