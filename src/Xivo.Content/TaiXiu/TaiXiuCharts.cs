@@ -29,10 +29,10 @@ public static class TaiXiuCharts
         grid.ChildAlignment = ChildAlignment.UpperLeft;
         panel.sttContent2 = dots;
         Counts(page1, panel, 1, -90);
-        panel.sttContent3 = Chart(page2, panel, 2, "Tổng điểm", 150, new Vector2(10 * Step, -10));
+        panel.sttContent3 = Chart(page2, panel, 2, "Tổng điểm", 150, new Vector2(10 * Step, -86));
         var dice = Kit.Put(page2, Kit.Box("sttContent4", 20 * Step, 150), 0, -140);
         panel.sttContent4 = Kit.Put(dice, Kit.Box("Origin", 0, 0), 10 * Step, -75);
-        (panel.vDot1, panel.vDot3, panel.vDot4) = (new Vector2(Step, Step), new Vector2(Step, 9), new Vector2(Step, 22));
+        (panel.vDot1, panel.vDot3, panel.vDot4) = (new Vector2(Step, Step), new Vector2(Step, 8.5f), new Vector2(Step, 22));
         panel.cDots1 = [Color.Hex("#F4F0E6"), Color.Hex("#2B2B33")];
         panel.cTextDots1 = [Color.Hex("#2B2B33"), Color.Hex("#FFFFFF")];
         panel.sprDots2 = [TaiXiuArt.XiuDot.Sprite, TaiXiuArt.TaiDot.Sprite];
@@ -44,9 +44,11 @@ public static class TaiXiuCharts
         panel.gDot2Template = Template(body, "Side", 22, false);
         panel.gDot3Template = Template(body, "Sum", 22, true);
         panel.gDot4Template = Template(body, "Die", 16, true);
-        panel.btBack = Kit.Put(body, Kit.SecondaryButton("‹", 60, 44), -460, -236).OnClick(panel.ButtonBackClickListener)
+        panel.btBack = Kit.Put(body, Kit.SecondaryButton("‹", 60, 44).Named("Trang 1"), -460, -236)
+            .OnClick(panel.ButtonBackClickListener)
             .GetComponent<Button>()!;
-        panel.btNext = Kit.Put(body, Kit.SecondaryButton("›", 60, 44), 460, -236).OnClick(panel.ButtonNextClickListener)
+        panel.btNext = Kit.Put(body, Kit.SecondaryButton("›", 60, 44).Named("Trang 2"), 460, -236)
+            .OnClick(panel.ButtonNextClickListener)
             .GetComponent<Button>()!;
         return body;
     });

@@ -103,6 +103,36 @@ public sealed partial class TaiXiu
         AssertBalances(player);
     }
 
+    [Fact]
+    public void The_statistics_draw_the_finished_sessions_and_take_a_new_result_while_open()
+    {
+        using var player = Journey.Start(clock: new PortalClock());
+        var table = player.Portal.TaiXiu.Table;
+        SignUp(player);
+        var window = Open(player);
+
+        // The statistics draw the hundred finished sessions and take the next result while open.
+        player.Click("Thống kê");
+        var statistic = WaitForLayer<LGameTaiXiuStatistic>(player, UILayerKey.LGameTaiXiuStatistic);
+        player.Wait(0.6f).Shot("taixiu-statistics");
+        Assert.Equal(TaiXiuTable.OpeningHistory, statistic.uiDotStt2.Count);
+        Assert.NotEmpty(statistic.uiDotStt1);
+        Assert.Equal(LGameTaiXiuStatistic.GraphPoints, statistic.uiDotStt3.Count);
+        var newest = window._taixiu.Histories[0].Id;
+        RunTo(player, window, TaiXiuState.PrepareNewRound);
+        Assert.NotEqual(newest, window._taixiu.Histories[0].Id);
+        Assert.Equal(window._taixiu.Histories.Count, statistic.uiDotStt2.Count);
+        player.Click("Trang 2").Wait(0.4f).Shot("taixiu-statistics-dice");
+        AssertBalances(player);
+    }
+
+    private static T WaitForLayer<T>(Journey player, string key)
+        where T : UILayer
+    {
+        player.WaitFor(() => UILayerController.Instance?.GetLayer(key) is T, key);
+        return (T)UILayerController.Instance!.GetLayer(key)!;
+    }
+
     /// <summary>What the lobby's script does for a new account: sign up, keep the account, mark the store signed in.</summary>
     internal static void SignUp(Journey player)
     {
