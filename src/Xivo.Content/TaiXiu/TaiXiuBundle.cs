@@ -18,7 +18,9 @@ public static class TaiXiuBundle
             .Template(UILayerKey.LGameTaiXiuGameInfo, TaiXiuPanels.GameInfo)
             .Template(UILayerKey.LGameTaiXiuHelp, TaiXiuPanels.Help)
             .Template(UILayerKey.LGameTaiXiuStatistic, TaiXiuCharts.Statistic)
-            .Template(UILayerKey.LGameTaiXiuEventTop, TaiXiuCharts.EventTop);
+            .Template(UILayerKey.LGameTaiXiuEventTop, TaiXiuCharts.EventTop)
+            // Templates find assets in their own bundle: the layers' shared open and close motion travels too.
+            .Animation(Kit.SharedMotion);
         foreach (var (name, bytes) in TaiXiuSounds.All)
         {
             bundle.Sound(name + ".wav", bytes);

@@ -123,6 +123,18 @@ public sealed partial class TaiXiu
         Assert.NotEqual(newest, window._taixiu.Histories[0].Id);
         Assert.Equal(window._taixiu.Histories.Count, statistic.uiDotStt2.Count);
         player.Click("Trang 2").Wait(0.4f).Shot("taixiu-statistics-dice");
+        player.Driver.Click(statistic.Node.FindDeep("Close")!);
+        player.WaitFor(() => UILayerController.Instance!.IsLayerExisted(UILayerKey.LGameTaiXiuStatistic) == false,
+            "the statistics to close", 5);
+
+        // The window is touchable again: the help opens from it and closes by its button.
+        player.Click("Luật chơi");
+        var help = WaitForLayer<LGameTaiXiuHelp>(player, UILayerKey.LGameTaiXiuHelp);
+        player.Wait(0.6f).Shot("taixiu-help");
+        Assert.True(help.gHelpTaiXiu.ActiveInHierarchy);
+        player.Driver.Click(help.Node.FindDeep("Close")!);
+        player.Wait(0.6f);
+        Assert.True(player.Driver.IsVisible("Thống kê"));
         AssertBalances(player);
     }
 
