@@ -13,6 +13,21 @@ public sealed class PracticeRun : IDisposable
     public const string TaiXiuBundle = "taixiu.bundle";
     public const int TaiXiuGameId = 4;
 
+    /// <summary>The shop's windows, which the lobby's buttons open.</summary>
+    public const string ShopBundle = "shop.bundle";
+
+    /// <summary>The bundles the practice portal lists: preloaded ones, then the games' by game id.</summary>
+    public static IReadOnlyList<PortalBundle> ContentBundles { get; } =
+    [
+        new(CoreBundle, 0, Preload: true),
+        new(ShopBundle, 0, Preload: true),
+        .. MiniGames.Bundles,
+        new(TaiXiuBundle, TaiXiuGameId),
+        new("slotpanda.bundle", 1),
+        new("vuabao.bundle", 6),
+        new("baucua.bundle", 9),
+    ];
+
     private PracticeRun(PracticePortal portal)
     {
         Portal = portal;
@@ -27,7 +42,7 @@ public sealed class PracticeRun : IDisposable
         {
             DataFolder = Path.Combine(dataFolder, "practice"),
             ContentFolder = bundleFolder,
-            Bundles = [new PortalBundle(CoreBundle, 0, Preload: true), new PortalBundle(TaiXiuBundle, TaiXiuGameId)],
+            Bundles = ContentBundles,
             Build = ClientBuild.Number,
         });
         Task.Run(() => portal.StartAsync()).GetAwaiter().GetResult();
@@ -61,6 +76,7 @@ public sealed class PracticeRun : IDisposable
         Signature = new RequestSignature(SignatureSettings.Default.Opening, SignatureSettings.Default.Separator,
             SignatureSettings.Default.Closing),
         ExtraTrustedRoot = Portal.RootCertificate,
+        PracticeStore = true,
         PracticeSignIn = true,
     };
 

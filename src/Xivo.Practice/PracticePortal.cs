@@ -50,10 +50,32 @@ public sealed class PracticePortal : IAsyncDisposable
         AccountRoutes.Map(routers[PortalService.Portal], accounts);
         ProfileRoutes.Map(routers[PortalService.Portal], accounts);
         SecurityRoutes.Map(routers[PortalService.Portal], accounts);
+        ShopRoutes.Map(routers[PortalService.Portal], Ledger, captchas, oneTimePasswords, options.DataFolder,
+            options.Clock);
+        EventRoutes.Map(routers[PortalService.Event], JackpotBoard);
+        (MiniPoker, HighLow) = MiniGames.Register(this, options.Clock);
+        Panda = hubs[PortalService.Slot20Panda].Add(new Slot20Hub(Slot20Hub.PandaHubName,
+            new SlotGame(1, "slot-panda", 20, Ledger, Controls.Outcomes, JackpotBoard), Ledger, options.Clock));
+        SlotRoutes.Map(routers[PortalService.Slot20Panda], Panda.Game.Book);
+        BongDa = Slot25(PortalService.Slot25BongDa, Slot25Hub.BongDaHubName, 2, "slot-bongda");
+        Sexy = Slot25(PortalService.Slot25Sexy, Slot25Hub.SexyHubName, 3, "slot-sexy");
+        Dino = Slot25(PortalService.Slot25Dino, Slot25Hub.DinoHubName, 17, "slot-dino");
+        VuaBao = hubs[PortalService.VuaBao].Add(new VuaBaoHub(Ledger, options.Clock, Controls.Outcomes));
+        VuaBaoRoutes.Map(routers[PortalService.VuaBao], VuaBao);
+        BauCua = hubs[PortalService.BauCua].Add(new BauCuaHub(Ledger, options.Clock, Controls.Outcomes));
+        BauCuaRoutes.Map(routers[PortalService.BauCua], BauCua);
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>
     public X509Certificate2 RootCertificate => certificates.Root;
+
+    private Slot25Hub Slot25(PortalService service, string hubName, int gameId, string outcomeName)
+    {
+        var hub = hubs[service].Add(new Slot25Hub(hubName,
+            new SlotGame(gameId, outcomeName, 25, Ledger, Controls.Outcomes, JackpotBoard), Ledger, options.Clock));
+        SlotRoutes.Map(routers[service], hub.Game.Book);
+        return hub;
+    }
 
     /// <summary>"https://127.0.0.1:port/", known once started.</summary>
     public Uri Address => address ?? throw new InvalidOperationException("The portal has not started.");
@@ -74,6 +96,23 @@ public sealed class PracticePortal : IAsyncDisposable
 
     /// <summary>The Tài Xỉu hub with its table and round clock.</summary>
     public TaiXiuHub TaiXiu { get; }
+
+    public MiniPokerHub MiniPoker { get; }
+
+    public HighLowHub HighLow { get; }
+    /// <summary>The 20-line panda slot game (game id 1).</summary>
+    public Slot20Hub Panda { get; }
+
+    /// <summary>The 25-line slot games: football (2), night club (3) and dinosaurs (17).</summary>
+    public Slot25Hub BongDa { get; }
+
+    public Slot25Hub Sexy { get; }
+
+    public Slot25Hub Dino { get; }
+
+    public VuaBaoHub VuaBao { get; }
+
+    public BauCuaHub BauCua { get; }
 
     /// <summary>The base address of a service, without a final "/", as a deployment names a service host.</summary>
     public string AddressOf(PortalService service) => Address.AbsoluteUri + service.Prefix;
@@ -123,6 +162,7 @@ public sealed class PracticePortal : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        await BauCua.StopAsync().ConfigureAwait(false);
         TaiXiu.Stop();
         foreach (var connection in connections.All.ToList())
         {

@@ -13,8 +13,13 @@ public static class Program
     private const int StillFrames = 100;
     private const double GoalRatio = 1.25;
 
-    public static int Main()
+    public static int Main(string[] args)
     {
+        if (args.Contains("--slot"))
+        {
+            return SlotFrame.Run(args);
+        }
+
         using var art = new BenchArt();
         using var engine = new EngineFrame(art);
         using var bare = new BareSkiaFrame(art);

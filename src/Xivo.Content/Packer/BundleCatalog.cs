@@ -1,5 +1,10 @@
+using Xivo.Content.BauCua;
 using Xivo.Content.Core;
+using Xivo.Content.HighLow;
+using Xivo.Content.MiniPoker;
+using Xivo.Content.PortalArt;
 using Xivo.Content.Startup;
+using Xivo.Content.VuaBao;
 
 namespace Xivo.Content.Packer;
 
@@ -11,5 +16,16 @@ public static class BundleCatalog
         StartupBundle.Define(),
         CoreBundle.Define(),
         TaiXiu.TaiXiuBundle.Define(),
+        MiniPokerBundle.Define(),
+        HighLowBundle.Define(),
+        Slots.PandaBundle.Define(),
+        Shop.ShopBundle.Define(),
+        VuaBaoBundle.Define(),
+        BauCuaBundle.Define(),
     ];
+
+    /// <summary>Files written beside the bundles for the practice portal to serve: its event banners.</summary>
+    public static IReadOnlyList<LooseFile> PortalFiles() =>
+        EventBannerPictures.All.Select(art => new LooseFile(art.FileName, () => Engine.Drawing.SpritePng.Encode(art.Sprite)))
+            .ToList();
 }

@@ -10,8 +10,10 @@ public static class BundlePacker
 {
     public const string ListFileName = "bundles.json";
 
-    /// <summary>Packs every bundle; returns the list written. Bundles no longer defined are deleted.</summary>
-    public static IReadOnlyList<PackedBundle> Pack(string outputFolder, IEnumerable<BundleDefinition> definitions)
+    /// <summary>Packs every bundle and writes the loose files; returns the bundles written. Bundles no longer defined
+    /// are deleted.</summary>
+    public static IReadOnlyList<PackedBundle> Pack(string outputFolder, IEnumerable<BundleDefinition> definitions,
+        IEnumerable<LooseFile>? looseFiles = null)
     {
         Directory.CreateDirectory(outputFolder);
         var packed = new List<PackedBundle>();
@@ -32,6 +34,16 @@ public static class BundlePacker
             if (packed.All(p => p.Name != Path.GetFileName(stale)))
             {
                 File.Delete(stale);
+            }
+        }
+
+        foreach (var loose in looseFiles ?? [])
+        {
+            var path = Path.Combine(outputFolder, loose.FileName);
+            var bytes = loose.Bytes();
+            if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+            {
+                WriteReplacing(path, bytes);
             }
         }
 
@@ -66,6 +78,9 @@ public static class BundlePacker
         }
     }
 }
+
+/// <summary>A file written beside the bundles as it stands, such as a picture the practice portal serves.</summary>
+public sealed record LooseFile(string FileName, Func<byte[]> Bytes);
 
 /// <summary>One written bundle: its file name, content hash and size in bytes.</summary>
 public sealed record PackedBundle(string Name, string Hash, long Size);

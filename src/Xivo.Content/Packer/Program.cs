@@ -16,7 +16,7 @@ public static class Program
 
         try
         {
-            foreach (var bundle in BundlePacker.Pack(args[0], BundleCatalog.All()))
+            foreach (var bundle in BundlePacker.Pack(args[0], BundleCatalog.All(), BundleCatalog.PortalFiles()))
             {
                 var line = string.Create(CultureInfo.InvariantCulture, $"{bundle.Name} {bundle.Hash} {bundle.Size} bytes");
                 Console.WriteLine(line);

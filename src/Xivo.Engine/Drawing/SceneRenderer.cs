@@ -218,6 +218,12 @@ public sealed class SceneRenderer
             return null;
         }
 
+        // A node flattened to no size has no place a touch could land on, and neither have its children.
+        if (!Matrix3x2.Invert(node.WorldMatrix, out _))
+        {
+            return null;
+        }
+
         var local = node.WorldToLocal(point);
         var rect = node.Rect;
         var inside = local.X >= rect.X && local.X <= rect.X + rect.Width && local.Y >= rect.Y

@@ -16,6 +16,7 @@ internal sealed class ContentEndpoint(PortalOptions options, StartupGate gate, C
     private static readonly string[] Environments = ["pub", "review", "dev"];
 
     private readonly ConcurrentDictionary<string, (DateTime Written, long Length, string Hash)> hashes = new();
+    private readonly BannerEndpoint banners = new(options, controls);
 
     public Task HandleAsync(HttpContext context, string path)
     {
@@ -35,6 +36,8 @@ internal sealed class ContentEndpoint(PortalOptions options, StartupGate gate, C
                 _ => NotFound(context),
             };
         }
+        if (banners.TryHandle(context, parts, out var banner))
+            return banner;
         if (parts is ["bundlegame", Platform, var name] && BundlePath(name) is { } bundle)
         {
             controls.CountSent(name);
@@ -97,9 +100,9 @@ internal sealed class ContentEndpoint(PortalOptions options, StartupGate gate, C
 
     private static string Root(HttpContext context) => "https://" + context.Request.Host.Value + "/";
 
-    private static string ServiceBase(HttpContext context) => Root(context) + PortalService.Content.Prefix;
+    internal static string ServiceBase(HttpContext context) => Root(context) + PortalService.Content.Prefix;
 
-    private static Task WriteAsync(HttpContext context, string type, string body)
+    internal static Task WriteAsync(HttpContext context, string type, string body)
     {
         context.Response.ContentType = type;
         context.Response.ContentLength = System.Text.Encoding.UTF8.GetByteCount(body);

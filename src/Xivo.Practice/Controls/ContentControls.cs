@@ -8,6 +8,7 @@ public sealed class ContentControls
 {
     private readonly ConcurrentDictionary<string, int> sent = new(StringComparer.Ordinal);
     private volatile string? bundleLink;
+    private volatile int bannerVersion = 1;
 
     /// <summary>The bundle folder address written into "gameconfig.txt" in place of the portal's own.</summary>
     public string? BundleLink
@@ -16,7 +17,14 @@ public sealed class ContentControls
         set => bundleLink = value;
     }
 
-    /// <summary>How many times a bundle file was sent.</summary>
+    /// <summary>The version the banner list announces; raising it makes clients fetch the pictures again.</summary>
+    public int BannerVersion
+    {
+        get => bannerVersion;
+        set => bannerVersion = value;
+    }
+
+    /// <summary>How many times a bundle or banner file was sent.</summary>
     public int SentCount(string name) => sent.GetValueOrDefault(name);
 
     /// <summary>How many bundle files were sent in all.</summary>

@@ -21,9 +21,9 @@ internal sealed class InfoEventJackpot
 {
     public bool IsEventJackpot;
     public int JackpotCount;
-    public int QuantityPerDay;
+    public int QuantityInDay;
     public int RoomId;
-    public int Multiplier;
+    public int Multi;
 }
 
 /// <summary>The latest jackpot winner.</summary>

@@ -20,9 +20,6 @@ public sealed class Journey : IDisposable
     /// <summary>The node name under which screens show the player's Gold.</summary>
     public const string GoldLabelName = "txtGold";
 
-    /// <summary>The Tài Xỉu bundle the portal offers as game 4.</summary>
-    public const string TaiXiuBundleFile = "taixiu.bundle";
-
     private readonly List<string> errors = [];
     private readonly IDisposable logListener;
     private readonly string folder;
@@ -71,7 +68,10 @@ public sealed class Journey : IDisposable
 
     /// <summary>Starts the portal (steered first by <paramref name="prepare"/>) and the client's start scene. Given a
     /// <paramref name="clock"/>, the portal keeps time by it and it moves with simulated time.</summary>
-    public static Journey Start(Action<PracticePortal>? prepare = null, PortalClock? clock = null)
+    /// <param name="bundles">Bundles the configuration offers besides the core bundle.</param>
+    /// <param name="versionMax">The newest build the portal announces; the client's own build by default.</param>
+    public static Journey Start(Action<PracticePortal>? prepare = null, PortalClock? clock = null,
+        IReadOnlyList<PortalBundle>? bundles = null, int? versionMax = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "xivo-tests", "journey-" + Guid.NewGuid().ToString("N"));
         var content = Path.Combine(folder, "content");
@@ -80,7 +80,8 @@ public sealed class Journey : IDisposable
         {
             DataFolder = Path.Combine(folder, "portal"),
             ContentFolder = content,
-            Bundles = [new PortalBundle(MainScene.CoreBundle, 0, Preload: true), new PortalBundle(TaiXiuBundleFile, 4)],
+            Bundles = [.. Xivo.Desktop.PracticeRun.ContentBundles, .. bundles ?? []],
+            VersionMax = versionMax,
             Build = Xivo.Client.Shell.Startup.ClientBuild.Number,
             Terminal = null,
             Clock = clock ?? TimeProvider.System,

@@ -8,7 +8,7 @@ internal static class PackedContent
     private static readonly Lazy<string> Folder = new(() =>
     {
         var folder = Path.Combine(Path.GetTempPath(), "xivo-tests", "packed-" + Guid.NewGuid().ToString("N"));
-        BundlePacker.Pack(folder, BundleCatalog.All());
+        BundlePacker.Pack(folder, BundleCatalog.All(), BundleCatalog.PortalFiles());
         return folder;
     });
 

@@ -33,6 +33,7 @@ internal static class PortalDeployment
         },
         Signature = new RequestSignature(signature.Opening, signature.Separator, signature.Closing),
         ExtraTrustedRoot = portal.RootCertificate,
+        PracticeStore = true,
         PracticeSignIn = true,
     };
 }

@@ -54,13 +54,15 @@ public sealed partial class Startup
         Assert.Equal(1, player.Portal.Controls.Content.SentCount(CoreFile));
         Assert.Equal(0, player.Host.Settings.GetInt(SceneStart.ShowIAPStoreKey, -1));
 
+        var firstStart = player.Portal.Controls.Content.TotalSent;
         player.Restart().WaitFor(LobbyIsCurrent, "the lobby after a restart");
-        Assert.Equal(1, player.Portal.Controls.Content.TotalSent);
+        Assert.Equal(firstStart, player.Portal.Controls.Content.TotalSent);
 
         var changed = CoreBundle.Define().Text("edition.txt", () => "2").Build();
         File.WriteAllBytes(Path.Combine(player.ContentFolder, CoreFile), changed);
         player.Restart().WaitFor(LobbyIsCurrent, "the lobby with a changed core bundle");
         Assert.Equal(2, player.Portal.Controls.Content.SentCount(CoreFile));
+        Assert.Equal(firstStart + 1, player.Portal.Controls.Content.TotalSent);
         Assert.Equal("2", AssetbundlesManager.Instance!.GetText(CoreFile, "edition.txt"));
     }
 

@@ -68,7 +68,8 @@ public sealed class LobbyHubTests
         Assert.Equal("CheckWeekend [\"True\"]", Take(pushes));
         await events.Proxy.Invoke("GetAllJackpot", -2).WaitAsync(Patience);
         var funds = JArray.Parse((string)JArray.Parse(Take(pushes)["GetAllJackpot ".Length..])[0]!);
-        var fund = funds.Single();
+        // The card mini-games post their rooms' funds too; this one was set above.
+        var fund = funds.Single(f => (int)f["GameID"]! == 8 && (int)f["RoomID"]! == 1);
         Assert.Equal((1, 1_500_000.0, 8), ((int)fund["RoomID"]!, (double)fund["JackpotFund"]!, (int)fund["GameID"]!));
         await events.Proxy.Invoke("GetUserWinJackpot", -2).WaitAsync(Patience);
         Assert.False(pushes.TryTake(out _, TimeSpan.FromMilliseconds(300)));

@@ -28,6 +28,13 @@ public sealed class ClientApp : IDisposable
         world.SetService(new BundleCache(world.Host.DataFolder));
         world.SetService(deployment.Signature);
         world.SetService(new RequestCatalog(world.Host.DeviceId, deployment.Signature));
+        Wallet.Common.OtpRequest.BotLink = deployment.OtpBotLink;
+        Wallet.Shop.ElementCustomerCare.DefaultLink = deployment.AgentPageLink;
+        if (deployment.PracticeStore)
+        {
+            world.SetService<Wallet.Shop.IAppStore>(new Wallet.Shop.PracticeAppStore());
+        }
+
         world.SetService<ISocialSignIn>(deployment.PracticeSignIn
             ? new PracticeSocialSignIn(world.Host.Settings)
             : new UnavailableSocialSignIn());

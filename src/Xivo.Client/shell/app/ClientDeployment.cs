@@ -17,13 +17,23 @@ public sealed class ClientDeployment
     /// <summary>A root certificate trusted besides the system's, such as the practice portal's own.</summary>
     public X509Certificate2? ExtraTrustedRoot { get; init; }
 
+    /// <summary>The one-time-password bot's address; none when the deployment names none.</summary>
+    public string? OtpBotLink { get; init; }
+
+    /// <summary>The page an agent without a page of its own links to.</summary>
+    public string? AgentPageLink { get; init; }
+
+    /// <summary>Whether in-app purchases go to the practice store, which charges nothing; a deployment file never
+    /// sets it, so against real servers the store can't be had.</summary>
+    public bool PracticeStore { get; init; }
+
     /// <summary>Social sign-in is the practice form that signs in this device's guest; without it a deployment has
     /// no social sign-in.</summary>
     public bool PracticeSignIn { get; init; }
 
     /// <summary>Reads a deployment file: "hosts" by service name, "signature" with "opening", "separator" and
-    /// "closing", "trustedRoot", a PEM file beside it, and "socialSignIn" ("practice" or none); throws with the
-    /// reason when the file is unusable.</summary>
+    /// "closing", "trustedRoot", a PEM file beside it, "socialSignIn" ("practice" or none) and "links" with
+    /// "otpBot" and "agentPage"; throws with the reason when the file is unusable.</summary>
     public static ClientDeployment Load(string file)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
@@ -60,6 +70,8 @@ public sealed class ClientDeployment
                 Signature = new RequestSignature((string?)signature["opening"] ?? "",
                     (string?)signature["separator"] ?? "", (string?)signature["closing"] ?? ""),
                 ExtraTrustedRoot = root,
+                OtpBotLink = (string?)document["links"]?["otpBot"],
+                AgentPageLink = (string?)document["links"]?["agentPage"],
                 PracticeSignIn = (string?)document["socialSignIn"] == PracticeSignInName,
             };
         }

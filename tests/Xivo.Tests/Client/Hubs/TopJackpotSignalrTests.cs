@@ -35,10 +35,11 @@ public sealed class TopJackpotSignalrTests : IAsyncLifetime
         server.OnSRSHubEvent = (name, args) => answers.Add((name, args));
 
         server.SRSInit(API.TopJackpot, "eventgame");
-        stage.Pump(() => answers.Count == 4, "the four answers");
+        stage.Pump(() => answers.Count >= 4, "the four answers");
 
+        // The funds are pushed again every few seconds to a client that asked for them.
         Assert.Equal(["GetAllJackpot", "GetEventJackpot", "GetUserWinJackpot", "CheckWeekend"],
-            answers.Select(a => a.Name));
+            answers.Take(4).Select(a => a.Name));
         Assert.True(JsonRecord.TryRead<List<MEventGetAllJackpot>>((string)answers[0].Args[0]!, out var funds));
         Assert.Contains(funds, f => f is { GameID: 8, RoomID: 1, JackpotFund: 1_250_000 });
         Assert.True(JsonRecord.TryRead<List<MEventGetBigJackpotInfo>>((string)answers[1].Args[0]!, out var events));

@@ -35,6 +35,18 @@ public sealed class ClientDeploymentTests : IDisposable
     }
 
     [Fact]
+    public void A_deployment_file_may_name_the_outside_links_and_never_gets_the_practice_store()
+    {
+        var deployment = ClientDeployment.Load(Write("""
+            {"hosts":{"Portal":"https://portal.test"},
+             "signature":{"opening":"abcdefg","separator":"|","closing":"vwxyz"},
+             "links":{"otpBot":"https://bot.test/otp","agentPage":"https://group.test/"}}
+            """));
+        Assert.Equal(("https://bot.test/otp", "https://group.test/"), (deployment.OtpBotLink, deployment.AgentPageLink));
+        Assert.False(deployment.PracticeStore);
+    }
+
+    [Fact]
     public void A_deployment_of_a_practice_portal_may_offer_its_guest_sign_in() => Assert.True(ClientDeployment.Load(
         Write("""
             {"hosts":{"Portal":"https://127.0.0.1:5001/portal"},

@@ -1,0 +1,207 @@
+using Xivo.Client.Framework.Common;
+using Xivo.Client.Framework.Layers;
+using Xivo.Client.Framework.Widgets;
+using Xivo.Client.Minigames.Common;
+using Xivo.Client.Net.Rest;
+using Xivo.Client.Net.Session;
+using Xivo.Engine;
+using Xivo.Engine.Drawing;
+using Xivo.Engine.Text;
+
+namespace Xivo.Client.Minigames.BauCua;
+
+/// <summary>The player's Bầu Cua rounds, a page at a time.</summary>
+public sealed class LGameBauCuaLog : MiniGameListLayer<SRSBauCuaLogItem>
+{
+    public const string Empty = "Không có lịch sử";
+
+    public List<UIBauCuaLogItem> uiLogItems = [];
+
+    [NotStored]
+    public int itemInPage;
+
+    [NotStored]
+    public string api = "";
+
+    public List<SRSBauCuaLogItem> logs => items;
+
+    protected override WebServiceCode.Code Code => WebServiceCode.Code.GetBauCuaTransactionHistory;
+
+    protected override string EmptyText => Empty;
+
+    protected override int RowCount => uiLogItems.Count;
+
+    public override void HideLayer()
+    {
+        base.HideLayer();
+        uiLogItems.ForEach(r => r.Node.SetActive(false));
+    }
+
+    public void InitHistory(string api, int moneyType)
+    {
+        uiLogItems.ForEach(r => r.Node.SetActive(false));
+        this.api = api;
+        itemInPage = uiLogItems.Count;
+        MiniGameCalls.ShowLoading();
+        SendRequest.SendGetBauCuaTransactionHistory(api, moneyType);
+    }
+
+    protected override bool TryReadList(string data, out List<SRSBauCuaLogItem> read)
+    {
+        var ok = JsonRecord.TryRead(ZTCommon.ConvertJsonDatas("logs", data), out SRSBauCuaLog log);
+        read = ok ? log.logs : [];
+        return ok;
+    }
+
+    protected override void ShowRow(int row, SRSBauCuaLogItem item) => uiLogItems[row].LoadLog(item);
+
+    protected override void HideRow(int row) => uiLogItems[row].Node.SetActive(false);
+}
+
+/// <summary>A row of the player's rounds.</summary>
+public sealed class UIBauCuaLogItem : Component
+{
+    public Label txtId = null!;
+    public Label txtTime = null!;
+    public Label txtRoom = null!;
+    public Label txtTotalBet = null!;
+    public Label txtWin = null!;
+
+    public void LoadLog(SRSBauCuaLogItem item)
+    {
+        Node.SetActive(true);
+        txtId.Text = item.SessionId;
+        txtTime.Text = item.Time;
+        txtRoom.Text = item.GetGateBet();
+        txtTotalBet.Text = ZTCommon.ConvertStringMoney(item.TotalBet);
+        txtWin.Text = ZTCommon.ConvertStringMoney(item.TotalAward);
+    }
+}
+
+/// <summary>The ranking of Bầu Cua winners; rows are made from a template as needed.</summary>
+public sealed class LGameBauCuaRank : UILayer
+{
+    public const string Empty = "Không có dữ liệu";
+
+    public Node gItemTemplate = null!;
+    public Node gItemContent = null!;
+
+    [NotStored]
+    public List<UILBauCuaRankItem> uiRankItems = [];
+
+    [NotStored]
+    public string api = "";
+
+    [NotStored]
+    public List<SRSBauCuaRankItem> ranks = [];
+
+    public override void ShowLayer()
+    {
+        base.ShowLayer();
+        if (WebServiceController.Instance is { } rest)
+        {
+            rest.OnWebServiceResponse += OnWebServiceResponse;
+        }
+    }
+
+    public override void HideLayer()
+    {
+        base.HideLayer();
+        if (WebServiceController.Instance is { } rest)
+        {
+            rest.OnWebServiceResponse -= OnWebServiceResponse;
+        }
+    }
+
+    public void Init(string api, int moneyType)
+    {
+        this.api = api;
+        MiniGameCalls.ShowLoading();
+        SendRequest.SendGetBauCuaRank(api, moneyType);
+    }
+
+    public void OnWebServiceResponse(WebServiceCode.Code code, WebServiceStatus.Status status, string data)
+    {
+        if (code != WebServiceCode.Code.GetBauCuaRank)
+        {
+            return;
+        }
+
+        MiniGameCalls.HideLoading();
+        if (status != WebServiceStatus.Status.OK)
+        {
+            return;
+        }
+
+        if (ZTCommon.StringIsNull(data))
+        {
+            MiniGameCalls.Toast(Empty, NotifyController.TypeNotify.Other);
+            return;
+        }
+
+        if (JsonRecord.TryRead(ZTCommon.ConvertJsonDatas("ranks", data), out SRSBauCuaRank rank))
+        {
+            ranks = rank.ranks;
+            LoadRanks();
+        }
+    }
+
+    private void LoadRanks()
+    {
+        uiRankItems.ForEach(r => r.Node.SetActive(false));
+        var me = Database.Instance.Account()?.DisplayName;
+        for (var i = 0; i < ranks.Count; i++)
+        {
+            if (i >= uiRankItems.Count)
+            {
+                var row = ZTCommon.CreateScreenObject(gItemTemplate, gItemContent);
+                uiRankItems.Add(row.GetComponent<UILBauCuaRankItem>()!);
+            }
+
+            uiRankItems[i].Load(ranks[i], i + 1, me);
+            uiRankItems[i].Node.SetAsLastSibling();
+        }
+    }
+}
+
+/// <summary>A row of the ranking: stripe, medal or number, name and award.</summary>
+public sealed class UILBauCuaRankItem : Component
+{
+    public const string OwnNameColour = "#DBD476";
+
+    public Node? gBackground;
+    public Label txtRank = null!;
+    public Image sprRank = null!;
+    public Label txtName = null!;
+    public Label txtMoney = null!;
+    public List<Sprite?> RankIcons = [];
+    public List<Color> ColorRanks = [];
+
+    public void Load(SRSBauCuaRankItem info, int rank, string? ownName)
+    {
+        Node.SetActive(true);
+        gBackground?.SetActive(rank % 2 == 1);
+        txtRank.Text = rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        txtRank.Node.SetActive(true);
+        // Other players' names are never read as markup; only the player's own is coloured.
+        var own = !string.IsNullOrEmpty(ownName) && info.AccountName == ownName;
+        txtName.Literal = !own;
+        txtName.Text = own ? ZTCommon.FillColorString(info.AccountName, OwnNameColour) : info.AccountName;
+        txtMoney.Text = ZTCommon.ConvertStringMoney(info.Award);
+        if (rank > RankIcons.Count)
+        {
+            sprRank.Node.SetActive(false);
+            return;
+        }
+
+        var colour = rank - 1 < ColorRanks.Count ? ColorRanks[rank - 1] : txtName.Color;
+        txtMoney.Color = colour;
+        txtName.Color = colour;
+        txtRank.Node.SetActive(false);
+        sprRank.Node.SetActive(true);
+        sprRank.Sprite = RankIcons[rank - 1];
+    }
+}
+
+/// <summary>The Bầu Cua help page; its content is the template's.</summary>
+public sealed class LGameBauCuaHelp : UILayer;

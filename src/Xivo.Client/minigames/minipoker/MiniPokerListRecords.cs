@@ -1,0 +1,54 @@
+using Newtonsoft.Json;
+using Xivo.Client.MiniGames.Common;
+
+namespace Xivo.Client.MiniGames.MiniPoker;
+
+/// <summary>The player's Mini Poker history.</summary>
+public sealed class SRSMiniPokerHistory
+{
+    public List<SRSMiniPokerHistoryItem>? data;
+}
+
+/// <summary>One spin of the player's history; its cards are the ids of <see cref="CardResult"/>.</summary>
+public sealed class SRSMiniPokerHistoryItem
+{
+    public string SpinID = "";
+    public string CreatedTime = "";
+    public int RoomID;
+    public double BetValue;
+    public int CardTypeID;
+    public double PrizeValue;
+    public string CardResult = "";
+
+    [JsonIgnore]
+    public string Time => StatisticTime.Format(CreatedTime);
+
+    /// <summary>The card ids; a piece that is not a number makes this fail.</summary>
+    [JsonIgnore]
+    public int[] Card => CardResult.Split(',').Select(piece =>
+        int.Parse(piece, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture))
+        .ToArray();
+}
+
+/// <summary>The Mini Poker top winners.</summary>
+public sealed class SRSMiniPokerRank
+{
+    public List<SRSMiniPokerRankItem>? data;
+}
+
+/// <summary>One top win: the spin and who won it.</summary>
+public sealed class SRSMiniPokerRankItem
+{
+    public string SpinID = "";
+    public string CreatedTime = "";
+    public int RoomID;
+    public double BetValue;
+    public int CardTypeID;
+    public double PrizeValue;
+    public string CardResult = "";
+    public int AccountID;
+    public string Username = "";
+
+    [JsonIgnore]
+    public string Time => StatisticTime.Format(CreatedTime);
+}

@@ -1,0 +1,23 @@
+using Xivo.Client.Net.Hubs;
+
+namespace Xivo.Client.MiniGames.MiniPoker;
+
+/// <summary>The Mini Poker hub client: jackpot and spin pushes to the window, spins and jackpot requests out.</summary>
+public sealed class MiniPokerSignalRServer : CallbackSignalRServer
+{
+    public const string GET_JACKPOT = "GetJackpot";
+    public const string HIDE_SLOT = "HideSlot";
+
+    public override void RegisterHubFunction()
+    {
+        base.RegisterHubFunction();
+        Forward(SRSConst.JACKPOT_MINIPOKER);
+        Forward(SRSConst.RESULT_SPIN_MINIPOKER);
+    }
+
+    public void HubCallGetJackPot(int moneyType, int roomId) => Call(GET_JACKPOT, moneyType, roomId);
+
+    public void HubCallSpin(int moneyType, int roomId) => Call(SRSConst.SPIN, moneyType, roomId);
+
+    public void HubCallHideSlot() => Call(HIDE_SLOT);
+}

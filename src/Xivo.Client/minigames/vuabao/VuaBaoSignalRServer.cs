@@ -1,0 +1,21 @@
+using Xivo.Client.Net.Hubs;
+
+namespace Xivo.Client.Minigames.VuaBao;
+
+/// <summary>The Vua Bão hub client: joins a room, spins, and forwards the jackpot and spin-result pushes.</summary>
+public sealed class VuaBaoSignalRServer : CallbackSignalRServer
+{
+    public const string USER_SPIN = "UserSpin";
+
+    public override void RegisterHubFunction()
+    {
+        base.RegisterHubFunction();
+        Forward(SRSConst.UPDATE_JACKPOT_VB);
+        Forward(SRSConst.RESULT_SPIN_VB);
+    }
+
+    /// <summary>Joins a room; the server answers with the room's jackpot. The room goes first on the wire.</summary>
+    public void HubCallGetJackPot(int betType, int roomId) => Call(SRSConst.PLAY_NOW, roomId, betType);
+
+    public void HubCallSpin(int betType, int id, string linesData) => Call(USER_SPIN, id, betType, linesData);
+}

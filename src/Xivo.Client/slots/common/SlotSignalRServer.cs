@@ -1,0 +1,125 @@
+using System.Collections;
+using Xivo.Client.Framework.Layers;
+using Xivo.Client.Net.Hubs;
+using Xivo.Engine;
+using Xivo.Engine.Net;
+
+namespace Xivo.Client.Slots;
+
+/// <summary>What both slot families' hub clients do: keep the connection warm, keep each room's jackpot, show the
+/// server's messages and forward everything else to the screen that listens.</summary>
+public abstract class SlotSignalRServer : CallbackSignalRServer
+{
+    /// <summary>Seconds between two "PingPong" calls; the first goes out one interval after connecting.</summary>
+    public const float PingSeconds = 10f;
+
+    public const string PLAY_LUCKY_GAME = "PlayLuckyGame";
+
+    public const string BONUS_GAME_RESULT = "BonusGameResult";
+
+    private const string MessageTitle = "Thông báo";
+
+    [NotStored]
+    public Routine? ieAutoCallPingpong;
+
+    /// <summary>Jackpot per room, keyed by the room id in decimal; replaced as a whole by each push.</summary>
+    [NotStored]
+    public Dictionary<string, double> jackpots = new(StringComparer.Ordinal);
+
+    /// <summary>The jackpot of a room, when the last push named it.</summary>
+    public bool TryGetJackpot(int roomId, out double jackpot) =>
+        jackpots.TryGetValue(roomId.ToString(System.Globalization.CultureInfo.InvariantCulture), out jackpot);
+
+    public override void RegisterHubFunction()
+    {
+        base.RegisterHubFunction();
+        _hub?.On(SRSConst.MESSAGE, OnMessage);
+        _hub?.On(SRSConst.UPDATE_JACKPOT, OnUpdateJackpot);
+    }
+
+    public override void OnConnected(HubClient connection)
+    {
+        StartPingpong();
+        base.OnConnected(connection);
+    }
+
+    public override void OnClosed(HubClient connection)
+    {
+        StopPingpong();
+        base.OnClosed(connection);
+    }
+
+    public override void OnError(HubClient connection, string error)
+    {
+        StopPingpong();
+        base.OnError(connection, error);
+    }
+
+    public override void OnReconnecting(HubClient connection)
+    {
+        StopPingpong();
+        base.OnReconnecting(connection);
+    }
+
+    public override void OnReconnected(HubClient connection)
+    {
+        StartPingpong();
+        base.OnReconnected(connection);
+    }
+
+    public void HubCallPingPong() => Call(SRSConst.PINGPONG);
+
+    public void HubCallPlayNow(int moneyType, int roomId) => Call(SRSConst.PLAY_NOW, moneyType, roomId);
+
+    public void HubCallSpin(int moneyType, int roomId, string lines) => Call(SRSConst.SPIN, moneyType, roomId, lines);
+
+    public void HubCallFinishBonusGame(int moneyType, double spinId) =>
+        Call(SRSConst.FINISH_BONUS_GAME, moneyType, SlotHubRecord.IdText(spinId));
+
+    public void StartPingpong()
+    {
+        if (ieAutoCallPingpong is { IsRunning: true })
+        {
+            return;
+        }
+
+        ieAutoCallPingpong = StartRoutine(AutoCallPingpong());
+    }
+
+    public void StopPingpong()
+    {
+        ieAutoCallPingpong?.Stop();
+        ieAutoCallPingpong = null;
+    }
+
+    private IEnumerator AutoCallPingpong()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(PingSeconds);
+            HubCallPingPong();
+        }
+    }
+
+    private void OnMessage(object?[] args)
+    {
+        UILayerController.Instance?.HideLoading();
+        if (args.Length >= 2)
+        {
+            LPopup.OpenPopup(MessageTitle, SlotHubRecord.TextOf(args[1]));
+        }
+
+        OnSRSHubEvent?.Invoke(SRSConst.MESSAGE, args);
+    }
+
+    private void OnUpdateJackpot(object?[] args)
+    {
+        if (args.Length == 0 || !SlotJackpots.TryParse(SlotHubRecord.TextOf(args[0]), out var read))
+        {
+            return;
+        }
+
+        jackpots = read;
+        OnSRSHubEvent?.Invoke(SRSConst.UPDATE_JACKPOT, args);
+    }
+}

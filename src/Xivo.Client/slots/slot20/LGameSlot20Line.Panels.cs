@@ -1,0 +1,65 @@
+using Xivo.Client.Framework.Layers;
+using Xivo.Client.Net.Rest;
+using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
+
+namespace Xivo.Client.Slots.Slot20;
+
+/// <summary>The 20-line table's menus, tutorial and lists.</summary>
+public sealed partial class LGameSlot20Line
+{
+    public const string StatisticLayerKey = "LGameSlot20LineStatistic";
+
+    protected override Code HistoryCode => Code.GetSlot20LineHistory;
+
+    protected override Code JackpotCode => Code.GetSlot20LineJackpot;
+
+    public void ButtonMenuClickListener() => ToggleMenu(gMenuContent);
+
+    public void ButtonMenu2ClickListener() => ToggleMenu(gMenuContent2);
+
+    protected override void HideMenus()
+    {
+        base.HideMenus();
+        gMenuContent?.SetActive(false);
+    }
+
+    protected override void OpenTutorial() =>
+        UILayerController.Instance?.ShowLayer(PopupLayerKey, _assetBundleConfig?.name ?? "", layer =>
+            (layer as LGameSlot20LinePopup)?.InitTutorial(_config, jackpot));
+
+    protected override void SendHistory() => SendRequest.SendGetSlot20LineHistory(_config.urlApi, moneyType);
+
+    protected override void SendJackpot(int page) =>
+        SendRequest.SendGetSlot20LineJackpot(_config.urlApi, moneyType, page, _config.pageJackpotSize);
+
+    protected override void ShowStatistic(bool jackpotList, string data)
+    {
+        var open = UILayerController.Instance?.GetLayer<LGameSlot20LineStatistic>();
+        if (jackpotList && open != null)
+        {
+            open.LoadPageJackpotData(data);
+            return;
+        }
+
+        UILayerController.Instance?.ShowLayer(StatisticLayerKey, _assetBundleConfig?.name ?? "", layer =>
+        {
+            if (layer is not LGameSlot20LineStatistic statistic)
+            {
+                return;
+            }
+
+            if (jackpotList)
+            {
+                statistic.InitJackpot(_config, data, page =>
+                {
+                    UILayerController.Instance?.ShowLoading();
+                    SendJackpot(page);
+                });
+            }
+            else
+            {
+                statistic.InitHistory(_config, data);
+            }
+        });
+    }
+}

@@ -1,0 +1,99 @@
+using Xivo.Client.Framework.Layers;
+using Xivo.Client.Minigames.BauCua;
+using Xivo.Content.BauCua;
+using Xivo.Practice;
+using static Xivo.Tests.Journeys.MiniGamePlayer;
+using MoneyType = Xivo.Practice.MoneyType;
+
+namespace Xivo.Tests.Journeys;
+
+public sealed class BauCua
+{
+
+    [Fact]
+    public void A_player_bets_with_chips_sees_the_dice_is_paid_rebets_and_a_late_bet_is_refused()
+    {
+        using var player = SignedIn(500_000, 100_000);
+        var window = Open<LGameBauCua>(player, BauCuaBundle.GameId, UILayerKey.LGameBauCua);
+        Until(player, () => window.txtId.Text.Length > 1, "the round");
+        WaitForBetting(player, window);
+        player.Shot("baucua-open");
+
+        var crab = window.uiGates[(int)BauCuaGate.CRAB - 1];
+        player.Click("Chip 10000").Click("Face 5").Click("Face 5").Click("X2");
+        Assert.Equal(40_000, crab.meBetValue);
+        player.Click("Chip 5000").Click("Face 2");
+        player.Shot("baucua-chips");
+        player.Click("HỦY");
+        During(player, 0.5f);
+        Assert.Equal(0, window.GetTotalBetValue());
+        Assert.All(window.uiGates, g => Assert.Empty(g.bcChips));
+
+        player.Click("Chip 10000").Click("Face 5").Click("Face 5").Click("ĐẶT CƯỢC").Click("ĐẶT CƯỢC");
+        Until(player, () => crab.meBetOld == 20_000, "the bet's confirmation");
+        Assert.Equal(500_000 - 20_000, player.Portal.Ledger.Find(Username)!.Gold);
+        player.Shot("baucua-bet-confirmed");
+
+        player.Portal.Controls.Outcomes.Next(BauCuaHub.OutcomeKey, new BauCuaDice(5, 5, 2));
+        player.Portal.BauCua.EndPhase();
+        Until(player, () => window._baucua.session.CurrentState == BauCuaState.SHAKING, "the result");
+        During(player, 1.5f);
+        player.Shot("baucua-reveal");
+        player.Click("Face 3");
+        Assert.Equal(LGameBauCua.RefuseClosed, window.txtNoti.Text);
+        Until(player, () => window.cacheGold == null, "the payout");
+        player.Shot("baucua-payout");
+        Assert.Equal("+60.000", crab.txtWinLose.Text);
+        AssertBalances(player);
+
+        player.Portal.BauCua.EndPhase();
+        Until(player, () => window._baucua.session.CurrentState == BauCuaState.PREPAIRING, "the preparation");
+        player.Portal.BauCua.EndPhase();
+        WaitForBetting(player, window);
+        player.Click("ĐẶT LẠI");
+        Assert.Equal(20_000, crab.meBetValue);
+        player.Click("ĐẶT CƯỢC");
+        Until(player, () => crab.meBetOld == 20_000, "the repeated bet");
+        AssertBalances(player);
+    }
+
+    [Fact]
+    public void The_four_panels_open_over_the_window()
+    {
+        using var player = SignedIn(500_000, 100_000);
+        var window = Open<LGameBauCua>(player, BauCuaBundle.GameId, UILayerKey.LGameBauCua);
+        Until(player, () => window.txtId.Text.Length > 1, "the round");
+        Until(player, () => window.uiHistories[0].Node.ActiveSelf, "the strip of past rounds");
+        foreach (var (button, key, shot) in new[]
+        {
+            ("History", UILayerKey.LGameBauCuaLog, "baucua-log"),
+            ("Statistic", UILayerKey.LGameBauCuaStatistic, "baucua-statistic"),
+            ("Rank", UILayerKey.LGameBauCuaRank, "baucua-rank"),
+            ("Help", UILayerKey.LGameBauCuaHelp, "baucua-help"),
+        })
+        {
+            player.Click(button);
+            Until(player, () => UILayerController.Instance!.GetLayer(key)?.isLayerAnimOpenDone == true, key);
+            player.Shot(shot);
+            UILayerController.Instance!.GetLayer(key)!.Close();
+            During(player, 0.6f);
+        }
+    }
+
+    private static void WaitForBetting(Journey player, LGameBauCua window)
+    {
+        if (window._baucua.session.CurrentState != BauCuaState.BETTING)
+        {
+            player.Portal.BauCua.EndPhase();
+        }
+
+        Until(player, () => window._baucua.session.CurrentState == BauCuaState.BETTING, "the betting");
+    }
+
+    private static void AssertBalances(Journey player)
+    {
+        var (gold, goldLedger) = Balances(player, MoneyType.Gold);
+        var (coin, coinLedger) = Balances(player, MoneyType.Coin);
+        Assert.Equal((goldLedger, coinLedger), (gold, coin));
+    }
+}

@@ -1,0 +1,74 @@
+using Xivo.Client.Framework.Layers;
+using Xivo.Client.Net.Rest;
+using Xivo.Client.Net.Session;
+using Xivo.Client.Wallet.Shop;
+using Xivo.Practice;
+
+namespace Xivo.Tests.Journeys;
+
+/// <summary>The shop's journeys. The lobby's window buttons are not on main yet, so the shop is opened through the
+/// layer controller by its key, from the preloaded shop bundle; sign-in is done by the sign-in request itself.</summary>
+public sealed partial class Shop
+{
+    public const string Player = "tapchoi01";
+    public const string Other = "tapchoi02";
+    private const string Password = "matkhau123";
+
+    private static readonly PortalBundle ShopBundle = new(ShopLayers.BundleName, 0, Preload: true);
+
+    /// <summary>A player signed in with a registered phone and the given Gold, at the lobby.</summary>
+    private static Journey SignedIn(long gold, int? versionMax = null)
+    {
+        var player = Journey.Start(portal =>
+        {
+            foreach (var name in new[] { Player, Other })
+            {
+                portal.Ledger.Create(name, Password);
+            }
+
+            portal.Ledger.TryApply(Player, Xivo.Practice.MoneyType.Gold, gold - Ledger.WelcomeGold, null, out _);
+        }, versionMax: versionMax);
+        player.WaitFor(() => UILayerController.Instance?.IsCurrentLayer(UILayerKey.LViewLobby) == true, "the lobby");
+        WebServiceController.Instance!.OnWebServiceResponse += (code, status, body) =>
+        {
+            if (code == WebServiceCode.Code.SignIn
+                && Xivo.Client.Framework.Common.JsonRecord.TryRead<Xivo.Client.Net.Rest.MSignUpResponse>(body,
+                    out var answer) && answer.Account is { } account)
+            {
+                account.State = Xivo.Client.Net.Session.MAccountInfo.PhoneRegistered;
+                Database.Instance.SetAccountInfo(account);
+                Database.Instance.islogin = true;
+            }
+        };
+        SendRequest.SendSignInRequest(Player, Password);
+        player.WaitFor(() => Database.Instance.islogin, "the sign-in");
+        return player;
+    }
+
+    private static Journey OpenShop(Journey player)
+    {
+        ShopLayers.Show(UILayerKey.LShop);
+        return player.WaitFor(() => ShopLayers.OpenShop != null, "the shop").Settle().Wait(1);
+    }
+
+    /// <summary>Clicks a field by its placeholder, deletes what it holds and types the text.</summary>
+    private static Journey TypeInto(Journey player, string placeholder, string text)
+    {
+        player.Click(placeholder);
+        var held = player.Driver.Find(placeholder).GetComponent<Xivo.Engine.Ui.InputField>()!.Text.Length;
+        player.Driver.Press(Xivo.Engine.Input.Key.End);
+        for (var i = 0; i < held; i++)
+        {
+            player.Driver.Press(Xivo.Engine.Input.Key.Backspace);
+        }
+
+        player.Driver.Type(text);
+        return player.Settle();
+    }
+
+    private static long LedgerGold(Journey player, string name = Player) => player.Portal.Ledger.Find(name)!.Gold;
+
+    private static long LedgerCoin(Journey player) => player.Portal.Ledger.Find(Player)!.Coin;
+
+    private static double ShownSessionGold => Database.Instance.Account()!.Gold;
+}
