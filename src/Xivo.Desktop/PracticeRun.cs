@@ -10,6 +10,8 @@ public sealed class PracticeRun : IDisposable
 {
     /// <summary>The bundle the start preloads: the layer policy and the shared screens.</summary>
     public const string CoreBundle = "core.bundle";
+    public const string TaiXiuBundle = "taixiu.bundle";
+    public const int TaiXiuGameId = 4;
 
     /// <summary>The shop's windows, which the lobby's buttons open.</summary>
     public const string ShopBundle = "shop.bundle";
@@ -19,8 +21,8 @@ public sealed class PracticeRun : IDisposable
     [
         new(CoreBundle, 0, Preload: true),
         new(ShopBundle, 0, Preload: true),
-        .. LobbyBundles.With([.. MiniGames.Bundles, new("slotpanda.bundle", 1), new("vuabao.bundle", 6),
-            new("baucua.bundle", 9)]),
+        .. LobbyBundles.With([.. MiniGames.Bundles, new(TaiXiuBundle, TaiXiuGameId), new("slotpanda.bundle", 1),
+            new("vuabao.bundle", 6), new("baucua.bundle", 9)]),
     ];
 
     private PracticeRun(PracticePortal portal)

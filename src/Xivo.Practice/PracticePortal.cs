@@ -44,7 +44,10 @@ public sealed class PracticePortal : IAsyncDisposable
         Jackpots = hubs[PortalService.Event].Add(new JackpotHub(JackpotBoard, options.Clock));
         LobbyRoutes.MapPortal(routers[PortalService.Portal], Ledger);
         LobbyRoutes.MapEvent(routers[PortalService.Event]);
-        TaiXiu = hubs[PortalService.TaiXiu].Add(new TaiXiuHub(new TaiXiuTable(options.Clock, Controls.Outcomes)));
+        TaiXiu = hubs[PortalService.TaiXiu].Add(new TaiXiuHub(
+            new TaiXiuTable(options.Clock, Controls.Outcomes, Ledger), Ledger));
+        TaiXiuRoutes.Map(routers[PortalService.TaiXiu], TaiXiu.Table);
+        TaiXiuEventRoutes.Map(routers[PortalService.Event], TaiXiu.Table.Streaks);
         var accounts = new AccountDesk(Ledger, Sessions, captchas, oneTimePasswords, options.Signature, options.Clock);
         AccountRoutes.Map(routers[PortalService.Portal], accounts);
         ProfileRoutes.Map(routers[PortalService.Portal], accounts);

@@ -16,6 +16,7 @@ public static class BundleCatalog
     [
         StartupBundle.Define(),
         CoreBundle.Define(),
+        TaiXiu.TaiXiuBundle.Define(),
         MiniPokerBundle.Define(),
         HighLowBundle.Define(),
         Slots.PandaBundle.Define(),

@@ -25,3 +25,11 @@ internal sealed class SRSTaiXiuSessionInfo
     public SRSTaiXiuDice Result = new();
     public int MoneyType;
 }
+
+/// <summary>A bettor's settlement of one table, argument 0 of "WinResult".</summary>
+internal sealed class SRSTaiXiuWinResult
+{
+    public int MoneyType;
+    public double Award;
+    public double Refund;
+}

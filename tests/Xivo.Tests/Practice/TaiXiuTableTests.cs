@@ -28,7 +28,7 @@ public sealed class TaiXiuTableTests
     {
         var clock = new PortalClock(Origin);
         var outcomes = new OutcomeBook();
-        var table = new TaiXiuTable(clock, outcomes);
+        var table = new TaiXiuTable(clock, outcomes, LedgerIn(clock));
         outcomes.Next(TaiXiuTable.OutcomeKey, new TaiXiuRoll(6, 5, 2));
 
         var betting = table.Info(table.Now, 1);
@@ -51,7 +51,7 @@ public sealed class TaiXiuTableTests
     {
         var clock = new PortalClock(Origin);
         var outcomes = new OutcomeBook();
-        var table = new TaiXiuTable(clock, outcomes);
+        var table = new TaiXiuTable(clock, outcomes, LedgerIn(clock));
         outcomes.Next(TaiXiuTable.OutcomeKey, new TaiXiuRoll(0, 7, 3));
         clock.Advance(TimeSpan.FromSeconds(45));
 
@@ -72,4 +72,34 @@ public sealed class TaiXiuTableTests
         Assert.True(await hub.TellChangeAsync());
         Assert.False(await hub.TellChangeAsync());
     }
+
+    [Fact]
+    public void A_bet_is_taken_only_while_bets_are_open_and_its_session_is_settled_once_on_the_ledger()
+    {
+        var clock = new PortalClock(Origin);
+        var ledger = LedgerIn(clock);
+        ledger.Create("an", "matkhau123");
+        var table = new TaiXiuTable(clock, new OutcomeBook(), ledger);
+        table.PlaceComputerBet("Hổ Vằn", 1, TaiXiuSettlement.WireXiu, 4_000);
+
+        Assert.Equal(TaiXiuTable.InvalidBetText, table.TryBet("an", "An", 1, 0, TaiXiuSettlement.WireTai, out _));
+        Assert.Equal(TaiXiuTable.ShortBalanceText,
+            table.TryBet("an", "An", 1, Ledger.WelcomeGold + 1, TaiXiuSettlement.WireTai, out _));
+        Assert.Null(table.TryBet("an", "An", 1, 10_000, TaiXiuSettlement.WireTai, out var session));
+        clock.Advance(TimeSpan.FromSeconds(41));
+        Assert.Equal(TaiXiuTable.ClosedText, table.TryBet("an", "An", 1, 1_000, TaiXiuSettlement.WireTai, out _));
+
+        clock.Advance(TimeSpan.FromSeconds(2));
+        var payouts = table.Settle(session)!;
+        var own = Assert.Single(payouts, p => p.Account == "an");
+        Assert.Equal(6_000, own.Refund);
+        var expected = Ledger.WelcomeGold - 10_000 + own.Refund + own.Award;
+        Assert.Equal(expected, ledger.Find("an")!.Gold);
+        Assert.Null(table.Settle(session));
+        Assert.Equal(expected, ledger.Find("an")!.Gold);
+        Assert.Equal(TaiXiuTable.OpeningHistory + 1, table.History(200).Count);
+    }
+
+    private static Ledger LedgerIn(TimeProvider clock) =>
+        new(Path.Combine(Path.GetTempPath(), "xivo-tests", "taixiu-" + Guid.NewGuid().ToString("N")), clock);
 }

@@ -1,0 +1,238 @@
+using System.Globalization;
+using Xivo.Client.Framework.Common;
+using Xivo.Client.Framework.Layers;
+using Xivo.Engine;
+using Xivo.Engine.Drawing;
+using Xivo.Engine.Text;
+using Xivo.Engine.Ui;
+
+namespace Xivo.Client.MiniGames.TaiXiu;
+
+/// <summary>
+/// The statistics of the table's results on two pages: a bead grid of runs, a dot per result, the sums' graph and
+/// the three dice's graphs, with TÀI and XỈU counts. It reads the window's own history list.
+/// </summary>
+public sealed partial class LGameTaiXiuStatistic : UILayer
+{
+    public const int GridColumns = 20;
+    public const int GridRows = 5;
+
+    /// <summary>Points in a graph: the newest in column 0.</summary>
+    public const int GraphPoints = 21;
+
+    public List<Label> txtTais = [];
+    public List<Label> txtXius = [];
+    public List<Toggle> toggleDices = [];
+    public Button btNext = null!;
+    public Button btBack = null!;
+    public Node sttAll1 = null!;
+    public Node sttAll2 = null!;
+    public Node sttContent1 = null!;
+    public Node sttContent2 = null!;
+    public Node sttContent3 = null!;
+    public Node sttContent4 = null!;
+    public Node gDot1Template = null!;
+    public Node gDot2Template = null!;
+    public Node gDot3Template = null!;
+    public Node gDot4Template = null!;
+    public Vector2 vDot1 = new(26, 26);
+    public Vector2 vDot3 = new(26, 9);
+    public Vector2 vDot4 = new(26, 22);
+    public List<Color> cDots1 = [];
+    public List<Color> cTextDots1 = [];
+    public List<Sprite?> sprDots2 = [];
+    public List<Sprite?> sprDots3 = [];
+    public List<Color> cDots4 = [];
+    public Image? imgMoneyType;
+    public Label? txtMoneyType;
+
+    [NotStored]
+    public List<UITXStatisticDot> uiDotStt1 = [];
+
+    [NotStored]
+    public List<UITXStatisticDot> uiDotStt2 = [];
+
+    [NotStored]
+    public List<UITXStatisticDot> uiDotStt3 = [];
+
+    [NotStored]
+    public List<UITXStatisticDot> uiDotStt4_1 = [];
+
+    [NotStored]
+    public List<UITXStatisticDot> uiDotStt4_2 = [];
+
+    [NotStored]
+    public List<UITXStatisticDot> uiDotStt4_3 = [];
+
+    [NotStored]
+    public int[] tais = new int[3];
+
+    [NotStored]
+    public int[] xius = new int[3];
+
+    [NotStored]
+    public List<SRSTaiXiuDice> histories = [];
+
+    [NotStored]
+    public List<int> totalPointStt1 = [];
+
+    private int lastPointStt1 = -1;
+    private int lastColStt1 = -1;
+    private int lastRowStt1;
+    private bool gridDrawn;
+
+    public override void StartLayer()
+    {
+        base.StartLayer();
+        ButtonBackClickListener();
+    }
+
+    public override void HideLayer()
+    {
+        base.HideLayer();
+        foreach (var dot in AllDots())
+        {
+            World.Destroy(dot.Node);
+        }
+
+        foreach (var list in DotLists())
+        {
+            list.Clear();
+        }
+
+        btNext.Interactable = true;
+        btBack.Interactable = true;
+    }
+
+    public void Init(List<SRSTaiXiuDice> histories, Sprite? sprMoneyType, string strMoneyType)
+    {
+        this.histories = histories;
+        if (imgMoneyType != null && sprMoneyType != null)
+        {
+            imgMoneyType.Sprite = sprMoneyType;
+        }
+
+        if (txtMoneyType != null)
+        {
+            txtMoneyType.Text = strMoneyType;
+        }
+
+        Build();
+    }
+
+    /// <summary>Draws every chart again from the shared history, which already holds the new result first.</summary>
+    public void UpdateResult(SRSTaiXiuDice item)
+    {
+        foreach (var dot in AllDots())
+        {
+            World.Destroy(dot.Node);
+        }
+
+        foreach (var list in DotLists())
+        {
+            list.Clear();
+        }
+
+        Build();
+    }
+
+    public void ToggleDicesChange(int index)
+    {
+        var list = index switch
+        {
+            0 => uiDotStt4_1,
+            1 => uiDotStt4_2,
+            2 => uiDotStt4_3,
+            _ => null,
+        };
+        if (list == null || index >= toggleDices.Count)
+        {
+            return;
+        }
+
+        foreach (var dot in list)
+        {
+            dot.Node.SetActive(toggleDices[index].IsOn);
+        }
+    }
+
+    public void ButtonNextClickListener()
+    {
+        sttAll2.SetActive(true);
+        sttAll1.SetActive(false);
+        btNext.Interactable = false;
+        btBack.Interactable = true;
+    }
+
+    public void ButtonBackClickListener()
+    {
+        sttAll1.SetActive(true);
+        sttAll2.SetActive(false);
+        btNext.Interactable = true;
+        btBack.Interactable = false;
+    }
+
+    public void ButtonCloseClick() => Close();
+
+    private void Build()
+    {
+        tais = new int[3];
+        xius = new int[3];
+        (lastPointStt1, lastColStt1, lastRowStt1, gridDrawn) = (-1, -1, 0, false);
+        totalPointStt1 = [];
+        for (var i = 0; i < histories.Count; i++)
+        {
+            var result = histories[i];
+            AddDot1(result.Point);
+            AddDot2(result.Point);
+            if (i < GraphPoints)
+            {
+                AddDot3(result.Point, i);
+                AddDot4(result.Dice1, result.Dice2, result.Dice3, i);
+            }
+        }
+
+        // A history too short to start a 21st column still shows what it collected.
+        if (!gridDrawn)
+        {
+            DrawGrid();
+        }
+
+        foreach (var dot in uiDotStt4_3.Concat(uiDotStt4_2).Concat(uiDotStt4_1))
+        {
+            dot.Node.SetAsFirstSibling();
+        }
+
+        for (var i = 0; i < 3 && i < txtTais.Count && i < txtXius.Count; i++)
+        {
+            txtTais[i].Text = ": " + tais[i].ToString(CultureInfo.InvariantCulture);
+            txtXius[i].Text = xius[i].ToString(CultureInfo.InvariantCulture) + " :";
+        }
+    }
+
+    private IEnumerable<List<UITXStatisticDot>> DotLists() =>
+        [uiDotStt1, uiDotStt2, uiDotStt3, uiDotStt4_1, uiDotStt4_2, uiDotStt4_3];
+
+    private IEnumerable<UITXStatisticDot> AllDots() => DotLists().SelectMany(l => l).ToList();
+
+    public static UITXStatisticDot CreateDot(Node transParent, Node gTemplate)
+    {
+        var copy = ZTCommon.CreateScreenObject(gTemplate, transParent);
+        copy.SetAsFirstSibling();
+        return copy.GetComponent<UITXStatisticDot>()!;
+    }
+
+    private static int Side(int number) => TaiXiuSides.IsTai(number) ? 1 : 0;
+
+    private void Count(int slot, int number)
+    {
+        if (Side(number) == 1)
+        {
+            tais[slot]++;
+        }
+        else
+        {
+            xius[slot]++;
+        }
+    }
+}
