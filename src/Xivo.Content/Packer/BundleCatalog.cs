@@ -1,8 +1,8 @@
 using Xivo.Content.BauCua;
 using Xivo.Content.Core;
 using Xivo.Content.HighLow;
-using Xivo.Content.MiniPoker;
 using Xivo.Content.Lobby;
+using Xivo.Content.MiniPoker;
 using Xivo.Content.PortalArt;
 using Xivo.Content.Startup;
 using Xivo.Content.VuaBao;

@@ -12,6 +12,18 @@ public sealed class FaultBook
 
     public IDisposable Garble(PortalService service, string? path = null) => Add(FaultKind.Garble, service, path);
 
+    /// <summary>Whether some service or path is set to stall: a test driver then lets simulated time run on.</summary>
+    public bool AnyStalls
+    {
+        get
+        {
+            lock (gate)
+            {
+                return faults.Exists(f => f.Kind == FaultKind.Stall);
+            }
+        }
+    }
+
     /// <summary>Lifts every fault; stalled requests go on.</summary>
     public void Clear()
     {

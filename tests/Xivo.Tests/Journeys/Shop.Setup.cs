@@ -41,7 +41,9 @@ public sealed partial class Shop
             }
         };
         SendRequest.SendSignInRequest(Player, Password);
-        player.WaitFor(() => Database.Instance.islogin, "the sign-in");
+        player.WaitFor(() => Database.Instance.islogin, "the sign-in").Settle();
+        // The lobby fills the store from the same answer after this listener: mark the phone on what it kept.
+        Database.Instance.Account()!.State = Xivo.Client.Net.Session.MAccountInfo.PhoneRegistered;
         return player;
     }
 
