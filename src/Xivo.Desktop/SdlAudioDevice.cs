@@ -39,13 +39,13 @@ public sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
 
         device.initialised = true;
         device.self = GCHandle.Alloc(device);
-        var spec = new SDL_AudioSpec
+        var format = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_F32LE,
             channels = Channels,
             freq = PreferredSampleRate,
         };
-        device.stream = SDL3.SDL_OpenAudioDeviceStream(SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed,
+        device.stream = SDL3.SDL_OpenAudioDeviceStream(SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed,
             GCHandle.ToIntPtr(device.self));
         if (device.stream == null)
         {

@@ -75,22 +75,22 @@ public static partial class LobbyTemplate
         }
     }
 
-    private static ViewElementGame Tile(Node grid, TileSpec spec)
+    private static ViewElementGame Tile(Node grid, TileSpec entry)
     {
-        var node = Kit.Put(grid, Kit.Box("Tile " + spec.Name, TileCell.X, TileCell.Y));
+        var node = Kit.Put(grid, Kit.Box("Tile " + entry.Name, TileCell.X, TileCell.Y));
         var tile = node.AddComponent<ViewElementGame>();
-        (tile.gameId, tile.isSoloServer, tile.layerName) = (spec.GameId, spec.Solo, spec.Layer);
+        (tile.gameId, tile.isSoloServer, tile.layerName) = (entry.GameId, entry.Solo, entry.Layer);
         var picture = Kit.Put(node, Kit.Fill("Picture"));
-        tile.imaIconGame = Kit.Paint(picture, spec.Art, raycast: true);
+        tile.imaIconGame = Kit.Paint(picture, entry.Art, raycast: true);
         tile.btJoinGame = node.AddComponent<Button>();
         tile.btJoinGame.TargetGraphic = tile.imaIconGame;
 
-        var title = Kit.Put(node, Kit.Text(spec.Name, TileCell.X - 20, 30, Theme.Label, Theme.GoldLight, bold: true),
-            0, spec.Jackpot ? -66 : -80);
+        var title = Kit.Put(node, Kit.Text(entry.Name, TileCell.X - 20, 30, Theme.Label, Theme.GoldLight, bold: true),
+            0, entry.Jackpot ? -66 : -80);
         title.Name = "Name";
         var label = title.GetComponent<Label>()!;
         (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 2.5f);
-        if (spec.Jackpot)
+        if (entry.Jackpot)
         {
             var fund = Kit.Put(node, Kit.Text("", TileCell.X - 24, 24, Theme.Body, Theme.Text, bold: true), 0, -92);
             fund.Name = "Jackpot";
@@ -111,7 +111,7 @@ public static partial class LobbyTemplate
         tile.iconEvent2 = badge.GetComponent<Image>();
         badge.SetActive(false);
 
-        if (spec.GameId == ComingSoonGameId)
+        if (entry.GameId == ComingSoonGameId)
         {
             var ribbon = Kit.Put(node, Kit.Picture(LobbyArt.SoonRibbon, 150, 36, "Soon"), 0, 10);
             Kit.Put(ribbon, Kit.Text("SẮP RA MẮT", 130, 26, Theme.Body, Theme.TextOnGold, bold: true), 0, 1);
