@@ -17,6 +17,7 @@ public sealed class HttpService : IDisposable
     private readonly SocketsHttpHandler handler;
     private readonly List<(HttpOperation Operation, double Deadline)> deadlines = [];
     private readonly System.Collections.Concurrent.ConcurrentDictionary<HttpOperation, long> sentAt = new();
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<HttpOperation, byte> ending = new();
     private int inFlight;
 
     public HttpService(World world, X509Certificate2? extraTrustedRoot = null)
@@ -54,6 +55,10 @@ public sealed class HttpService : IDisposable
         var now = System.Diagnostics.Stopwatch.GetTimestamp();
         return sentAt.Values.Count(t => System.Diagnostics.Stopwatch.GetElapsedTime(t, now) < realAge);
     }
+
+    /// <summary>Exchanges whose time limit ran out and whose ending has not run yet. Only this client decides when
+    /// they end, so a test driver holds simulated time for them even while a server stalls on purpose.</summary>
+    public int Ending => ending.Count;
 
     /// <summary>Starts an exchange; <paramref name="onDone"/> runs on the main thread whatever the outcome.</summary>
     public HttpOperation Send(HttpRequest request, Action<HttpResponse>? onDone = null)
@@ -96,6 +101,7 @@ public sealed class HttpService : IDisposable
             {
                 // Counted as fresh again until its ending arrives, so that a driver holds time for it.
                 sentAt[operation] = System.Diagnostics.Stopwatch.GetTimestamp();
+                ending[operation] = 0;
                 operation.Expire();
                 deadlines.RemoveAt(i);
             }
@@ -172,6 +178,7 @@ public sealed class HttpService : IDisposable
         {
             Interlocked.Decrement(ref inFlight);
             sentAt.TryRemove(operation, out _);
+            ending.TryRemove(operation, out _);
             operation.Finish(response);
         });
     }

@@ -63,9 +63,10 @@ public sealed class Journey : IDisposable
     /// <summary>Whether an exchange, a posted completion or a bundle load is under way.</summary>
     public bool IsBusy => ExchangesRunning || World.HasPosted || Bundles?.IsBusy == true;
 
-    /// <summary>While the portal stalls on purpose no answer is coming, so exchanges don't hold simulated time.</summary>
-    private bool ExchangesRunning =>
-        !Portal.Controls.Faults.AnyStalls && App.Http.InFlightYoungerThan(StallAfter) > 0;
+    /// <summary>While the portal stalls on purpose no answer is coming, so exchanges don't hold simulated time; those
+    /// whose time limit ran out still do until their ending runs.</summary>
+    private bool ExchangesRunning => App.Http.Ending > 0
+        || (!Portal.Controls.Faults.AnyStalls && App.Http.InFlightYoungerThan(StallAfter) > 0);
 
     /// <summary>Real time after which a loopback exchange counts as stalled, and simulated time moves on.</summary>
     private static readonly TimeSpan StallAfter = TimeSpan.FromSeconds(1);

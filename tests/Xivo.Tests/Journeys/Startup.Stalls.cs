@@ -31,8 +31,8 @@ public sealed partial class Startup
         SendRequest.SendGetTokenAuthen();
         player.WaitFor(() => !UILayerController.Instance!.IsLayerLoadingActive(), "the overlay to drop");
         var dropped = player.Host.ManualClock.Seconds - sentAt;
-        // The time-out lands within the frames that follow its limit, with its completion a frame or two behind.
-        Assert.InRange(dropped, WebServiceController.TIME_OUT, WebServiceController.TIME_OUT + 2);
+        // The time-out lands on the frame that passes its limit; simulated time waits for its ending to run.
+        Assert.InRange(dropped, WebServiceController.TIME_OUT, WebServiceController.TIME_OUT + 0.1);
         player.WaitFor(() => answers.Count == 1, "the time-out's answer");
         Assert.Equal([WebServiceStatus.Status.INTERNET_ERROR], answers);
         Assert.True(LobbyIsCurrent());
