@@ -66,6 +66,8 @@ public sealed class PracticePortal : IAsyncDisposable
         VuaBaoRoutes.Map(routers[PortalService.VuaBao], VuaBao);
         BauCua = hubs[PortalService.BauCua].Add(new BauCuaHub(Ledger, options.Clock, Controls.Outcomes));
         BauCuaRoutes.Map(routers[PortalService.BauCua], BauCua);
+        Sam = hubs[PortalService.Sam].Add(new SamHub(Ledger, options.Clock, Controls.Outcomes, solo: false));
+        SamSolo = hubs[PortalService.SamSolo].Add(new SamHub(Ledger, options.Clock, Controls.Outcomes, solo: true));
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>
@@ -116,6 +118,11 @@ public sealed class PracticePortal : IAsyncDisposable
 
     public BauCuaHub BauCua { get; }
 
+    /// <summary>The Sâm hubs: tables of up to four, and one-against-one with a computer player.</summary>
+    public SamHub Sam { get; }
+
+    public SamHub SamSolo { get; }
+
     /// <summary>The base address of a service, without a final "/", as a deployment names a service host.</summary>
     public string AddressOf(PortalService service) => Address.AbsoluteUri + service.Prefix;
 
@@ -165,6 +172,8 @@ public sealed class PracticePortal : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await BauCua.StopAsync().ConfigureAwait(false);
+        await Sam.StopAsync().ConfigureAwait(false);
+        await SamSolo.StopAsync().ConfigureAwait(false);
         TaiXiu.Stop();
         foreach (var connection in connections.All.ToList())
         {
