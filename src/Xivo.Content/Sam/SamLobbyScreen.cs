@@ -66,6 +66,8 @@ public static class SamLobbyScreen
         lobby.sprMoneyType = [KitArt.Coin.Sprite, FloatingGameArt.CoinJade.Sprite];
         var amount = Kit.Put(money, Kit.Text("0", 190, 36, Theme.Label, Theme.GoldLight, TextAlignment.MiddleRight,
             bold: true), 10, 0).Named("txtGold");
+        // Readable where it shows: a tap on the amount switches the currency like the rest of the pill.
+        amount.GetComponent<Label>()!.RaycastTarget = true;
         lobby.txtMoney = amount.AddComponent<ZTTextValueChange>();
         (lobby.txtMoney.txtNumber, lobby.txtMoney.isMoney) = (amount.GetComponent<Label>(), true);
         Kit.Put(money, Kit.Text("ĐỔI", 40, 20, Theme.Caption, Theme.TextMuted, bold: true), 128, 0);
@@ -116,8 +118,13 @@ public static class SamLobbyScreen
         return row;
     }
 
-    private static Label Cell(Node row, string column) =>
-        row.Find("Cell " + column)!.GetComponent<Label>()!;
+    /// <summary>A cell of the row; it takes taps for the row's button, so a tap anywhere on the row chooses it.</summary>
+    private static Label Cell(Node row, string column)
+    {
+        var label = row.Find("Cell " + column)!.GetComponent<Label>()!;
+        label.RaycastTarget = true;
+        return label;
+    }
 
     private static void Menu(LGameSamLobby lobby, Node body)
     {

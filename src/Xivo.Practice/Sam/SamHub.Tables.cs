@@ -23,8 +23,7 @@ public sealed partial class SamHub
         lock (gate)
         {
             var now = clock.GetUtcNow();
-            var table = NewTable(bet, type);
-            var seat = table.Sit(Text(account.AccountId), username, account.DisplayName, isBot: false);
+            var table = NewTable(bet, type, account, out var seat);
             seat.Connected = false;
             outcomes.Next(DealKey, deal);
             table.Start(now, outcomes, DealKey);
@@ -49,10 +48,12 @@ public sealed partial class SamHub
         ? null
         : tables.FirstOrDefault(t => t.MinBet == bet && t.MoneyType == type && !t.IsFull);
 
-    private SamTable NewTable(int bet, MoneyType type)
+    /// <summary>A new table with its first player at position 0 and the computer players after.</summary>
+    private SamTable NewTable(int bet, MoneyType type, PortalAccount first, out SamSeat seat)
     {
         tableCount++;
         var table = new SamTable(Text(tableCount), bet, type, Solo, bank);
+        seat = table.Sit(Text(first.AccountId), first.Username, first.DisplayName, isBot: false);
         for (var i = 0; i < (Solo ? BotsAtSoloTable : BotsAtMultiTable); i++)
         {
             botCount++;

@@ -11,8 +11,9 @@ public sealed partial class SamHub : Hub
     public const string OutcomeKey = "sam";
     public const string SoloOutcomeKey = "sam-solo";
 
-    /// <summary>The client drops what arrives between the join and its table's start, so the rest waits this long.</summary>
-    public static readonly TimeSpan JoinQuiet = TimeSpan.FromSeconds(1);
+    /// <summary>The client drops what arrives between the join and its table's start, so the rest waits this long:
+    /// the table's screen takes a second or more to build the first time.</summary>
+    public static readonly TimeSpan JoinQuiet = TimeSpan.FromSeconds(3);
 
     public static readonly IReadOnlyList<int> GoldBets = [1_000, 5_000, 10_000, 50_000, 100_000];
     public static readonly IReadOnlyList<int> CoinBets = [100, 500, 1_000, 5_000, 10_000];
@@ -149,8 +150,12 @@ public sealed partial class SamHub : Hub
 
             if (account.Balance(type) >= MinimumBalance(bet))
             {
-                var table = FreeTable(bet, type) ?? NewTable(bet, type);
-                var seat = table.Sit(Text(account.AccountId), username, account.DisplayName, isBot: false);
+                SamSeat seat;
+                var table = FreeTable(bet, type);
+                if (table is null)
+                    table = NewTable(bet, type, account, out seat);
+                else
+                    seat = table.Sit(Text(account.AccountId), username, account.DisplayName, isBot: false);
                 Join(table, seat, now);
                 table.Joined(seat, now);
                 Collect(table);

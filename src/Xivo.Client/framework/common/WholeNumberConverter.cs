@@ -3,7 +3,8 @@ using Newtonsoft.Json;
 
 namespace Xivo.Client.Framework.Common;
 
-/// <summary>Reads integer fields from whole numbers however they are written ("3", 3, 3.0, 3e0); a fraction doesn't fit.</summary>
+/// <summary>Reads integer and enumeration fields from whole numbers however they are written ("3", 3, 3.0, 3e0); a
+/// fraction doesn't fit. An enumeration takes any whole number, named or not.</summary>
 /// <remarks>Hub arguments arrive as doubles and are written back as "3.0" before they are read into records.</remarks>
 internal sealed class WholeNumberConverter : JsonConverter
 {
@@ -11,12 +12,21 @@ internal sealed class WholeNumberConverter : JsonConverter
 
     public override bool CanWrite => false;
 
-    public override bool CanConvert(Type objectType) =>
-        Handled.Contains(Nullable.GetUnderlyingType(objectType) ?? objectType);
+    public override bool CanConvert(Type objectType)
+    {
+        var target = Nullable.GetUnderlyingType(objectType) ?? objectType;
+        return target.IsEnum || Handled.Contains(target);
+    }
 
     public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
     {
         var target = Nullable.GetUnderlyingType(objectType) ?? objectType;
+        if (target.IsEnum && reader.TokenType == JsonToken.String && Enum.TryParse(target, (string)reader.Value!,
+            out var named) && !char.IsAsciiDigit(((string)reader.Value!).FirstOrDefault()))
+        {
+            return named;
+        }
+
         return reader.TokenType switch
         {
             JsonToken.Null => existingValue,
@@ -55,6 +65,12 @@ internal sealed class WholeNumberConverter : JsonConverter
         if (value != decimal.Truncate(value))
         {
             throw new JsonSerializationException("A fraction is not a whole number.");
+        }
+
+        if (target.IsEnum)
+        {
+            var raw = Convert.ChangeType(value, Enum.GetUnderlyingType(target), CultureInfo.InvariantCulture);
+            return Enum.ToObject(target, raw);
         }
 
         // Convert.ChangeType throws OverflowException for a value out of the field's range.

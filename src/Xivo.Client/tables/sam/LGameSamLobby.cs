@@ -405,8 +405,15 @@ public sealed class LGameSamLobby : UILayer
             return;
         }
 
+        // The store may be gone already when the scene is torn down.
+        var store = Database.instance;
+        if (store == null || !store.IsLive)
+        {
+            listening = false;
+            return;
+        }
+
         listening = on;
-        var store = Database.Instance;
         if (on)
         {
             store.OnUserUpdateGoldEvent += OnGold;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Xivo.Engine;
 using Xivo.Engine.Animation;
 using Xivo.Engine.Drawing;
@@ -36,6 +37,8 @@ public sealed class SamCard : Component
     public void LoadData(SRSSamCard data, Action<SamCard>? callback, bool select)
     {
         cardData = data;
+        // Named for its face, so that a card can be told from the others on the table.
+        Node.Name = data.OrdinalValue >= 0 ? "Card " + data.OrdinalValue.ToString(CultureInfo.InvariantCulture) : "Card Back";
         buttonCallback = callback;
         allowSelect = select;
         if (imgCard != null)
@@ -79,6 +82,8 @@ public sealed class SamCard : Component
         StopMotions();
         SetButton(false);
         isSelected = false;
+        // A card in flight passes taps through to the buttons under it.
+        SetTouchable(false);
         Node.SetParent(tranWorld, keepWorldPlace: true);
         Node.Position = vStart;
         Node.LocalScale = Vector2.One;
@@ -122,10 +127,12 @@ public sealed class SamCard : Component
         isSelected = false;
         allowSelect = false;
         SetButton(false);
+        SetTouchable(true);
     }
 
     private void Landed(Node? tranTarget, bool destroyAtEnd, bool flipAtEnd)
     {
+        SetTouchable(true);
         if (destroyAtEnd)
         {
             _controller?.GiveBackCard(this);
@@ -168,6 +175,14 @@ public sealed class SamCard : Component
         imgCard.Node.LocalScale = Vector2.One;
         imgCard.Node.LocalRotation = 0f;
         imgCard.Node.LocalPosition = Vector2.Zero;
+    }
+
+    private void SetTouchable(bool on)
+    {
+        if (imgCard != null)
+        {
+            imgCard.RaycastTarget = on;
+        }
     }
 
     private void SetButton(bool on)
