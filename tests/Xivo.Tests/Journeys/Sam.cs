@@ -35,12 +35,8 @@ public sealed class Sam
         Shows(player, LGameSamLobby.NotEnoughText).Shot("sam-lobby-refused");
         Assert.Null(Table(player));
         player.Click("Money Type");
-        var clicked = player.Host.ManualClock.Seconds;
         player.Click("1000");
         var table = WaitForTable(player);
-        openedAfter = player.Host.ManualClock.Seconds - clicked;
-        heard = new List<string>();
-        table._server!._hub!.AnyCall += (m, a) => heard.Add($"{player.Host.ManualClock.Seconds:F1} {m} {(m == "startActionTimer" ? string.Join(" ", a.Select(x => x is System.Collections.IEnumerable e && x is not string ? string.Join(",", e.Cast<object>()) : x?.ToString())) : "")}");
         Until(player, () => player.IsVisible("Button BẮT ĐẦU"), "the start");
         During(player, 0.5f);
         player.Shot("sam-table");
@@ -90,6 +86,73 @@ public sealed class Sam
         return player;
     }
 
+    [Fact]
+    public void A_solo_player_finds_the_running_game_chops_a_2_wins_declares_Sam_and_leaves_a_dropped_table()
+    {
+        using var player = Arrive(1_000_000, 100_000);
+        OpenLobby(player, "Tile Sâm Solo");
+        player.Shot("sam-solo-lobby");
+
+        // The player's connection went in the middle of a game, in which the computer player has just led a 2.
+        player.Portal.SamSolo.SeatInRunningGame(Player, Bet, MoneyType.Gold, SoloDeal, [48]);
+        player.Click("1000");
+        var table = WaitForTable(player);
+        Assert.Equal([48], table.tableCards.Select(c => c.Ordinal));
+        Assert.Equal(10, table.userCards.Count);
+        Assert.True(table.uiPlayers[1].IsPlaying());
+        player.Shot("sam-solo-rejoined");
+
+        MyTurn(player, table, () => table.tableCards.Count == 1);
+        Select(player, 16, 17, 18, 19);
+        Act(player, "Button ĐÁNH BÀI");
+        var opponent = table.uiPlayers[1];
+        Until(player, () => table.uiUser.txtMoneyStatus!.Text == "+5.000" && opponent.txtMoneyStatus!.Text == "-5.000",
+            "the chop's money");
+        Assert.Equal(table._config.GetPlayerResultStatus((int)SamPlayerResurltStatus.TU_QUY), table.uiUser.imgStatus!.Sprite);
+        Assert.Equal(table._config.GetPlayerResultStatus((int)SamPlayerResurltStatus.BI_CHAT), opponent.imgStatus!.Sprite);
+        player.Shot("sam-solo-chop");
+
+        MyTurn(player, table, () => table.tableCards.Count == 0);
+        Act(player, "Button RỜI BÀN");
+        Shows(player, LGameSam.LeaveRegisteredText);
+        Act(player, "Button RỜI BÀN");
+        Shows(player, LGameSam.LeaveCancelledText).Shot("sam-solo-leave-cancelled");
+        Select(player, 20, 24, 28, 32, 36, 40);
+        Act(player, "Button ĐÁNH BÀI");
+        Until(player, () => table.uiUser.txtMoneyStatus!.Text == "+9.000", "the win");
+        Assert.Equal(1_000_000 + (14 * Bet), player.Portal.Ledger.Find(Player)!.Gold);
+        player.Shot("sam-solo-win");
+
+        player.Portal.SamSolo.NextDeal(new SamDeal([0, 4, 8, 12, 16, 20, 24, 28, 32, 36],
+            [1, 5, 9, 13, 17, 21, 25, 29, 33, 37]));
+        Act(player, "Button BẮT ĐẦU");
+        Until(player, () => table.userCards.Count == 10 && table.userCards.All(c => c.imgCard!.RaycastTarget), "the deal");
+        Act(player, "Button BÁO SÂM");
+        Until(player, () => table.uiUser.gBaoSam!.ActiveSelf, "the declaration");
+        player.Shot("sam-solo-bao-sam");
+
+        using (player.Portal.Controls.Faults.Refuse(PortalService.SamSolo))
+        {
+            Assert.Equal(1, player.Portal.Controls.DropHubConnections(PortalService.SamSolo));
+            // While the connection is down no answer can come: the leave button closes the table at once.
+            Until(player, () => !table._server!.isConnected, "the drop");
+            CloseErrors(player, "Button RỜI BÀN");
+            player.Click("Button RỜI BÀN");
+            During(player, 1f);
+            Until(player, () => Table(player) is not { Node.ActiveInHierarchy: true }, "the table to close");
+            During(player, 0.3f);
+            player.Shot("sam-solo-dropped");
+
+            CloseErrors(player, Journey.GoldLabelName);
+            AssertBalances(player);
+        }
+    }
+
+    // The player holds four 7s and a run from the 8 to the king; the computer player holds the 2 of spades.
+    private static readonly SamDeal SoloDeal = new(
+        [16, 17, 18, 19, 20, 24, 28, 32, 36, 40],
+        [48, 0, 5, 10, 13, 22, 27, 31, 44, 45]);
+
     private static LGameSam? Table(Journey player) => UILayerController.Instance?.GetLayer(UILayerKey.LGameSam) as LGameSam;
 
     private static LGameSamLobby? Lobby(Journey player) =>
@@ -102,18 +165,20 @@ public sealed class Sam
     }
 
     /// <summary>Waits until the player may play and the table shows what the test expects by then.</summary>
-    private static List<string> heard = [];
-    private static double openedAfter;
+    private static void MyTurn(Journey player, LGameSam table, Func<bool> shows) =>
+        Until(player, () => shows() && table.btDanhBai!.Node.ActiveSelf && table.btDanhBai.Interactable, "the turn");
 
-    private static void MyTurn(Journey player, LGameSam table, Func<bool> shows)
+    /// <summary>The connection's failure is told in pop-ups, which the player closes until the control shows.</summary>
+    private static void CloseErrors(Journey player, string control)
     {
-        try
+        for (var i = 0; i < 6 && !player.IsVisible(control); i++)
         {
-            Until(player, () => shows() && table.btDanhBai!.Node.ActiveSelf && table.btDanhBai.Interactable, "the turn");
-        }
-        catch (TimeoutException)
-        {
-            throw new Exception(string.Join("\n", heard.Take(60)) + " opened " + openedAfter);
+            if (player.IsVisible("Close"))
+            {
+                player.Click("Close");
+            }
+
+            During(player, 0.4f);
         }
     }
 

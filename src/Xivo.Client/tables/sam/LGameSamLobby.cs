@@ -98,7 +98,11 @@ public sealed class LGameSamLobby : UILayer
         }
 
         Bind();
-        server.HubCallEnterLobby();
+        // A table left while the connection was down has nothing to ask for until it is back.
+        if (server.isConnected)
+        {
+            server.HubCallEnterLobby();
+        }
     }
 
     public void ButtonSelectRoomClickListener(UIGameSamRoomItem row)
