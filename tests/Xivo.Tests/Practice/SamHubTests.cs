@@ -24,7 +24,7 @@ public sealed class SamHubTests
         Assert.Equal(3, players.Count);
         Assert.True(Xivo.Client.Framework.Common.JsonRecord.TryRead<Xivo.Client.Tables.Sam.SRSSamGameSession>(
             join[0]!.ToString(), out var read), join[0]!.ToString());
-        portal.Clock.Advance(TimeSpan.FromSeconds(1.5));
+        portal.Clock.Advance(SamHub.JoinQuiet + TimeSpan.FromSeconds(0.5));
         var offer = Take(pushes, "startActionTimer");
         Assert.Equal(1000, (int)offer[2]![0]!);
 
