@@ -17,7 +17,7 @@ public static class LobbyBundle
             .Text(Script + ".lua", () => Scripts.Read(Script + ".lua"))
             .Template(UILayerKey.LViewLobby, LobbyTemplate.Build)
             .Animation(Kit.SharedMotion);
-        foreach (var art in LobbyArt.All.Concat(KitArt.All))
+        foreach (var art in LobbyArt.All.Concat(KitArt.All).Concat(Profile.ProfileArt.All))
         {
             bundle.Picture(art.FileName, () => SpritePng.Encode(art.Sprite));
         }
