@@ -3,13 +3,9 @@ using static Xivo.Content.Look.Svg;
 
 namespace Xivo.Content.Profile;
 
-/// <summary>The user-info window's own pictures: the sign-in switch on and off, the safe and the sibling portal.</summary>
+/// <summary>The user-info window's own pictures: the safe and the two portals.</summary>
 public static class ProfileArt
 {
-    public static readonly ArtPiece SwitchOn = Switch("profile-switch-on", "#5BE3B0", "#1FA37A", "#0E5C44", 58);
-
-    public static readonly ArtPiece SwitchOff = Switch("profile-switch-off", "#8C7AA6", "#4E3D6B", "#2A1D40", 22);
-
     public static readonly ArtPiece Safe = new("profile-safe", 120, 120, 0, Document(120, 120,
         Defs(Vertical("body", "#FFE9A8", "#C8912B", "#7A4E12"), Vertical("door", "#3A2458", "#1E1233"))
         + Rect(12, 14, 96, 92, 12, "url(#body)", "stroke='#4A2E08' stroke-width='3'")
@@ -29,11 +25,5 @@ public static class ProfileArt
         + "<path d='M22 40 L34 28 L46 40 L34 52 Z' fill='#C62839'/>"
         + "<path d='M114 46 C120 30 132 30 138 46 C132 42 120 42 114 46 Z' fill='#FFF6E0'/>"));
 
-    public static IReadOnlyList<ArtPiece> All { get; } = [SwitchOn, SwitchOff, Safe, Portals];
-
-    private static ArtPiece Switch(string name, string light, string middle, string dark, float knob) =>
-        new(name, 80, 40, 0, Document(80, 40,
-            Defs(Vertical("track", light, middle, dark), Vertical("knob", "#FFFFFF", "#E7D9F2"))
-            + Rect(2, 4, 76, 32, 16, "url(#track)", "stroke='#FFE9A8' stroke-width='2'")
-            + Circle(knob, 20, 13, "url(#knob)", "stroke='#2A1D40' stroke-width='1.5'")));
+    public static IReadOnlyList<ArtPiece> All { get; } = [Safe, Portals];
 }

@@ -18,7 +18,8 @@ internal static class ProfileTab
     {
         var node = ProfileKit.View("Profile");
         var view = node.AddComponent<ViewProfileUser>();
-        view.listSpriteBtSecurity.AddRange([ProfileArt.SwitchOn.Sprite, ProfileArt.SwitchOff.Sprite]);
+        // The button names what a tap would do there: turn the codes on, or turn them off.
+        view.listSpriteBtSecurity.AddRange([KitArt.SuccessButton.Sprite, KitArt.PrimaryButton.Sprite]);
 
         var avatar = Kit.Picture(LobbyArt.AvatarFrame, AvatarSize + 16, AvatarSize + 16, "Avatar Frame");
         var picture = Kit.Put(avatar, Kit.Picture(LobbyArt.Avatars[0], AvatarSize, AvatarSize, "imgAvartar"));
@@ -49,21 +50,17 @@ internal static class ProfileTab
         return node;
     }
 
-    /// <summary>The switch's picture with its word beside it; a tap leads to the security tab.</summary>
+    /// <summary>The sign-in codes' button: its face and word change with the account; a tap leads to the security
+    /// tab.</summary>
     private static Node SecuritySwitch(ViewProfileUser view)
     {
-        var button = Kit.Box("btActiveSecurity", 200, 44);
-        var face = Kit.Put(button, Kit.Picture(ProfileArt.SwitchOff, 80, 40, "imgBt"), -56, 0);
-        view.imgBt = face.GetComponent<Image>();
-        view.imgBt!.RaycastTarget = true;
-        var word = Kit.Put(button, Kit.Text("Tắt", 100, 40, Theme.Label, Theme.Text, TextAlignment.MiddleLeft,
-            bold: true), 40, 0);
-        view.txtBtActiveSecurity = word.GetComponent<Label>();
-        view.btActiveSecurity = button.AddComponent<Xivo.Engine.Ui.Button>();
-        view.btActiveSecurity.TargetGraphic = view.imgBt;
+        var button = Kit.SuccessButton("Tắt", 150, 44).Named("btActiveSecurity");
+        view.btActiveSecurity = button.GetComponent<Xivo.Engine.Ui.Button>();
+        view.imgBt = button.GetComponent<Image>();
+        view.txtBtActiveSecurity = button.Find("Caption")!.GetComponent<Label>();
         var caption = Kit.Text("OTP đăng nhập", ProfileKit.CaptionWidth, Kit.FieldHeight, Theme.Body,
             Theme.TextMuted, TextAlignment.MiddleRight);
-        return Kit.Row(Theme.Gap, caption, button, Kit.Box("Spacer", ValueWidth - 200 - ProfileKit.CaptionWidth
+        return Kit.Row(Theme.Gap, caption, button, Kit.Box("Spacer", ValueWidth - 150 - ProfileKit.CaptionWidth
             - (2 * Theme.Gap), 10));
     }
 
