@@ -40,7 +40,8 @@ public sealed class ViewSecurityTelegram : SecuritySwitchView
         ShowSwitch();
     }
 
-    /// <summary>A registered phone shows masked in a field that can't be edited; otherwise the field takes one.</summary>
+    /// <summary>A registered phone shows masked in a field that can't be edited; otherwise the field takes one, and
+    /// shows the number waiting for the bot if there is one.</summary>
     public void ShowPhone()
     {
         var registered = PhoneState == PhoneStates.Registered;
@@ -50,15 +51,11 @@ public sealed class ViewSecurityTelegram : SecuritySwitchView
             return;
         }
 
-        if (registered)
-        {
-            field.ContentType = InputContentType.Standard;
-            field.Text = Account?.GetTel() ?? "";
-        }
-        else if (PhoneState == PhoneStates.Waiting)
-        {
-            field.Text = Account?.Tel ?? "";
-        }
+        // The masked number holds letters; a number to type takes digits only, and starts from the account's own.
+        field.ContentType = registered ? InputContentType.Standard : InputContentType.IntegerNumber;
+        field.Text = registered ? Account?.GetTel() ?? ""
+            : PhoneState == PhoneStates.Waiting ? Account?.Tel ?? ""
+            : "";
 
         field.Interactable = !registered;
     }

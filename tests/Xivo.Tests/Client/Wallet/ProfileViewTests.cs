@@ -173,6 +173,32 @@ public sealed class ProfileViewTests : IDisposable
         Assert.Equal(("0", ""), (window.moneyFish.Text, amount.Text));
     }
 
+    [Theory]
+    [InlineData("tok-123")]
+    [InlineData("")]
+    public void An_installed_sibling_app_is_started_with_the_stored_token_as_it_stands(string token)
+    {
+        var store = Store(gold: 0);
+        store.Account()!.TokenFish = token;
+        var launcher = new RecordingLauncher();
+        ui.World.SetService<IAppLauncher>(launcher);
+        Sibling(out _, out _).ClickBtnOpenGame();
+        Assert.Equal(("com.ubrix.pravi", "message", token), Assert.Single(launcher.Launched));
+    }
+
+    private sealed class RecordingLauncher : IAppLauncher
+    {
+        public List<(string, string, string)> Launched { get; } = [];
+
+        public bool IsInstalled(string packageId) => true;
+
+        public bool Launch(string packageId, string extraName, string extraValue)
+        {
+            Launched.Add((packageId, extraName, extraValue));
+            return true;
+        }
+    }
+
     /// <summary>Runs frames until the engine's time has moved on; a frame counts a third of a second at most.</summary>
     private void PassSeconds(int seconds)
     {
