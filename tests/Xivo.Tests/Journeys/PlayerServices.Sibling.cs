@@ -1,6 +1,7 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Session;
 using Xivo.Client.Wallet.Sibling;
+using Xivo.Practice;
 
 namespace Xivo.Tests.Journeys;
 
@@ -53,5 +54,40 @@ public sealed partial class PlayerServices
         player.WaitFor(() => !window.Node.ActiveSelf, "the window to close").Settle();
         Assert.Equal(Ledger(player).Gold, player.ShownGold);
         Assert.Equal(Ledger(player).Gold, Database.Instance.Account()!.Gold);
+    }
+}
+
+public sealed partial class PlayerServices
+{
+    [Fact]
+    public void A_failing_portal_gives_the_safe_box_and_the_hand_over_a_message_and_leaves_no_overlay_or_dead_button()
+    {
+        using var player = ProfileSignedIn("hoso07");
+        var faults = player.Portal.Controls.Faults;
+        using (faults.Refuse(PortalService.Portal, "/Security/GetLockedGoldInfo"))
+        {
+            OpenProfile(player).Click("Tab KÉT SẮT");
+            ProfileDismiss(player.WaitFor("Vui lòng kiểm tra kết nối internet của bạn"));
+            Assert.False(UILayerController.Instance!.IsLayerLoadingActive());
+            player.Shot("profile-safe-no-phone");
+            player.Click("Button ĐĂNG KÝ SỐ").WaitFor("SĐT nhận tin nhắn");
+            ProfileClose(player);
+        }
+
+        using (faults.Refuse(PortalService.Portal, "/Account/TransferMoney"))
+        {
+            player.Click("btInfo").WaitFor("Nhập mã xác nhận").Settle().Wait(1.1f);
+            ProfileType(player, "Số XIVO chuyển", "30000");
+            ProfileType(player, "Nhập mã xác nhận", player.Portal.Controls.LastCaptcha!.Answer);
+            player.Click("Button CHUYỂN");
+            ProfileDismiss(player.WaitFor(FishGame.ConnectionText));
+            Assert.False(UILayerController.Instance!.IsLayerLoadingActive());
+            Assert.Equal(0, Ledger(player).SiblingGold);
+        }
+
+        var window = (FishGame)UILayerController.Instance!.GetLayer(UILayerKey.LFishGame)!;
+        player.Driver.Click(window.btClose!.Node);
+        player.WaitFor(() => !window.Node.ActiveSelf, "the window to close").Settle();
+        Assert.Equal(Ledger(player).Gold, player.ShownGold);
     }
 }
