@@ -49,7 +49,7 @@ public static class SiblingWindow
             ProfileKit.Labeled("Số XIVO", Kit.Field("Số XIVO chuyển", FieldMode.Integer, 420)
                 .Bind(out window.inputFieldMoney)),
             ProfileKit.Labeled("Mã xác nhận", Kit.Row(Theme.SmallGap,
-                Kit.Field("Nhập mã xác nhận", FieldMode.Integer, 420 - CaptchaWidth - Kit.FieldHeight - (2 * Theme.SmallGap))
+                Kit.Field("4 chữ số", FieldMode.Integer, 420 - CaptchaWidth - Kit.FieldHeight - (2 * Theme.SmallGap))
                     .Bind(out window.inputFieldCaptcha), picture, refresh))), 0, -70);
 
         Kit.Put(body, Kit.Row(24,

@@ -20,14 +20,14 @@ public sealed partial class PlayerServices
         Assert.Equal("0", TextOf(player, "moneyFish"));
 
         ProfileType(player, "Số XIVO chuyển", "30000");
-        ProfileType(player, "Nhập mã xác nhận", "0000");
+        ProfileType(player, "4 chữ số", "0000");
         player.Click("Button CHUYỂN");
         ProfileDismiss(player.WaitFor("Mã xác nhận không chính xác!"));
         Assert.Equal(0, Ledger(player).SiblingGold);
 
         player.Wait(1.1f);
         ProfileType(player, "Số XIVO chuyển", "30000");
-        ProfileType(player, "Nhập mã xác nhận", player.Portal.Controls.LastCaptcha!.Answer);
+        ProfileType(player, "4 chữ số", player.Portal.Controls.LastCaptcha!.Answer);
         player.Click("Button CHUYỂN");
         ProfileDismiss(player.WaitFor("Đã chuyển 30.000 Xivo sang Cổng game Dranovo"));
         Assert.Equal((30_000, 970_000), (Ledger(player).SiblingGold, Ledger(player).Gold));
@@ -37,7 +37,7 @@ public sealed partial class PlayerServices
         Assert.Equal(FishGame.SiblingPortal, TextOf(player, "fromMoney"));
         player.Wait(1.1f);
         ProfileType(player, "Số XIVO chuyển", "10000");
-        ProfileType(player, "Nhập mã xác nhận", player.Portal.Controls.LastCaptcha!.Answer);
+        ProfileType(player, "4 chữ số", player.Portal.Controls.LastCaptcha!.Answer);
         player.Shot("sibling-receive");
         player.Click("Button CHUYỂN");
         ProfileDismiss(player.WaitFor("Đã nhận 10.000 Xivo từ Cổng game Dranovo"));
@@ -76,9 +76,9 @@ public sealed partial class PlayerServices
 
         using (faults.Refuse(PortalService.Portal, "/Account/TransferMoney"))
         {
-            player.Click("btInfo").WaitFor("Nhập mã xác nhận").Settle().Wait(1.1f);
+            player.Click("btInfo").WaitFor("4 chữ số").Settle().Wait(1.1f);
             ProfileType(player, "Số XIVO chuyển", "30000");
-            ProfileType(player, "Nhập mã xác nhận", player.Portal.Controls.LastCaptcha!.Answer);
+            ProfileType(player, "4 chữ số", player.Portal.Controls.LastCaptcha!.Answer);
             player.Click("Button CHUYỂN");
             ProfileDismiss(player.WaitFor(FishGame.ConnectionText));
             Assert.False(UILayerController.Instance!.IsLayerLoadingActive());
