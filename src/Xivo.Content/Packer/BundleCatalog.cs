@@ -23,6 +23,7 @@ public static class BundleCatalog
         Shop.ShopBundle.Define(),
         VuaBaoBundle.Define(),
         BauCuaBundle.Define(),
+        XocDia.XocDiaBundle.Define(),
         LobbyBundle.Define(),
     ];
 

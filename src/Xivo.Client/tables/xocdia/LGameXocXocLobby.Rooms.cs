@@ -74,6 +74,12 @@ public sealed partial class LGameXocXocLobby
         TableGameCalls.ShowMenu(gMenuContent, btSound, btMusic, GameId);
     }
 
+    public void ButtonCloseMenuClickListener()
+    {
+        Click();
+        gMenuContent.SetActive(false);
+    }
+
     public void ButtonMusicClickListener()
     {
         Click();
