@@ -50,22 +50,23 @@ public static class TableKit
         node.AddComponent<Button>().TargetGraphic = hit;
         var empty = Kit.Put(node, Kit.Picture(TableArt.EmptySeat, AvatarSize, AvatarSize, "Empty"), 0, 26);
         var avatar = Kit.Put(node, Kit.Picture(TableArt.Avatars[0], AvatarSize, AvatarSize, "Avatar"), 0, 26);
-        var ring = Kit.Put(node, Kit.Picture(KitArt.AvatarRing, AvatarSize + 22, AvatarSize + 22, "Ring"), 0, 26);
-        var plate = Kit.Put(node, Kit.Picture(TableArt.SeatPlate, SeatWidth, 52, "Plate"), 0, -46);
-        var nameText = Kit.Put(plate, Kit.PlainText("", SeatWidth - 16, 22, Theme.Caption, Theme.Text), 0, 11);
+        var decorate = Kit.Put(node, Kit.Box("Decorate", SeatWidth, 150));
+        Kit.Put(decorate, Kit.Picture(KitArt.AvatarRing, AvatarSize + 22, AvatarSize + 22, "Ring"), 0, 26);
+        var plate = Kit.Put(decorate, Kit.Picture(TableArt.SeatPlate, SeatWidth, 52, "Plate"), 0, -46);
+        var nameText = Kit.Put(node, Kit.PlainText("", SeatWidth - 16, 22, Theme.Caption, Theme.Text), 0, -35);
         nameText.Name = "Name";
-        var money = Kit.Put(plate, Kit.Text("0", SeatWidth - 16, 22, Theme.Caption, Theme.GoldLight, bold: true), 0, -11);
+        var money = Kit.Put(node, Kit.Text("0", SeatWidth - 16, 22, Theme.Caption, Theme.GoldLight, bold: true), 0, -57);
         money.Name = "Money";
         var counter = money.AddComponent<ZTTextValueChange>();
         (counter.txtNumber, counter.isMoney) = (money.GetComponent<Label>(), true);
         var notice = Kit.Put(node, Kit.Picture(KitArt.Pill, SeatWidth + 10, 40, "Seat Win"), 0, 92).Hidden();
         var noticeText = Kit.Put(notice, Kit.Text("", SeatWidth, 32, Theme.Label, Theme.GoldLight, bold: true));
         parts = new SeatParts(avatar.GetComponent<Image>()!, nameText.GetComponent<Label>()!, counter, notice,
-            noticeText.GetComponent<Label>()!, empty, ring);
+            noticeText.GetComponent<Label>()!, empty, decorate);
         return node;
     }
 }
 
 /// <summary>The parts of a seat that a game's seat view takes.</summary>
 public sealed record SeatParts(Image Avatar, Label Name, ZTTextValueChange Money, Node Notice, Label NoticeText,
-    Node Empty, Node Ring);
+    Node Empty, Node Decorate);

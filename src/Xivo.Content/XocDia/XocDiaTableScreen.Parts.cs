@@ -112,7 +112,7 @@ public static partial class XocDiaTableScreen
         view = node.AddComponent<UIXocXocPlayer>();
         (view.imgAvatar, view.txtUsername, view.txtMoney) = (parts.Avatar, parts.Name, parts.Money);
         (view.gWinLose, view.txtWinLose, view.gEmpty, view.objDecorate) =
-            (parts.Notice, parts.NoticeText, parts.Empty, parts.Ring);
+            (parts.Notice, parts.NoticeText, parts.Empty, parts.Decorate);
         node.OnClick(view.OnClickSeat);
         return node;
     }

@@ -23,6 +23,7 @@ public static partial class XocDiaTableScreen
     public static Node Build() => Kit.Layer<LGameXocXoc>(UILayerKey.LGameXocXoc, UILayer.AnimType.None, table =>
     {
         table.isGameLayer = true;
+        table.sprAvatar = [.. TableArt.Avatars.Select(a => a.Sprite)];
         var body = Kit.Box("Table", 1280, 720);
         Kit.Put(body, Kit.Picture(XocDiaArt.Felt, 1280, 720, "Backdrop"));
         TopBar(body, table);
@@ -67,13 +68,13 @@ public static partial class XocDiaTableScreen
         }
 
         table.sprDices = [XocDiaArt.MarkEven.Sprite, XocDiaArt.MarkOdd.Sprite];
-        var counts = Kit.Put(body, Kit.Box("History Counts", 330, 28), 240, 282);
-        Kit.Put(counts, Kit.Picture(XocDiaArt.MarkEven, 20, 20, "Even Mark"), -110, 0);
-        Label(counts, "CHẴN", 70, -64, Theme.TextMuted, "Even Caption");
-        table.txtHistoryChan = Label(counts, "0", 40, -18, Theme.Text, "txtHistoryChan");
-        Kit.Put(counts, Kit.Picture(XocDiaArt.MarkOdd, 20, 20, "Odd Mark"), 30, 0);
-        Label(counts, "LẺ", 50, 66, Theme.TextMuted, "Odd Caption");
-        table.txtHistoryLe = Label(counts, "0", 40, 106, Theme.Text, "txtHistoryLe");
+        var counts = Kit.Put(body, Kit.Picture(KitArt.Pill, 250, 34, "History Counts"), 240, 278);
+        Kit.Put(counts, Kit.Picture(XocDiaArt.MarkEven, 18, 18, "Even Mark"), -100, 0);
+        Label(counts, "CHẴN", 64, -56, Theme.TextMuted, "Even Caption");
+        table.txtHistoryChan = Label(counts, "0", 36, -12, Theme.Text, "txtHistoryChan");
+        Kit.Put(counts, Kit.Picture(XocDiaArt.MarkOdd, 18, 18, "Odd Mark"), 26, 0);
+        Label(counts, "LẺ", 40, 58, Theme.TextMuted, "Odd Caption");
+        table.txtHistoryLe = Label(counts, "0", 36, 96, Theme.Text, "txtHistoryLe");
     }
 
     private static void Bowl(Node body, LGameXocXoc table)
@@ -95,7 +96,7 @@ public static partial class XocDiaTableScreen
         bowl.anim = node.AddComponent<Animator>();
         bowl.anim.Controller = XocDiaMotion.Bowl();
         table._batdia = bowl;
-        var countDown = Kit.Put(body, Kit.CountDown(), 160, BowlY + 40);
+        var countDown = Kit.Put(body, Kit.CountDown(), 165, BowlY - 40);
         countDown.Into(out table.ztCountDown);
     }
 

@@ -50,12 +50,12 @@ public sealed partial class XocDiaHub : Hub
         this.clock = clock;
         this.outcomes = outcomes;
         SeedRooms();
-        Method("EnterLobby", call => Lobby(call));
-        Method("RefreshLobby", call => Lobby(call));
+        Method("EnterLobby", Lobby);
+        Method("RefreshLobby", Lobby);
         Method("Create", Create);
         Method("Join", Join);
         Method("Sit", Sit);
-        Method("GetReady", _ => Task.FromResult<object?>(null));
+        Method("GetReady", GetReady);
         Method("Bet", Bet);
         Method("SellGate", SellGate);
         Method("BuyGate", BuyGate);
@@ -84,6 +84,16 @@ public sealed partial class XocDiaHub : Hub
     {
         lock (gate)
             return RoomOf(username)?.Phase;
+    }
+
+    /// <summary>Whether the room's pushes reach the player yet, a moment after the join.</summary>
+    public bool Hears(string username)
+    {
+        lock (gate)
+        {
+            return RoomOf(username)?.Members.Any(m => m.Listening
+                && string.Equals(m.Username, username, StringComparison.OrdinalIgnoreCase)) == true;
+        }
     }
 
     /// <summary>The banker's account id of the room a player is in: empty while the house banks.</summary>
@@ -135,6 +145,9 @@ public sealed partial class XocDiaHub : Hub
         await PushAsync(call.Connection, "lobby", list).ConfigureAwait(false);
         return null;
     }
+
+    /// <summary>A player's client is ready for the next round; nobody is put out of a room for being slow.</summary>
+    private Task<object?> GetReady(HubCall call) => Task.FromResult<object?>(null);
 
     private async Task<object?> Create(HubCall call)
     {
@@ -200,7 +213,10 @@ public sealed partial class XocDiaHub : Hub
             }
 
             room.Seats[position - 1] = member;
-            ToRoom(room, outbox, "sitting", position, PlayerRecord(room, member), room.Members.Count, room.MaxPlayer);
+            object?[] sitting = [position, PlayerRecord(room, member), room.Members.Count, room.MaxPlayer];
+            ToRoom(room, outbox, "sitting", sitting);
+            if (!member.Listening)
+                outbox.Add(call.Connection, "sitting", sitting);
         }
 
         await FlushAsync(outbox).ConfigureAwait(false);

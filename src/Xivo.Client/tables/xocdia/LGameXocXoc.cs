@@ -227,8 +227,12 @@ public sealed partial class LGameXocXoc : UILayer
 
     protected override void OnDestroy()
     {
-        Database.Instance.OnUserUpdateGoldEvent -= OnUserUpdateGold;
-        Database.Instance.OnUserUpdateCoinEvent -= OnUserUpdateCoin;
+        if (Database.instance is { } store)
+        {
+            store.OnUserUpdateGoldEvent -= OnUserUpdateGold;
+            store.OnUserUpdateCoinEvent -= OnUserUpdateCoin;
+        }
+
         base.OnDestroy();
     }
 

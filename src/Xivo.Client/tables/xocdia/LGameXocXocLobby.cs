@@ -169,8 +169,12 @@ public sealed partial class LGameXocXocLobby : UILayer
 
     protected override void OnDestroy()
     {
-        Database.Instance.OnUserUpdateGoldEvent -= OnUserUpdateGold;
-        Database.Instance.OnUserUpdateCoinEvent -= OnUserUpdateCoin;
+        if (Database.instance is { } store)
+        {
+            store.OnUserUpdateGoldEvent -= OnUserUpdateGold;
+            store.OnUserUpdateCoinEvent -= OnUserUpdateCoin;
+        }
+
         base.OnDestroy();
     }
 

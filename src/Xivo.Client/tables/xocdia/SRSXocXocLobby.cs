@@ -3,7 +3,7 @@ namespace Xivo.Client.Tables.XocDia;
 /// <summary>A room of the Xóc Đĩa lobby; its bet is also the least balance that may enter.</summary>
 public class SRSXocXocLobbyItem
 {
-    public XocXocRoomState State;
+    public int State;
     public string? RoomID;
     public int Bet;
     public int TotalPlayer;

@@ -38,7 +38,7 @@ public sealed class UIGameXocXocRoomItem : Component
         txtId.Text = item.MaxPlayer > SharedRoomCapacity ? SharedRoomName : item.RoomID ?? "";
         txtBet.Text = ZTCommon.ConvertStringMoney(item.Bet);
         txtMinBet.Text = ZTCommon.ConvertStringMoney(item.Bet);
-        var state = (int)item.State;
+        var state = item.State;
         txtStatus.Text = state >= 0 && state < strStatus.Count ? strStatus[state] : "";
         if (state >= 0 && state < cStatus.Count)
         {
