@@ -59,7 +59,7 @@ public static class TableKit
         money.Name = "Money";
         var counter = money.AddComponent<ZTTextValueChange>();
         (counter.txtNumber, counter.isMoney) = (money.GetComponent<Label>(), true);
-        var notice = Kit.Put(node, Kit.Picture(KitArt.Pill, SeatWidth + 10, 40, "Seat Win"), 0, 92).Hidden();
+        var notice = Kit.Put(node, Kit.Picture(KitArt.Pill, SeatWidth + 10, 40, "Seat Win"), 0, 26).Hidden();
         var noticeText = Kit.Put(notice, Kit.Text("", SeatWidth, 32, Theme.Label, Theme.GoldLight, bold: true));
         parts = new SeatParts(avatar.GetComponent<Image>()!, nameText.GetComponent<Label>()!, counter, notice,
             noticeText.GetComponent<Label>()!, empty, decorate);

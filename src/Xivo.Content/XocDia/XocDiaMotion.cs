@@ -15,7 +15,7 @@ public static class XocDiaMotion
     public const string VeilPath = "Veil";
 
     /// <summary>Where the lifted cover rests, beside the plate.</summary>
-    public const float LiftX = -190f;
+    public const float LiftX = 190f;
     public const float LiftY = 30f;
 
     /// <summary>"Play" shakes the closed bowl, "Open" lifts the cover aside, "Close" puts it back.</summary>

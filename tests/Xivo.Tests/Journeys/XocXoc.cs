@@ -26,10 +26,12 @@ public sealed class XocXoc
 
         var seat = table.uiPlayers.First(p => p.Node.ActiveSelf && p._player == null);
         player.Driver.Click(seat.Node);
-        try {
-        Until(player, () => table.uiPlayers.Concat([table.uiPlayerMaster]).All(p => !p.IsPlayer(Me(table)))
-            && table._xocxoc.session.Sitting.Values.Any(p => p?.AccountId == Me(table)), "my seat");
-        } catch (TimeoutException) { player.Shot("debug-seat"); throw new InvalidOperationException($"notice {table.txtNotify.Text} pos {seat.position} me {Me(table)} sit {string.Join(",", table._xocxoc.session.Sitting.Select(k => k.Key + ":" + k.Value?.AccountId))}"); }
+        try
+        {
+            Until(player, () => table.uiPlayers.Concat([table.uiPlayerMaster]).All(p => !p.IsPlayer(Me(table)))
+                && table._xocxoc.session.Sitting.Values.Any(p => p?.AccountId == Me(table)), "my seat");
+        }
+        catch (TimeoutException) { player.Shot("debug-seat"); throw new InvalidOperationException($"notice {table.txtNotify.Text} pos {seat.position} me {Me(table)} sit {string.Join(",", table._xocxoc.session.Sitting.Select(k => k.Key + ":" + k.Value?.AccountId))}"); }
 
         WaitForState(player, table, XocXocGameState.BETTING);
         var even = Gate(table, XocXocGate.Even);
@@ -160,7 +162,7 @@ public sealed class XocXoc
         try
         {
             Until(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameXocXocLobby) is LGameXocXocLobby
-                { server.isConnected: true } lobby && lobby.uiRoomItems.Any(r => r.Node.ActiveSelf), "the room list");
+            { server.isConnected: true } lobby && lobby.uiRoomItems.Any(r => r.Node.ActiveSelf), "the room list");
         }
         catch (TimeoutException)
         {
@@ -169,14 +171,14 @@ public sealed class XocXoc
             throw new InvalidOperationException($"layer {l != null} server {l?.server != null} conn {l?.server?.isConnected} rooms {l?.roomData?.rooms.Count} items {l?.uiRoomItems.Count} url {Xivo.Client.Net.Rest.API.XocDiaServer}");
         }
         Until(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameXocXocLobby) is LGameXocXocLobby
-            { server.isConnected: true } lobby && lobby.uiRoomItems.Any(r => r.Node.ActiveSelf), "the room list");
+        { server.isConnected: true } lobby && lobby.uiRoomItems.Any(r => r.Node.ActiveSelf), "the room list");
         return (LGameXocXocLobby)UILayerController.Instance!.GetLayer(UILayerKey.LGameXocXocLobby)!;
     }
 
     private static LGameXocXoc WaitForTable(Journey player)
     {
         Until(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameXocXoc) is LGameXocXoc
-            { _server: not null }, "the table");
+        { _server: not null }, "the table");
         var table = (LGameXocXoc)UILayerController.Instance!.GetLayer(UILayerKey.LGameXocXoc)!;
         // The room speaks to the new table only after a moment: its first word is the round's state.
         Until(player, () => player.Portal.XocDia.Hears(Username), "the room to speak to the table");
@@ -192,8 +194,13 @@ public sealed class XocXoc
                 return true;
             }
 
-            player.Portal.XocDia.EndPhase();
-            Thread.Sleep(50);
+            // Only once the table has heard the room's state, so that no state passes unseen.
+            if (player.Portal.XocDia.PhaseOf(Username) is { } phase && (int)phase == (int)table._xocxoc.session.CurrentState)
+            {
+                player.Portal.XocDia.EndPhase();
+            }
+
+            Thread.Sleep(20);
             return false;
         }, state.ToString());
     }
