@@ -122,6 +122,12 @@ public sealed class XocXoc
             "the lobby connected again");
         Assert.Equal(Xivo.Client.Net.Session.MoneyType.Gold, lobby.moneyType);
         player.Shot("xocdia-lobby-resumed");
+
+        player.Click("ĐỔI TIỀN");
+        Until(player, () => lobby.uiRoomItems.Count(r => r.Node.ActiveSelf) == 3, "the Coin rooms");
+        Assert.Equal(100_000, lobby.txtMoney.number);
+        player.Click("MENU").Shot("xocdia-lobby-coin-menu").Click("ĐÓNG");
+        Assert.False(lobby.gMenuContent.ActiveSelf);
         var (shown, ledger) = Balances(player, MoneyType.Gold);
         Assert.Equal(ledger, shown);
     }

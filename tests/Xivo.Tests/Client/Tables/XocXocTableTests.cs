@@ -114,6 +114,20 @@ public sealed class XocXocTableTests : IDisposable
     private void Invoke(string method, object?[] args) => Assert.True(table.SendMessage(method, new object?[] { args }));
 
     [Fact]
+    public void With_the_connection_gone_the_leave_control_closes_the_table_at_once()
+    {
+        var server = new Node("hub").AddComponent<XocXocSignalRServer>();
+        server.Node.SetParent(stage.Canvas, keepWorldPlace: false);
+        server.OnSRSHubEvent = (_, _) => { };
+        table._server = server;
+
+        table.ButtonCloseClickListener();
+
+        Assert.Null(table._server);
+        Assert.Null(server.OnSRSHubEvent);
+    }
+
+    [Fact]
     public void The_bet_goes_as_one_text_with_whole_amounts_written_as_decimals()
     {
         List<SRSXocXocBetGateData> bets = [new() { amount = 10_000, gate = 4 }, new() { amount = 2_500.5, gate = 1 }];
