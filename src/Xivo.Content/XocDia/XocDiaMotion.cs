@@ -14,27 +14,28 @@ public static class XocDiaMotion
     public const string GlowPath = "Glow";
     public const string VeilPath = "Veil";
 
-    /// <summary>Where the lifted cover rests, beside the plate.</summary>
-    public const float LiftX = 190f;
-    public const float LiftY = 30f;
+    /// <summary>How high the cover rises as it fades away from the coins.</summary>
+    public const float LiftY = 60f;
 
-    /// <summary>"Play" shakes the closed bowl, "Open" lifts the cover aside, "Close" puts it back.</summary>
+    private const string Alpha = "Graphic.Color.A";
+
+    /// <summary>"Play" shakes the closed bowl, "Open" lifts the cover off in a fade, "Close" puts it back.</summary>
     public static AnimatorController Bowl()
     {
-        var closed = Hold("BowlClosed", 0, 0);
+        var closed = Hold("BowlClosed", 0, 1);
         var shake = new AnimationClip { Name = "BowlShake", Length = 1.6f }
             .Animate(ShakerPath, "LocalPosition.X", Wobble(18))
             .Animate(ShakerPath, "LocalRotation", Wobble(8))
-            .Animate(CoverPath, "LocalPosition.X", new Curve().Add(0, 0).Add(1.6f, 0))
-            .Animate(CoverPath, "LocalPosition.Y", new Curve().Add(0, 0).Add(1.6f, 0));
+            .Animate(CoverPath, "LocalPosition.Y", new Curve().Add(0, 0).Add(1.6f, 0))
+            .Animate(CoverPath, Alpha, new Curve().Add(0, 1).Add(1.6f, 1));
         var open = new AnimationClip { Name = "BowlOpen", Length = 0.8f }
-            .Animate(CoverPath, "LocalPosition.Y", new Curve().Add(0, 0).Add(0.25f, 50).Add(0.8f, LiftY))
-            .Animate(CoverPath, "LocalPosition.X", new Curve().Add(0, 0).Add(0.2f, 0).Add(0.8f, LiftX));
+            .Animate(CoverPath, "LocalPosition.Y", new Curve().Add(0, 0).Add(0.8f, LiftY))
+            .Animate(CoverPath, Alpha, new Curve().Add(0, 1).Add(0.3f, 1).Add(0.8f, 0));
         open.CallAt(0.78f, "OnOpenDone");
-        var opened = Hold("BowlOpened", LiftX, LiftY);
+        var opened = Hold("BowlOpened", LiftY, 0);
         var close = new AnimationClip { Name = "BowlClose", Length = 0.5f }
-            .Animate(CoverPath, "LocalPosition.X", new Curve().Add(0, LiftX).Add(0.5f, 0))
-            .Animate(CoverPath, "LocalPosition.Y", new Curve().Add(0, LiftY).Add(0.25f, 40).Add(0.5f, 0));
+            .Animate(CoverPath, "LocalPosition.Y", new Curve().Add(0, LiftY).Add(0.5f, 0))
+            .Animate(CoverPath, Alpha, new Curve().Add(0, 0).Add(0.3f, 1).Add(0.5f, 1));
         return new AnimatorController { Name = BowlName, DefaultState = "Closed" }
             .AddState("Closed", closed)
             .AddState("Play", shake)
@@ -84,10 +85,10 @@ public static class XocDiaMotion
             .ExitTo("Play", "Rest");
     }
 
-    private static AnimationClip Hold(string name, float x, float y) =>
+    private static AnimationClip Hold(string name, float y, float alpha) =>
         new AnimationClip { Name = name, Length = 0.1f, Loop = true }
-            .Animate(CoverPath, "LocalPosition.X", new Curve().Add(0, x).Add(0.1f, x))
             .Animate(CoverPath, "LocalPosition.Y", new Curve().Add(0, y).Add(0.1f, y))
+            .Animate(CoverPath, Alpha, new Curve().Add(0, alpha).Add(0.1f, alpha))
             .Animate(ShakerPath, "LocalPosition.X", new Curve().Add(0, 0).Add(0.1f, 0))
             .Animate(ShakerPath, "LocalRotation", new Curve().Add(0, 0).Add(0.1f, 0));
 
