@@ -52,6 +52,9 @@ public sealed class PracticePortal : IAsyncDisposable
         AccountRoutes.Map(routers[PortalService.Portal], accounts);
         ProfileRoutes.Map(routers[PortalService.Portal], accounts);
         SecurityRoutes.Map(routers[PortalService.Portal], accounts);
+        PhoneRoutes.Map(routers[PortalService.Portal], accounts, Lobby);
+        SafeRoutes.Map(routers[PortalService.Portal], accounts);
+        SiblingRoutes.Map(routers[PortalService.Portal], accounts);
         ShopRoutes.Map(routers[PortalService.Portal], Ledger, captchas, oneTimePasswords, options.DataFolder,
             options.Clock);
         EventRoutes.Map(routers[PortalService.Event], JackpotBoard);
@@ -68,6 +71,7 @@ public sealed class PracticePortal : IAsyncDisposable
         BauCuaRoutes.Map(routers[PortalService.BauCua], BauCua);
         Sam = hubs[PortalService.Sam].Add(new SamHub(Ledger, options.Clock, Controls.Outcomes, solo: false));
         SamSolo = hubs[PortalService.SamSolo].Add(new SamHub(Ledger, options.Clock, Controls.Outcomes, solo: true));
+        XocDia = hubs[PortalService.XocDia].Add(new XocDiaHub(Ledger, options.Clock, Controls.Outcomes));
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>
@@ -122,6 +126,8 @@ public sealed class PracticePortal : IAsyncDisposable
     public SamHub Sam { get; }
 
     public SamHub SamSolo { get; }
+    /// <summary>The Xóc Đĩa rooms with their rounds and computer players.</summary>
+    public XocDiaHub XocDia { get; }
 
     /// <summary>The base address of a service, without a final "/", as a deployment names a service host.</summary>
     public string AddressOf(PortalService service) => Address.AbsoluteUri + service.Prefix;
@@ -174,6 +180,7 @@ public sealed class PracticePortal : IAsyncDisposable
         await BauCua.StopAsync().ConfigureAwait(false);
         await Sam.StopAsync().ConfigureAwait(false);
         await SamSolo.StopAsync().ConfigureAwait(false);
+        await XocDia.StopAsync().ConfigureAwait(false);
         TaiXiu.Stop();
         foreach (var connection in connections.All.ToList())
         {

@@ -20,10 +20,10 @@ public static class BundleCatalog
         MiniPokerBundle.Define(),
         HighLowBundle.Define(),
         Slots.PandaBundle.Define(),
-        Shop.ShopBundle.Define(),
         VuaBaoBundle.Define(),
         BauCuaBundle.Define(),
         Sam.SamBundle.Define(),
+        XocDia.XocDiaBundle.Define(),
         LobbyBundle.Define(),
     ];
 

@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 namespace Xivo.Client.Framework.Common;
 
 /// <summary>Reads integer and enumeration fields from whole numbers however they are written ("3", 3, 3.0, 3e0); a
-/// fraction doesn't fit. An enumeration takes any whole number, named or not.</summary>
+/// fraction doesn't fit.</summary>
 /// <remarks>Hub arguments arrive as doubles and are written back as "3.0" before they are read into records.</remarks>
 internal sealed class WholeNumberConverter : JsonConverter
 {
@@ -15,23 +15,18 @@ internal sealed class WholeNumberConverter : JsonConverter
     public override bool CanConvert(Type objectType)
     {
         var target = Nullable.GetUnderlyingType(objectType) ?? objectType;
-        return target.IsEnum || Handled.Contains(target);
+        return Handled.Contains(target) || target.IsEnum;
     }
 
     public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
     {
         var target = Nullable.GetUnderlyingType(objectType) ?? objectType;
-        if (target.IsEnum && reader.TokenType == JsonToken.String && Enum.TryParse(target, (string)reader.Value!,
-            out var named) && !char.IsAsciiDigit(((string)reader.Value!).FirstOrDefault()))
-        {
-            return named;
-        }
-
         return reader.TokenType switch
         {
             JsonToken.Null => existingValue,
             JsonToken.Integer => Fit(Convert.ToDecimal(reader.Value, CultureInfo.InvariantCulture), target),
             JsonToken.Float => Fit(ToWhole(Convert.ToDouble(reader.Value, CultureInfo.InvariantCulture)), target),
+            JsonToken.String when target.IsEnum && Enum.TryParse(target, (string)reader.Value!, ignoreCase: true, out var named) => named,
             JsonToken.String => Fit(Parse((string)reader.Value!), target),
             _ => throw new JsonSerializationException($"A {reader.TokenType} is not a whole number."),
         };
@@ -69,8 +64,7 @@ internal sealed class WholeNumberConverter : JsonConverter
 
         if (target.IsEnum)
         {
-            var raw = Convert.ChangeType(value, Enum.GetUnderlyingType(target), CultureInfo.InvariantCulture);
-            return Enum.ToObject(target, raw);
+            return Enum.ToObject(target, (long)value);
         }
 
         // Convert.ChangeType throws OverflowException for a value out of the field's range.
