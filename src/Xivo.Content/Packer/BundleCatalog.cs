@@ -22,6 +22,7 @@ public static class BundleCatalog
         Slots.PandaBundle.Define(),
         VuaBaoBundle.Define(),
         BauCuaBundle.Define(),
+        Sam.SamBundle.Define(),
         XocDia.XocDiaBundle.Define(),
         LobbyBundle.Define(),
     ];
