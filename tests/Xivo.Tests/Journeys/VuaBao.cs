@@ -31,11 +31,11 @@ public sealed class VuaBao
         player.Click("Sound");
         Assert.False(Xivo.Client.Framework.Audio.AudioAssistant.Instance!.GetSettingSound(6, false).isMuteSound);
 
-        // Odd lines are chosen through the window's and the picker's handlers: after other journeys in the same
-        // test run, a click on the lines button does not reliably reach the picker yet.
-        window.SelectLineClickListener();
-        window.uiSelect.ButtonLeClickListener();
-        window.uiSelect.ButtonCloseClickListener();
+        player.Click("DÒNG");
+        Until(player, () => player.IsVisible("DÒNG LẺ"), "the line picker");
+        player.Shot("vuabao-lines");
+        player.Click("DÒNG LẺ").Click("XONG");
+        Assert.False(window.uiSelect.Node.ActiveSelf);
         Assert.Equal("1,3,5,7,9,11,13,15,17,19", window.strLinesSelected);
         Assert.Equal(1_000, window.roomBetValue);
 
