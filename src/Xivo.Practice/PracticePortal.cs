@@ -66,6 +66,8 @@ public sealed class PracticePortal : IAsyncDisposable
         VuaBaoRoutes.Map(routers[PortalService.VuaBao], VuaBao);
         BauCua = hubs[PortalService.BauCua].Add(new BauCuaHub(Ledger, options.Clock, Controls.Outcomes));
         BauCuaRoutes.Map(routers[PortalService.BauCua], BauCua);
+        LuckySpin = new LuckySpinDesk(Ledger, captchas, Controls.Outcomes, options.Clock);
+        LuckySpinRoutes.Map(routers[PortalService.LuckySpin], routers[PortalService.Portal], LuckySpin);
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>
@@ -115,6 +117,9 @@ public sealed class PracticePortal : IAsyncDisposable
     public VuaBaoHub VuaBao { get; }
 
     public BauCuaHub BauCua { get; }
+
+    /// <summary>Lucky Spin's turns, history and lucky-point exchange.</summary>
+    public LuckySpinDesk LuckySpin { get; }
 
     /// <summary>The base address of a service, without a final "/", as a deployment names a service host.</summary>
     public string AddressOf(PortalService service) => Address.AbsoluteUri + service.Prefix;

@@ -23,6 +23,7 @@ public static class BundleCatalog
         Shop.ShopBundle.Define(),
         VuaBaoBundle.Define(),
         BauCuaBundle.Define(),
+        LuckySpin.LuckySpinBundle.Define(),
         LobbyBundle.Define(),
     ];
 

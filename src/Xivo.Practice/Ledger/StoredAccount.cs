@@ -10,11 +10,12 @@ internal sealed class StoredAccount
     public long Gold { get; set; }
     public long Coin { get; set; }
     public bool SignInOtp { get; set; }
+    public long LuckyPoint { get; set; }
     public DateTimeOffset CreatedTime { get; set; }
     public StoredPassword Password { get; set; } = new();
 
     public PortalAccount Snapshot() => new(AccountId, Username, DisplayName, AvatarId, Gold, Coin, CreatedTime,
-        SignInOtp);
+        SignInOtp, LuckyPoint);
 }
 
 /// <summary>A password as salt and derived key, never the password itself.</summary>

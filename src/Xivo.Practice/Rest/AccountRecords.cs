@@ -33,6 +33,7 @@ internal sealed class MAccountInfo
         Gold = account.Gold,
         Coin = account.Coin,
         IsUpdateAccountName = account.DisplayName.Length > 0,
+        LuckyPoint = account.LuckyPoint,
         CreatedTime = account.CreatedTime.ToOffset(PortalOffset)
             .ToString("yyyy-MM-dd'T'HH:mm:ss", CultureInfo.InvariantCulture),
     };
