@@ -171,7 +171,7 @@ public sealed class LuckySpin
     private static LGameLuckySpin Window(Journey player)
     {
         player.WaitFor(() => UILayerController.Instance?.GetLayer(UILayerKey.LGameLuckySpin) is
-            { isLayerAnimOpenDone: true }, "the Lucky Spin window");
+        { isLayerAnimOpenDone: true }, "the Lucky Spin window");
         return (LGameLuckySpin)UILayerController.Instance!.GetLayer(UILayerKey.LGameLuckySpin)!;
     }
 
