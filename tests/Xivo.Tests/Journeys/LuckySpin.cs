@@ -29,7 +29,7 @@ public sealed class LuckySpin
         AskCaptcha(player, window);
         player.Shot("luckyspin-captcha");
         var asked = player.Portal.Controls.LastCaptcha!;
-        TypeCode(player, WrongAnswer(asked.Answer));
+        player.TypeInto(CodeField, WrongAnswer(asked.Answer));
         player.Click(Confirm);
         player.WaitFor("Mã xác nhận không chính xác!");
         player.WaitFor(() => player.Portal.Controls.LastCaptcha != asked && window.imgCaptcha.Sprite != null,
@@ -40,7 +40,7 @@ public sealed class LuckySpin
         Assert.Equal("", window.inpCapcha.Text);
 
         player.Portal.Controls.Outcomes.Next(LuckySpinDesk.OutcomeKey, new LuckySpinDraw(4, 2));
-        TypeCode(player, player.Portal.Controls.LastCaptcha!.Answer);
+        player.TypeInto(CodeField, player.Portal.Controls.LastCaptcha!.Answer);
         player.Click(Confirm);
         player.WaitFor(() => window.spinController.spinning, "the wheels to turn");
         player.Wait(1).Shot("luckyspin-turning");
@@ -123,7 +123,7 @@ public sealed class LuckySpin
         // Confirming before any picture came has no token to send.
         var stalled = faults.Stall(PortalService.Portal, CaptchaPath);
         player.Click("Spin");
-        TypeCode(player, "1234");
+        player.TypeInto(CodeField, "1234");
         player.Click(Confirm);
         Assert.True(window.gCapcha.ActiveSelf);
         Assert.False(window.isAwaitingSpin);
@@ -135,7 +135,7 @@ public sealed class LuckySpin
         using (faults.Refuse(PortalService.LuckySpin, SpinPath))
         {
             AskCaptcha(player, window);
-            TypeCode(player, player.Portal.Controls.LastCaptcha!.Answer);
+            player.TypeInto(CodeField, player.Portal.Controls.LastCaptcha!.Answer);
             player.Click(Confirm);
             player.WaitFor(() => window.btSpin.Interactable, "the spin button back");
             Assert.False(window.gCapcha.ActiveSelf || window.isAwaitingSpin);
@@ -145,7 +145,7 @@ public sealed class LuckySpin
         stalled = faults.Stall(PortalService.LuckySpin, SpinPath);
         AskCaptcha(player, window);
         player.Portal.Controls.Outcomes.Next(LuckySpinDesk.OutcomeKey, new LuckySpinDraw(1, 0));
-        TypeCode(player, player.Portal.Controls.LastCaptcha!.Answer);
+        player.TypeInto(CodeField, player.Portal.Controls.LastCaptcha!.Answer);
         player.Click(Confirm);
         player.Click("Close");
         player.WaitFor(LGameLuckySpin.ClosingRefused);
@@ -160,12 +160,10 @@ public sealed class LuckySpin
     /// <summary>A new account is asked for its display name and greeted before the lobby takes touches.</summary>
     private static void NameThePlayer(Journey player)
     {
-        TypeCode(player, "Tên hiển thị", "lanvuong88");
+        player.TypeInto("Tên hiển thị", "lanvuong88");
         player.Click("Button XÁC NHẬN");
         player.WaitFor(() => !player.IsVisible("Tên hiển thị"), "the name to be taken");
-        Layer(player, UILayerKey.LThongBao);
-        player.Click("Close");
-        player.WaitFor(() => UILayerController.Instance!.GetLayer(UILayerKey.LThongBao) == null, "the greeting to close");
+        player.DismissGreeting();
     }
 
     private static LGameLuckySpin Window(Journey player)
@@ -187,21 +185,13 @@ public sealed class LuckySpin
         player.WaitFor(() => window.gCapcha.ActiveSelf && window.imgCaptcha.Sprite != null, "the captcha picture");
     }
 
-    private static void TypeCode(Journey player, string code) => TypeCode(player, CodeField, code);
-
-    private static void TypeCode(Journey player, string field, string code)
-    {
-        player.Click(field);
-        player.Driver.Type(code);
-    }
-
     /// <summary>One whole turn with a lined-up draw, until its prize shows.</summary>
     private static void Turn(Journey player, LGameLuckySpin window, LuckySpinDraw draw)
     {
         player.WaitFor(() => window.btSpin.Interactable, "the spin button");
         AskCaptcha(player, window);
         player.Portal.Controls.Outcomes.Next(LuckySpinDesk.OutcomeKey, draw);
-        TypeCode(player, player.Portal.Controls.LastCaptcha!.Answer);
+        player.TypeInto(CodeField, player.Portal.Controls.LastCaptcha!.Answer);
         player.Click(Confirm);
         player.WaitFor(() => window.spinController.spinning, "the wheels to turn");
         player.WaitFor(() => !window.spinController.spinning && window.gWin.ActiveSelf, "the prize");
