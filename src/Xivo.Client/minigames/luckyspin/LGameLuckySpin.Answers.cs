@@ -49,7 +49,22 @@ public sealed partial class LGameLuckySpin
     }
 
     /// <summary>Both wheels have stopped: the prizes show and the turn's Gold is applied.</summary>
-    public void SpinDone()
+    public void SpinDone() => SettleTurn(show: true);
+
+    /// <summary>A window hidden while its wheels turn (a sign-out, a lost session) would find them stuck when shown
+    /// again, its prize never counted: the turn ends at once and counts, unseen.</summary>
+    private void EndTurnShort()
+    {
+        if (!spinController.spinning)
+        {
+            return;
+        }
+
+        spinController.StopAll();
+        SettleTurn(show: false);
+    }
+
+    private void SettleTurn(bool show)
     {
         isAwaitingSpin = false;
         btSpin.Interactable = true;
@@ -82,7 +97,7 @@ public sealed partial class LGameLuckySpin
             MiniGameMoney.ApplyServerBalance(MoneyType.Gold, spin.Gold, spinAnsweredAt);
         }
 
-        var won = txtGoldWin.Node.ActiveSelf || txtCoinWin.Node.ActiveSelf;
+        var won = show && (txtGoldWin.Node.ActiveSelf || txtCoinWin.Node.ActiveSelf);
         gWin.SetActive(won);
         if (won)
         {

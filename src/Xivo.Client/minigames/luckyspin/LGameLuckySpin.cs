@@ -94,6 +94,7 @@ public sealed partial class LGameLuckySpin : UILayer
     public override void HideLayer()
     {
         base.HideLayer();
+        EndTurnShort();
         txtLuckyPoint.Text = "";
         Listen(false);
     }

@@ -32,6 +32,9 @@ public sealed class SpinWheel : Component
 
     private Routine? turning;
 
+    /// <summary>The rotation the turn under way ends on.</summary>
+    private float? endAngle;
+
     /// <summary>The slot size is a whole number of degrees, as the wheels are painted: 11 slots make 32 degrees.
     /// </summary>
     public static float AnglePerItem(int pieces) => pieces > 0 ? 360 / pieces : 0;
@@ -42,7 +45,20 @@ public sealed class SpinWheel : Component
     public void SpinStart(int itemNumber)
     {
         StopRoutine(turning);
-        turning = StartRoutine(Turn(TargetAngle(itemNumber)));
+        var target = TargetAngle(itemNumber);
+        endAngle = -target;
+        turning = StartRoutine(Turn(target));
+    }
+
+    /// <summary>Ends a turn under way where it would have ended, without reporting it.</summary>
+    public void Stop()
+    {
+        StopRoutine(turning);
+        turning = null;
+        if (endAngle is { } end)
+        {
+            Node.LocalRotation = end;
+        }
     }
 
     protected override void Start()

@@ -28,6 +28,14 @@ public sealed class SpinWheelController : Component
         }
     }
 
+    /// <summary>Ends every wheel's turn at once, without telling the listeners.</summary>
+    public void StopAll()
+    {
+        spins.ForEach(wheel => wheel.Stop());
+        amountComplete = 0;
+        spinning = false;
+    }
+
     public void UpdateComplete()
     {
         amountComplete++;

@@ -1,5 +1,7 @@
 using Xivo.Client.Minigames.LuckySpin;
+using Xivo.Client.Net.Session;
 using Xivo.Content.LuckySpin;
+using Xivo.Engine;
 using Xivo.Tests.Support;
 using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
 using Status = Xivo.Client.Net.Rest.WebServiceStatus.Status;
@@ -51,6 +53,25 @@ public sealed class LuckySpinWindowTests : IDisposable
         window.OnWebServiceResponse(Code.SpinGame, status, body);
         Assert.False(window.isAwaitingSpin || window.gCapcha.ActiveSelf || window.spinController.spinning);
         Assert.True(window.btSpin.Interactable);
+    }
+
+    [Fact]
+    public void A_window_hidden_while_its_wheels_turn_ends_the_turn_and_counts_its_gold()
+    {
+        var store = ui.World.ActiveScene.Add(new Node("Database")).AddComponent<Database>();
+        store.SetAccountInfo(new MAccountInfo { Gold = 200_000, LuckyPoint = 4 });
+        window.OnWebServiceResponse(Code.SpinGame, Status.OK,
+            "{\"Code\":1,\"StarResult\":4,\"CoinResult\":2,\"SpinChance\":2,\"Gold\":230000}");
+        ui.Driver.Wait(1);
+        Assert.True(window.spinController.spinning);
+
+        window.HideLayer();
+        Assert.False(window.spinController.spinning || window.isAwaitingSpin || window.gWin.ActiveSelf);
+        Assert.True(window.btSpin.Interactable);
+        Assert.Equal(230_000, store.mAccount!.Gold);
+        var gold = window.spinController.spins[0];
+        Assert.Equal(LGameLuckySpin.ConvertGoldResult(4) * gold.anglePerItem,
+            ((gold.Node.LocalRotation % 360) + 360) % 360, 1);
     }
 
     [Theory]
