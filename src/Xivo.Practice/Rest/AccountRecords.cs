@@ -33,6 +33,10 @@ internal sealed class MAccountInfo
         Gold = account.Gold,
         Coin = account.Coin,
         IsUpdateAccountName = account.DisplayName.Length > 0,
+        IsOTP = account.SignInOtp,
+        Tel = account.Phone,
+        State = account.PhoneState,
+        BalanceFish = account.SiblingGold,
         LuckyPoint = account.LuckyPoint,
         CreatedTime = account.CreatedTime.ToOffset(PortalOffset)
             .ToString("yyyy-MM-dd'T'HH:mm:ss", CultureInfo.InvariantCulture),

@@ -40,6 +40,16 @@ internal static partial class SecurityRoutes
     private static RestAnswer AccountCode(RestRequest request, AccountDesk desk)
     {
         var player = request.RequirePlayer();
+
+        // With a number the code confirms that number as the account's first phone, and goes to it.
+        if (request.Value("phoneNumber") is { } phone)
+        {
+            if (!PhoneRoutes.IsPhone(phone.Trim()))
+                return RestAnswer.Of(AccountCodes.BadPhone);
+            desk.OneTimePasswords.Issue(PhoneRoutes.FirstPhonePurpose(player, phone.Trim()), phone.Trim());
+            return RestAnswer.Of(AccountCodes.Done);
+        }
+
         desk.OneTimePasswords.Issue(AccountPurpose(player), AccountDesk.PhoneOf(player));
         return RestAnswer.Of(AccountCodes.Done);
     }

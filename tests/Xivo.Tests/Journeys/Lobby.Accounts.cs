@@ -100,6 +100,7 @@ public sealed partial class Lobby
         var newPassword = texted[(texted.LastIndexOf(' ') + 1)..];
         Assert.Null(player.Portal.Ledger.Verify(account.Username, Password));
         Assert.NotNull(player.Portal.Ledger.Verify(account.Username, newPassword));
+        player.AssertKeptSecret(Password, code, newPassword);
     }
 
     [Fact]
