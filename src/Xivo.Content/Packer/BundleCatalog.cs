@@ -23,6 +23,7 @@ public static class BundleCatalog
         VuaBaoBundle.Define(),
         BauCuaBundle.Define(),
         LuckySpin.LuckySpinBundle.Define(),
+        XocDia.XocDiaBundle.Define(),
         LobbyBundle.Define(),
     ];
 

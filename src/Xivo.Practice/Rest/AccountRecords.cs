@@ -80,5 +80,6 @@ internal static class AccountCodes
     public const int UsernameTaken = -57;
     public const int UnknownUsername = -58;
     public const int WrongOtp = -60;
+    public const int PhoneNotOfAccount = -73;
     public const int Busy = -99;
 }

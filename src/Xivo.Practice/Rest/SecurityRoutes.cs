@@ -75,6 +75,9 @@ internal static partial class SecurityRoutes
             return Text(AccountCodes.UnknownUsername);
         if (!PhonePattern().IsMatch(phone))
             return Text(AccountCodes.BadPhone);
+        // Only the account's own registered phone may receive the code that replaces its password.
+        if (account.PhoneState != Ledger.PhoneRegistered || account.Phone != phone)
+            return Text(AccountCodes.PhoneNotOfAccount);
         desk.OneTimePasswords.Issue(RecoveryPurpose(account.Username, phone), phone);
         return RestAnswer.Of("Mã OTP đã được gửi tới số điện thoại " + phone);
     }
