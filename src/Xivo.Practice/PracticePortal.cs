@@ -71,6 +71,8 @@ public sealed class PracticePortal : IAsyncDisposable
         BauCuaRoutes.Map(routers[PortalService.BauCua], BauCua);
         Sam = hubs[PortalService.Sam].Add(new SamHub(Ledger, options.Clock, Controls.Outcomes, solo: false));
         SamSolo = hubs[PortalService.SamSolo].Add(new SamHub(Ledger, options.Clock, Controls.Outcomes, solo: true));
+        LuckySpin = new LuckySpinDesk(Ledger, captchas, Controls.Outcomes, options.Clock);
+        LuckySpinRoutes.Map(routers[PortalService.LuckySpin], routers[PortalService.Portal], LuckySpin);
         XocDia = hubs[PortalService.XocDia].Add(new XocDiaHub(Ledger, options.Clock, Controls.Outcomes));
     }
 
@@ -126,6 +128,10 @@ public sealed class PracticePortal : IAsyncDisposable
     public SamHub Sam { get; }
 
     public SamHub SamSolo { get; }
+
+    /// <summary>Lucky Spin's turns, history and lucky-point exchange.</summary>
+    public LuckySpinDesk LuckySpin { get; }
+
     /// <summary>The Xóc Đĩa rooms with their rounds and computer players.</summary>
     public XocDiaHub XocDia { get; }
 

@@ -23,6 +23,7 @@ public static class BundleCatalog
         VuaBaoBundle.Define(),
         BauCuaBundle.Define(),
         Sam.SamBundle.Define(),
+        LuckySpin.LuckySpinBundle.Define(),
         XocDia.XocDiaBundle.Define(),
         LobbyBundle.Define(),
     ];
