@@ -109,10 +109,8 @@ public static class TaiXiuCharts
             .GetComponent<Client.Framework.Widgets.ZTButton>()!;
         panel.btTabLose = Kit.Put(body, ZTTab("Chuỗi thua"), -80, 190).OnClick(panel.ButtonTabLoseClickListener)
             .GetComponent<Client.Framework.Widgets.ZTButton>()!;
-        Kit.Put(body, Kit.SecondaryButton("‹", 44, 40), 120, 190).OnClick(panel.ButtonDayOlderClick);
-        panel.txtDay = LabelOf(Kit.Put(body, Caption("", 140, 30, Theme.Body, Theme.GoldLight), 220, 190)
-            .Named("txtDay"));
-        Kit.Put(body, Kit.SecondaryButton("›", 44, 40), 320, 190).OnClick(panel.ButtonDayNewerClick);
+        Kit.Put(body, Kit.Text("Ngày", 70, 30, Theme.Body, Theme.TextMuted), 110, 190);
+        Kit.Put(body, DayList(out panel.dropDay), 250, 190);
         for (var i = 0; i < 6; i++)
         {
             var row = Kit.Put(body, Kit.Picture(KitArt.Pill, 680, 40, "Top Row"), 0, 136 - (i * 46)).Hidden();
@@ -128,6 +126,22 @@ public static class TaiXiuCharts
         Kit.Put(body, Kit.PageBar(), 0, -190).Into(out panel.ztPageController);
         return body;
     });
+
+    /// <summary>The event's days on the field look: the chosen day as the caption, a gold chevron to open the list.</summary>
+    private static Node DayList(out Dropdown dropdown)
+    {
+        const float width = 200;
+        const float height = 44;
+        var node = Kit.Picture(KitArt.Field, width, height, "dropDay");
+        node.GetComponent<Image>()!.RaycastTarget = true;
+        dropdown = node.AddComponent<Dropdown>();
+        var caption = Kit.Put(node, Kit.Text("", width - 50, height - 10, Theme.Body, Theme.GoldLight), -16, 0);
+        caption.Name = "Caption";
+        dropdown.Caption = LabelOf(caption);
+        var chevron = Kit.Put(node, Kit.Picture(KitArt.ArrowNext, 26, 26, "Chevron"), (width / 2) - 24, 0);
+        chevron.LocalRotation = -90;
+        return node;
+    }
 
     /// <summary>A tab-looking button that is dimmed while its tab is the one shown.</summary>
     private static Node ZTTab(string caption)
