@@ -143,18 +143,20 @@ public static class TaiXiuCharts
         return node;
     }
 
-    /// <summary>A tab-looking button that is dimmed while its tab is the one shown.</summary>
+    /// <summary>A tab: plum while it can be pressed, gold while it is the tab shown (and so can't be pressed).</summary>
     private static Node ZTTab(string caption)
     {
         var node = Kit.Box("Tab " + caption, 160, 44);
-        var face = Kit.Paint(node, KitArt.TabOn, raycast: true);
+        var face = Kit.Paint(node, KitArt.TabOff, raycast: true);
         var button = node.AddComponent<Client.Framework.Widgets.ZTButton>();
         button.TargetGraphic = face;
-        var text = Kit.Put(node, Caption(caption, 150, 36, Theme.Body, Theme.TextOnGold));
+        button.Tints = SelectableTints.Default with { Disabled = Color.White };
+        var text = Kit.Put(node, Kit.Text(caption, 150, 36, Theme.Body, Theme.Text, bold: true));
         button.imageAll = [face];
-        button.colorImageAll = [new Color(0.5f, 0.45f, 0.55f)];
+        button.spriteImageAll = [KitArt.TabOn.Sprite];
         button.textAll = [LabelOf(text)];
-        button.colorTextAll = [Theme.TextMuted];
+        button.colorTextAll = [Theme.TextOnGold];
         return node;
     }
+
 }

@@ -67,6 +67,13 @@ public sealed partial class TaiXiu
         player.Wait(0.6f).Shot("taixiu-rank");
         Assert.InRange(rank.uiRankItems.Count(row => row.Node.ActiveSelf), 1, LGameTaiXiuRank.Shown);
         Assert.Equal("1", rank.uiRankItems[0].txtRank.Text);
+
+        // The window goes while its ranking stays open: the ranking still gets its answers.
+        window.Close();
+        player.WaitFor(() => !window.Node.ActiveInHierarchy, "the window to close", 5);
+        player.Click("Money Type");
+        Assert.Equal("COIN", rank.txtMoneyType!.Text);
+        player.WaitFor(() => !UILayerController.Instance!.IsLayerLoadingActive(), "the Coin ranking's answer", 5);
         CloseLayer(player, rank);
         AssertBalances(player);
     }

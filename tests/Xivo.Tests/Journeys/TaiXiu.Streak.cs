@@ -32,6 +32,7 @@ public sealed partial class TaiXiu
         Assert.Equal(TaiXiuStreaks.WinReward, dragon.Reward);
         Assert.Equal("15", window._event.txtMaxWin.Text);
         player.Wait(1.5f).Shot("taixiu-streak-reward");
+        Assert.InRange(dragon.txtMoneyBonusFinish.number, 1, TaiXiuStreaks.WinReward - 1);
         player.Wait(THQuenro.CountSeconds);
         AssertBalances(player);
         player.WaitFor(() => !dragon.Node.ActiveSelf, "the dragon to go", THQuenro.ShowSeconds);
