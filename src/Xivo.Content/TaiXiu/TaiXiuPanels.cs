@@ -72,7 +72,7 @@ public static class TaiXiuPanels
         foreach (var tai in new[] { true, false })
         {
             var x = tai ? -250f : 250f;
-            var badge = Kit.Put(body, Kit.Picture(TaiXiuArt.DimBadge, 64, 64, tai ? "imgTai" : "imgXiu"), x - 190, 190);
+            var badge = Kit.Put(body, Kit.Picture(TaiXiuArt.DimBadge, 52, 52, tai ? "imgTai" : "imgXiu"), x - 190, 196);
             Kit.Put(badge, Caption(tai ? TaiXiuSides.TaiText : TaiXiuSides.XiuText, 60, 30, Theme.Body, Theme.Text));
             var lit = tai ? TaiXiuArt.TaiBadge : TaiXiuArt.XiuBadge;
             var sprites = new List<Sprite?> { TaiXiuArt.DimBadge.Sprite, lit.Sprite };

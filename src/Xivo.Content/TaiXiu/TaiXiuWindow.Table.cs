@@ -71,7 +71,7 @@ public static partial class TaiXiuWindow
     private static void Results(Node frame, LGameTaiXiu window)
     {
         var dot = Kit.Put(frame, Kit.Picture(KitArt.TimerGlow, 60, 60, "imgLightDotResult"), (StripLength / 2f - 0.5f) * 34,
-            -150).Hidden();
+            StripY).Hidden();
         window.imgLightDotResult = dot;
         var win = Kit.Put(frame, Caption("", 260, 56, Theme.Display, Theme.GoldLight), 0, PlateY + 132)
             .Named("txtResult").Hidden();
