@@ -28,7 +28,7 @@ public static class SlotFrame
         using var world = new World(host) { ThrowOnError = true };
         var renderer = new SceneRenderer();
         var tableRoot = world.ActiveScene.Add(Slot20Table.Build(PandaBundle.Theme));
-        var winRoot = world.ActiveScene.Add(Slot20Screens.Win(PandaBundle.Theme));
+        var winRoot = world.ActiveScene.Add(SlotScreens.Win<LGameSlot20LineWin>(UILayerKey.LGameSlot20LineWin, PandaBundle.Theme));
         winRoot.SetActive(!args.Contains("--no-win"));
         var table = tableRoot.GetComponent<LGameSlot20Line>()!;
         var win = winRoot.GetComponent<LGameSlot20LineWin>()!;
