@@ -66,11 +66,11 @@ public static class PandaBundle
         var bundle = new BundleDefinition(Name)
             .Template(UILayerKey.LGameSlot20LineLobby, () => SlotScreens.Lobby<LGameSlot20LineLobby>(
                 UILayerKey.LGameSlot20LineLobby, theme, lobby => lobby._config = Config()))
-            .Template(UILayerKey.LGameSlot20Line, () => Slot20Table.Build(theme))
-            .Template(UILayerKey.LGameSlot20LineWin, () => SlotScreens.Win<LGameSlot20LineWin>(UILayerKey.LGameSlot20LineWin, theme))
-            .Template(UILayerKey.LGameSlot20LineBonus, () => Slot20BonusScreen.Build(theme))
-            .Template(UILayerKey.LGameSlot20LinePopup, () => Slot20Panels.Popup(theme))
-            .Template(UILayerKey.LGameSlot20LineStatistic, Slot20Panels.Statistic)
+            .Template(UILayerKey.LGameSlot20Line, () => SlotKit.Game(Slot20Table.Build(theme)))
+            .Template(UILayerKey.LGameSlot20LineWin, () => SlotKit.Game(SlotScreens.Win<LGameSlot20LineWin>(UILayerKey.LGameSlot20LineWin, theme)))
+            .Template(UILayerKey.LGameSlot20LineBonus, () => SlotKit.Game(Slot20BonusScreen.Build(theme)))
+            .Template(UILayerKey.LGameSlot20LinePopup, () => SlotKit.Game(Slot20Panels.Popup(theme)))
+            .Template(UILayerKey.LGameSlot20LineStatistic, () => SlotKit.Game(Slot20Panels.Statistic()))
             .Animation(Kit.SharedMotion)
             .Animation(ReelKit.ColumnController(SlotLineArt.CellHeight));
         foreach (var (name, bytes) in Sounds)

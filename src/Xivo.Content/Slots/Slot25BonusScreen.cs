@@ -20,7 +20,7 @@ public static class Slot25BonusScreen
         UILayer.AnimType.None, bonus =>
         {
             var body = Kit.Box("Bonus", 1280, 720);
-            Kit.Put(body, Kit.Picture(theme.Backdrop, 1280, 720, "Backdrop"));
+            Kit.Put(body, SlotKit.Backdrop(theme));
             var title = Kit.Put(body, Kit.Text("BONUS: MỞ Ô TỚI CỜ ĐỎ", 800, 60, Theme.Display, theme.Accent, bold: true), 0, 300);
             var label = title.GetComponent<Label>()!;
             (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 3f);

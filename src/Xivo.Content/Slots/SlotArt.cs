@@ -113,10 +113,10 @@ public static class SlotArt
         if (value > 0)
         {
             var digit = string.Concat(Digits[value].Select(s => Segments[s] + " "));
-            body = Defs(Vertical("mg", Theme.GoldLightHex, Theme.GoldHex, Theme.GoldDeepHex))
-                + Circle(60, 60, 54, "#3A1E06", "opacity='0.85' stroke='#FFE9A8' stroke-width='4'")
-                + "<path d='M22 44 l24 32 M46 44 l-24 32' stroke='url(#mg)' stroke-width='8' stroke-linecap='round'/>"
-                + Inv($"<path d='{digit}' transform='translate(58 28)' stroke='url(#mg)' stroke-width='9' ")
+            // Solid strokes: a gradient over a straight stroke (the digit 1) has no area to spread over.
+            body = Circle(60, 60, 54, "#3A1E06", "opacity='0.85' stroke='#FFE9A8' stroke-width='4'")
+                + "<path d='M22 44 l24 32 M46 44 l-24 32' stroke='#FFE9A8' stroke-width='8' stroke-linecap='round'/>"
+                + Inv($"<path d='{digit}' transform='translate(58 28)' stroke='#F5CD6A' stroke-width='9' ")
                 + "stroke-linecap='round' stroke-linejoin='round' fill='none'/>";
         }
 

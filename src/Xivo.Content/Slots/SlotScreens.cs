@@ -18,7 +18,7 @@ public static class SlotScreens
             configure(lobby);
             lobby.allowDestroy = true;
             var body = Kit.Box("Lobby", 1280, 720);
-            Kit.Put(body, Kit.Picture(theme.Backdrop, 1280, 720, "Backdrop"));
+            Kit.Put(body, SlotKit.Backdrop(theme));
             var title = Kit.Put(body, Kit.Text(theme.Title, 700, 70, Theme.Display * 1.4f, theme.Accent, bold: true), 0, 250);
             var label = title.GetComponent<Label>()!;
             (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 3f);

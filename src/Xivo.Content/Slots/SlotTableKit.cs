@@ -26,7 +26,7 @@ public static class SlotTableKit
     public static Node Body(SlotTheme theme, SlotTable table)
     {
         var body = Kit.Box("Table", 1280, 720);
-        Kit.Put(body, Kit.Picture(theme.Backdrop, 1280, 720, "Backdrop"));
+        Kit.Put(body, SlotKit.Backdrop(theme));
         var title = Kit.Put(body, Kit.Text(theme.Title, 420, 44, Theme.Title, theme.Accent, bold: true), -380, 318);
         var label = title.GetComponent<Label>()!;
         (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 2f);
