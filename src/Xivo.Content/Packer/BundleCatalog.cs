@@ -23,7 +23,6 @@ public static class BundleCatalog
         Slots.Slot25Bundles.BongDa.Define(),
         Slots.Slot25Bundles.Sexy.Define(),
         Slots.Slot25Bundles.Dino.Define(),
-        Shop.ShopBundle.Define(),
         VuaBaoBundle.Define(),
         BauCuaBundle.Define(),
         LobbyBundle.Define(),
