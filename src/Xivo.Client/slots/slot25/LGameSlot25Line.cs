@@ -86,6 +86,10 @@ public sealed partial class LGameSlot25Line : SlotTable
         base.ClearUI();
     }
 
+    protected override void ClearMenus()
+    {
+    }
+
     public override void DisableToPlay()
     {
         btLieu.Node.SetActive(false);
