@@ -25,6 +25,7 @@ public static class BundleCatalog
         Slots.Slot25Bundles.Dino.Define(),
         VuaBaoBundle.Define(),
         BauCuaBundle.Define(),
+        XocDia.XocDiaBundle.Define(),
         LobbyBundle.Define(),
     ];
 
