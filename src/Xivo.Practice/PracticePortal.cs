@@ -82,7 +82,8 @@ public sealed class PracticePortal : IAsyncDisposable
     private Slot25Hub Slot25(PortalService service, string hubName, int gameId, string outcomeName)
     {
         var hub = hubs[service].Add(new Slot25Hub(hubName,
-            new SlotGame(gameId, outcomeName, 25, Ledger, Controls.Outcomes, JackpotBoard), Ledger, options.Clock));
+            new SlotGame(gameId, outcomeName, 25, Ledger, Controls.Outcomes, JackpotBoard, expandingWilds: true), Ledger,
+            options.Clock));
         SlotRoutes.Map(routers[service], hub.Game.Book);
         return hub;
     }
