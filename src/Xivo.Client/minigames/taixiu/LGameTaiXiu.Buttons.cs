@@ -2,6 +2,7 @@ using Xivo.Client.Framework.Audio;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
+using Xivo.Client.Shell.Lobby;
 using Xivo.Client.Wallet.Events;
 
 namespace Xivo.Client.MiniGames.TaiXiu;
@@ -12,9 +13,6 @@ public sealed partial class LGameTaiXiu
     public const string LateText = "Hết thời gian đặt cược";
     public const string NotStartedText = "Phiên mới chưa bắt đầu";
     public const string ShortBalanceText = "Số dư không đủ";
-
-    /// <summary>The events window's tab toggle that selects the streak event.</summary>
-    public const int StreakEventToggle = 2;
 
     public void ButtonCloseClickListener()
     {
@@ -153,14 +151,11 @@ public sealed partial class LGameTaiXiu
     public void ButtonHelpEventClickListener()
     {
         Play(_SCLICK);
-        if (UILayerController.Instance?.ShowLayer(UILayerKey.LEvent) is not LEvent events
-            || events.listToggleMenu.Length <= StreakEventToggle)
+        var template = DataResourceLobby.instance?.LayerTemplate(IndexSourceGate.LEvent);
+        if (UILayerController.Instance?.ShowLayer(UILayerKey.LEvent, template) is LEvent events)
         {
-            return;
+            events.OpenStreakTab();
         }
-
-        events.listToggleMenu[0].IsOn = false;
-        events.listToggleMenu[StreakEventToggle].IsOn = true;
     }
 
     public void ButtonTopEventClickListener()
