@@ -115,7 +115,7 @@ internal sealed class RewardTopup
 }
 
 /// <summary>An event-jackpot win of a game.</summary>
-public sealed class EventJackpot
+internal sealed class EventJackpot
 {
     public string AccountName { get; set; } = "";
     public long PrizeValue { get; set; }
