@@ -90,7 +90,7 @@ internal sealed class PlayerServiceBook
         }
     }
 
-    public void AddJackpotWinner(int gameId, EventJackpot winner)
+    public void AddJackpotWinner(int gameId, EventJackpotWin winner)
     {
         lock (gate)
         {
@@ -101,7 +101,7 @@ internal sealed class PlayerServiceBook
         }
     }
 
-    public List<EventJackpot>? JackpotWinners(int gameId)
+    public List<EventJackpotWin>? JackpotWinners(int gameId)
     {
         lock (gate)
             return file.JackpotWinners.TryGetValue(gameId, out var list) ? [.. list] : null;
@@ -140,7 +140,7 @@ internal sealed class PlayerServiceBook
         public long NextId { get; set; } = 1;
         public Dictionary<string, ServiceAccount> Accounts { get; set; } = [];
         public Dictionary<string, GiftCode> GiftCodes { get; set; } = [];
-        public Dictionary<int, List<EventJackpot>> JackpotWinners { get; set; } = [];
+        public Dictionary<int, List<EventJackpotWin>> JackpotWinners { get; set; } = [];
     }
 }
 

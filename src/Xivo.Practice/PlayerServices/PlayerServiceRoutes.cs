@@ -79,7 +79,7 @@ public sealed class ServiceDesk
 
     /// <summary>Records an event-jackpot win of a game, as the event service lists it.</summary>
     public void AddJackpotWinner(int gameId, string accountName, long prize, long bet, DateTimeOffset when) =>
-        book.AddJackpotWinner(gameId, new EventJackpot
+        book.AddJackpotWinner(gameId, new EventJackpotWin
         {
             AccountName = accountName,
             PrizeValue = prize,

@@ -115,7 +115,7 @@ internal sealed class RewardTopup
 }
 
 /// <summary>An event-jackpot win of a game.</summary>
-internal sealed class EventJackpot
+internal sealed class EventJackpotWin
 {
     public string AccountName { get; set; } = "";
     public long PrizeValue { get; set; }
