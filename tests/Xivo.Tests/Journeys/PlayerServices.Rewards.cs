@@ -1,0 +1,146 @@
+using Xivo.Client.Framework.Layers;
+using Xivo.Client.Net.Session;
+using Xivo.Client.Shell.Lobby;
+using Xivo.Client.Wallet.Mail;
+using Xivo.Client.Wallet.Rewards;
+using Xivo.Practice;
+
+namespace Xivo.Tests.Journeys;
+
+/// <summary>The player services reached from the lobby's tool bar: mail and gift codes, VIP points, the X2
+/// promotion, the events window and the histories.</summary>
+public sealed partial class PlayerServices
+{
+    private const string ServicesPlayer = "dichvu01";
+    private const string ServicesPassword = "matkhau123";
+    private const float OpenSeconds = 1;
+
+    [Fact]
+    public void The_welcome_mail_gives_a_gift_code_that_pays_once_then_mails_are_deleted_one_and_all()
+    {
+        using var player = SignedInAtLobby();
+        player.WaitFor(() => Lobby(player).objMailMark.ActiveInHierarchy, "the unread mark");
+
+        OpenTool(player, "btMail").WaitFor(PlayerServiceRoutes.WelcomeTitle).Shot("mail-list");
+        player.Click(PlayerServiceRoutes.WelcomeTitle).WaitFor("QUAY LẠI").Shot("mail-reading");
+        var window = Layer<LMail>(player, UILayerKey.LMail);
+        var code = player.Portal.ServiceDesk.WelcomeGiftCode(ServicesPlayer);
+        Assert.Contains(code, window.txtContent!.Text, StringComparison.Ordinal);
+        player.Click("QUAY LẠI").WaitFor(PlayerServiceRoutes.GuideTitle);
+        Assert.False(window.listElementMail[0].objNew!.Children[0].ActiveSelf);
+        CloseWindow(player, window);
+        player.WaitFor(() => Lobby(player).objMailMark.ActiveInHierarchy, "the mark of the unread guide");
+
+        var gold = LedgerGold(player);
+        OpenTool(player, "btGiftCode").WaitFor(() => Gift(player).captchaData != null, "the captcha");
+        TypeInto(player, "Nhập mã quà tặng", code);
+        TypeInto(player, "Mã xác nhận", player.Portal.Controls.LastCaptcha!.Answer).Shot("giftcode-typed");
+        player.Click("NHẬN QUÀ");
+        DismissTop(player.WaitFor(LGiftCode.DoneText).Shot("giftcode-done"));
+        Assert.Equal(gold + PlayerServiceRoutes.WelcomeGift, LedgerGold(player));
+
+        player.Click("New Captcha").WaitFor(() => Gift(player).captchaData?.Token
+            == player.Portal.Controls.LastCaptcha!.Token, "a new captcha");
+        TypeInto(player, "Mã xác nhận", player.Portal.Controls.LastCaptcha!.Answer);
+        player.Click("NHẬN QUÀ");
+        DismissTop(player.WaitFor("Giftcode đã được sử dụng hãy kiểm tra lại").Shot("giftcode-used"));
+        Assert.Equal(gold + PlayerServiceRoutes.WelcomeGift, LedgerGold(player));
+        CloseWindow(player, Gift(player));
+
+        window = Layer<LMail>(OpenTool(player, "btMail").WaitFor(PlayerServiceRoutes.GuideTitle), UILayerKey.LMail);
+        player.Driver.Click(window.listElementMail[1].btDelete!.Node);
+        player.Settle().WaitFor(() => !window.listElementMail[1].Node.ActiveSelf, "the guide's row to go");
+        Assert.True(window.listElementMail[0].Node.ActiveSelf);
+        player.Click("Delete All").Settle().Shot("mail-deleted");
+        Assert.All(window.listElementMail, row => Assert.False(row.Node.ActiveSelf));
+        CloseWindow(player, window);
+
+        window = Layer<LMail>(OpenTool(player, "btMail"), UILayerKey.LMail);
+        player.Settle();
+        Assert.Empty(window.listElementMail);
+        player.Click("Delete All");
+        DismissTop(player.WaitFor(LMail.EmptyText));
+        CloseWindow(player, window);
+        player.WaitFor(() => !Lobby(player).objMailMark.ActiveInHierarchy, "the mark to go");
+        AssertShownBalance(player);
+    }
+
+    /// <summary>A player with a display name, signed in by the lobby's form, the greeting closed.</summary>
+    private static Journey SignedInAtLobby(Action<PracticePortal>? prepare = null)
+    {
+        var player = Journey.Start(portal =>
+        {
+            portal.Ledger.Create(ServicesPlayer, ServicesPassword);
+            portal.Ledger.TrySetDisplayName(ServicesPlayer, "Người Tập");
+            prepare?.Invoke(portal);
+        });
+        try
+        {
+            player.WaitFor(() => UILayerController.Instance?.IsCurrentLayer(UILayerKey.LViewLobby) == true, "the lobby");
+            player.WaitFor("toggleOpen").Wait(OpenSeconds).Click("Close").Settle();
+            player.Click("UserName").Driver.Type(ServicesPlayer);
+            player.Click("Password").Driver.Type(ServicesPassword);
+            return player.Click("btLogin").WaitFor("btSignOut").Settle();
+        }
+        catch
+        {
+            player.Dispose();
+            throw;
+        }
+    }
+
+    private static LViewLobby Lobby(Journey player) => player.World.Find<LViewLobby>()!;
+
+    /// <summary>Clicks a tool-bar button and waits for its window to finish opening.</summary>
+    private static Journey OpenTool(Journey player, string button)
+    {
+        player.Click(button).Settle();
+        return player.Wait(OpenSeconds);
+    }
+
+    private static T Layer<T>(Journey player, string key)
+        where T : UILayer =>
+        (T)UILayerController.Instance!.GetLayer(key)!;
+
+    private static LGiftCode Gift(Journey player) => Layer<LGiftCode>(player, UILayerKey.LGiftCode);
+
+    private static void CloseWindow(Journey player, UILayer window)
+    {
+        player.Driver.Click(window.Node.FindDeep("Close")!);
+        player.WaitFor(() => UILayerController.Instance!.GetLayer(window.layerKey) == null, "the window to close")
+            .Settle();
+    }
+
+    private static Journey TypeInto(Journey player, string placeholder, string text)
+    {
+        player.Click(placeholder);
+        var held = player.Driver.Find(placeholder).GetComponent<Xivo.Engine.Ui.InputField>()!.Text.Length;
+        player.Driver.Press(Xivo.Engine.Input.Key.End);
+        for (var i = 0; i < held; i++)
+        {
+            player.Driver.Press(Xivo.Engine.Input.Key.Backspace);
+        }
+
+        player.Driver.Type(text);
+        return player.Settle();
+    }
+
+    /// <summary>Closes the top pop-up by its close button.</summary>
+    private static Journey DismissTop(Journey player)
+    {
+        var popup = (LPopup)UILayerController.Instance!.GetLayer(UILayerKey.LPopupTop)!;
+        player.WaitFor(() => popup.isLayerAnimOpenDone, "the pop-up to open");
+        player.Driver.Click(popup.btCancel.Node);
+        return player.WaitFor(() => !popup.Node.ActiveSelf, "the pop-up to close").Settle();
+    }
+
+    private static long LedgerGold(Journey player) => player.Portal.Ledger.Find(ServicesPlayer)!.Gold;
+
+    /// <summary>The header shows the portal's Gold once its count has run.</summary>
+    private static void AssertShownBalance(Journey player)
+    {
+        player.Settle().Wait(2);
+        Assert.Equal(LedgerGold(player), (long)Database.Instance.Account()!.Gold);
+        Assert.Equal(LedgerGold(player), player.ShownGold);
+    }
+}
