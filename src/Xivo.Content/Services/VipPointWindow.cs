@@ -87,7 +87,11 @@ internal static class VipPointWindow
         var face = node.GetComponent<Image>()!;
         face.RaycastTarget = true;
         var button = node.AddComponent<Button>();
-        (button.TargetGraphic, button.Interactable) = (face, false);
+        button.TargetGraphic = face;
+
+        // A reward not open to claim stays readable: its picture tells claimed from not yet reached. The panel
+        // makes each button claimable or not when the content comes.
+        button.Tints = SelectableTints.Default with { Disabled = new Color(0.5f, 0.46f, 0.56f, 0.85f) };
         Kit.Put(node, Kit.Text("VIP " + level.ToString(CultureInfo.InvariantCulture), 160, 30, Theme.Label,
             Theme.GoldLight, bold: true), 0, 76);
         Kit.Put(node, Kit.Text(ZTCommon.ConvertStringMoney(gold) + " W", 180, 30, Theme.Label, Theme.Text, bold: true),

@@ -1,5 +1,5 @@
 using Xivo.Client.Framework.Layers;
-using Xivo.Client.Net.Session;
+using Database = Xivo.Client.Net.Session.Database;
 using Xivo.Client.Shell.Lobby;
 using Xivo.Client.Wallet.Mail;
 using Xivo.Client.Wallet.Rewards;
@@ -36,14 +36,14 @@ public sealed partial class PlayerServices
         TypeInto(player, "Nhập mã quà tặng", code);
         TypeInto(player, "Mã xác nhận", player.Portal.Controls.LastCaptcha!.Answer).Shot("giftcode-typed");
         player.Click("NHẬN QUÀ");
-        DismissTop(player.WaitFor(LGiftCode.DoneText).Shot("giftcode-done"));
+        DismissTop(Opened(player.WaitFor(LGiftCode.DoneText)).Shot("giftcode-done"));
         Assert.Equal(gold + PlayerServiceRoutes.WelcomeGift, LedgerGold(player));
 
         player.Click("New Captcha").WaitFor(() => Gift(player).captchaData?.Token
             == player.Portal.Controls.LastCaptcha!.Token, "a new captcha");
         TypeInto(player, "Mã xác nhận", player.Portal.Controls.LastCaptcha!.Answer);
         player.Click("NHẬN QUÀ");
-        DismissTop(player.WaitFor("Giftcode đã được sử dụng hãy kiểm tra lại").Shot("giftcode-used"));
+        DismissTop(Opened(player.WaitFor("Giftcode đã được sử dụng hãy kiểm tra lại")).Shot("giftcode-used"));
         Assert.Equal(gold + PlayerServiceRoutes.WelcomeGift, LedgerGold(player));
         CloseWindow(player, Gift(player));
 
@@ -63,6 +63,67 @@ public sealed partial class PlayerServices
         CloseWindow(player, window);
         player.WaitFor(() => !Lobby(player).objMailMark.ActiveInHierarchy, "the mark to go");
         AssertShownBalance(player);
+    }
+
+    [Fact]
+    public void A_VIP_reward_earned_by_play_is_claimed_and_listed_and_the_X2_bonus_of_card_top_ups_is_claimed()
+    {
+        using var player = SignedInAtLobby(portal =>
+        {
+            InService(PortalService.BauCua, "/signalr/send", () =>
+            {
+                portal.Ledger.TryApply(ServicesPlayer, MoneyType.Gold, -12_000, null, out _);
+                portal.Ledger.TryApply(ServicesPlayer, MoneyType.Gold, 3_000, null, out _);
+            });
+            InService(PortalService.Portal, "/Transaction/TopupCard",
+                () => portal.Ledger.TryApply(ServicesPlayer, MoneyType.Gold, PlayerServiceRoutes.X2Target, null, out _));
+        });
+        Assert.Equal(12, player.Portal.ServiceDesk.VipPoints(ServicesPlayer));
+
+        var gold = LedgerGold(player);
+        OpenTool(player, "btVip").WaitFor("VIP1").Wait(OpenSeconds).Shot("vip-content");
+        var vip = Layer<LVipPoint>(player, UILayerKey.LVipPoint);
+        var first = ((LContentVP)vip.listViewHistoryVP[0]!).element!.BtnPoints[0];
+        Assert.True(first.Interactable);
+        Assert.False(((LContentVP)vip.listViewHistoryVP[0]!).element!.BtnPoints[1].Interactable);
+        player.Click("Reward VIP 1");
+        DismissTop(Opened(player.WaitFor("Nhận quà VIP 1 thành công: +20.000 XIVO")).Shot("vip-claimed"));
+        Assert.False(first.Interactable);
+        Assert.Equal(gold + 20_000, LedgerGold(player));
+
+        player.Click("Tab QUÀ ĐÃ NHẬN").WaitFor("20.000W").Shot("vip-history");
+        player.Click("Tab HƯỚNG DẪN").Wait(OpenSeconds).Shot("vip-tutorial");
+        CloseWindow(player, vip);
+
+        OpenTool(player, "btX2").WaitFor("NHẬN THƯỞNG").Shot("x2-claimable");
+        var x2 = Layer<LX2Card>(player, UILayerKey.LX2Card);
+        player.Click("NHẬN THƯỞNG");
+        DismissTop(player.WaitFor("Nhận thưởng X2 thành công: +100.000 XIVO"));
+        Assert.Equal(gold + 20_000 + PlayerServiceRoutes.X2Target, LedgerGold(player));
+        player.Click("Tab THỂ LỆ").Wait(OpenSeconds).Shot("x2-rules");
+        player.Click("NẠP NGAY").Settle().Wait(OpenSeconds);
+        player.WaitFor(() => Xivo.Client.Wallet.Shop.ShopLayers.OpenShop != null, "the shop").Shot("x2-to-shop");
+        CloseWindow(player, Xivo.Client.Wallet.Shop.ShopLayers.OpenShop!);
+        CloseWindow(player, x2);
+
+        OpenTool(player, "btX2").WaitFor("Tổng thẻ đã nạp").Shot("x2-received");
+        Assert.False(((ProcessX2Card)x2.listViewEventX2[0]!).element!.receive!.Node.ActiveSelf);
+        CloseWindow(player, x2);
+        AssertShownBalance(player);
+    }
+
+    /// <summary>Runs ledger changes as the portal does inside a request of the service, such as a game's round.</summary>
+    private static void InService(PortalService service, string path, Action change)
+    {
+        PortalActivity.Current = new PortalActivity(service, path, new Dictionary<string, string>());
+        try
+        {
+            change();
+        }
+        finally
+        {
+            PortalActivity.Current = null;
+        }
     }
 
     /// <summary>A player with a display name, signed in by the lobby's form, the greeting closed.</summary>
@@ -107,8 +168,8 @@ public sealed partial class PlayerServices
     private static void CloseWindow(Journey player, UILayer window)
     {
         player.Driver.Click(window.Node.FindDeep("Close")!);
-        player.WaitFor(() => UILayerController.Instance!.GetLayer(window.layerKey) == null, "the window to close")
-            .Settle();
+        player.WaitFor(() => UILayerController.Instance!.GetLayer(window.layerKey) == null
+            && (window.IsDestroyed || !window.Node.ActiveInHierarchy), "the window to close").Settle();
     }
 
     private static Journey TypeInto(Journey player, string placeholder, string text)
@@ -123,6 +184,13 @@ public sealed partial class PlayerServices
 
         player.Driver.Type(text);
         return player.Settle();
+    }
+
+    /// <summary>Waits for the top pop-up to finish opening, so a picture shows it whole.</summary>
+    private static Journey Opened(Journey player)
+    {
+        var popup = (LPopup)UILayerController.Instance!.GetLayer(UILayerKey.LPopupTop)!;
+        return player.WaitFor(() => popup.isLayerAnimOpenDone, "the pop-up to open");
     }
 
     /// <summary>Closes the top pop-up by its close button.</summary>
