@@ -45,6 +45,8 @@ internal static class EventWindow
     {
         var root = Kit.Window<LEvent>("SỰ KIỆN", WindowSize.Large, window =>
         {
+            // Above the floating games, as the Tài Xỉu window opens it too.
+            window.position = Client.Framework.Layers.UILayer.Position.Top;
             var body = Kit.Box("Events", 1000, 560);
             var tabs = Kit.Put(body, Kit.Tabs(200, "ĐUA TOP VIP", "HŨ SỰ KIỆN", "TÀI XỈU"), 0, 248);
             foreach (var toggle in tabs.GetComponentsInChildren<Toggle>(includeInactive: true))
@@ -76,7 +78,7 @@ internal static class EventWindow
             Kit.Text("Điểm VIP", 110, 32, Theme.Body, Theme.TextMuted, TextAlignment.MiddleRight),
             Kit.Text("0", 120, 32, Theme.Label, Theme.GoldLight, TextAlignment.MiddleLeft, bold: true).Named("Own Points")
                 .Bind(out tab.yourPoint));
-        Kit.Put(pages[0], own, 0, 196);
+        Kit.Put(pages[0], own, 200, 234);
         var table = Kit.Put(pages[0], Kit.Table(Width, RankRows, RankColumns), 0, -24);
         var rows = table.Find("Body/" + Kit.TableRowsName)!;
         for (var i = 0; i < RankRows; i++)
@@ -104,8 +106,8 @@ internal static class EventWindow
         tab.selectGame = dropdown;
         Kit.Put(pages[0], Kit.Row(Theme.Gap,
             Kit.Text("Trò chơi", 120, Kit.FieldHeight, Theme.Label, Theme.TextMuted, TextAlignment.MiddleRight),
-            picker), 0, 190);
-        var table = Kit.Put(pages[0], Kit.Table(Width, WinnerRows, WinnerColumns), 0, -30);
+            picker), 230, 234);
+        var table = Kit.Put(pages[0], Kit.Table(Width, WinnerRows, WinnerColumns), 0, 0);
         var rows = table.Find("Body/" + Kit.TableRowsName)!;
         for (var i = 0; i < WinnerRows; i++)
         {

@@ -24,7 +24,8 @@ internal sealed class AccountJournal
     public const int Received = 2;
 
     private const string TimeFormat = "yyyy-MM-dd'T'HH:mm:ss";
-    private static readonly TimeSpan PortalOffset = TimeSpan.FromHours(7);
+    private const string ShownFormat = "HH:mm dd/MM/yyyy";
+    internal static readonly TimeSpan PortalOffset = TimeSpan.FromHours(7);
 
     /// <summary>The game of each game service, as the play history names it.</summary>
     private static readonly Dictionary<string, string> GameNames = new(StringComparer.OrdinalIgnoreCase)
@@ -58,6 +59,10 @@ internal sealed class AccountJournal
     }
 
     public string Now() => Format(clock.GetUtcNow());
+
+    /// <summary>Now as the windows show a time they take as sent.</summary>
+    public string ShownNow() =>
+        clock.GetUtcNow().ToOffset(PortalOffset).ToString(ShownFormat, CultureInfo.InvariantCulture);
 
     public static string Format(DateTimeOffset moment) =>
         moment.ToOffset(PortalOffset).ToString(TimeFormat, CultureInfo.InvariantCulture);
@@ -128,7 +133,7 @@ internal sealed class AccountJournal
         {
             entry.X2Start ??= clock.GetUtcNow();
             entry.X2Card += amount;
-            entry.X2TopupDate = Now();
+            entry.X2TopupDate = ShownNow();
         }
 
         return 0;

@@ -9,9 +9,6 @@ internal sealed partial class PlayerServiceRoutes
     public const string WelcomeTitle = "Chào mừng bạn đến với XIVO!";
     public const string GuideTitle = "Điểm VIP và khuyến mãi X2";
 
-    private const string MailTimeFormat = "HH:mm dd/MM/yyyy";
-    private static readonly TimeSpan PortalOffset = TimeSpan.FromHours(7);
-
     private void MapMail(RestRouter router)
     {
         router.Map("GET", "/Mail/GetAll", signedIn: true, request =>
@@ -59,7 +56,7 @@ internal sealed partial class PlayerServiceRoutes
         var code = "XIVO" + RandomNumberGenerator.GetString("ABCDEFGHJKLMNPQRSTUVWXYZ23456789", 6);
         var (pin1, serial1) = PracticeCards.New();
         var (pin2, serial2) = PracticeCards.New();
-        var now = clock.GetUtcNow().ToOffset(PortalOffset).ToString(MailTimeFormat, CultureInfo.InvariantCulture);
+        var now = journal.ShownNow();
         return book.Change(player, account =>
         {
             if (account.Welcomed)

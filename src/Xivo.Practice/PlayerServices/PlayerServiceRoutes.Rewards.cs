@@ -75,7 +75,7 @@ internal sealed partial class PlayerServiceRoutes
                 RewardID = VipLevels.RewardIdBase + level,
                 RewardName = "Quà VIP " + level.ToString(CultureInfo.InvariantCulture),
                 GoldReward = (int)VipLevels.Rewards[level - 1],
-                ReceiveDate = journal.Now(),
+                ReceiveDate = journal.ShownNow(),
                 VipPoint = (int)Math.Min(account.VipPoints, int.MaxValue),
                 LevelPoint = (int)VipLevels.Points[level - 1],
             });
@@ -123,7 +123,7 @@ internal sealed partial class PlayerServiceRoutes
                 Bonus = (int)(account.X2Claimed ? account.X2Bonus : Math.Min(account.X2Card, X2Cap)),
                 ProcessBar = (float)Math.Round(Math.Min(100.0, account.X2Card * 100.0 / X2Target), 1),
                 Status = (byte)status,
-                Expireday = (start + X2Period).ToOffset(PortalOffset).ToString(DayFormat, CultureInfo.InvariantCulture),
+                Expireday = (start + X2Period).ToOffset(AccountJournal.PortalOffset).ToString(DayFormat, CultureInfo.InvariantCulture),
                 TopupDate = account.X2TopupDate,
                 RewardDate = account.X2RewardDate,
                 Type = 1,
@@ -141,7 +141,7 @@ internal sealed partial class PlayerServiceRoutes
                 return 0L;
             account.X2Claimed = true;
             account.X2Bonus = Math.Min(account.X2Card, X2Cap);
-            account.X2RewardDate = journal.Now();
+            account.X2RewardDate = journal.ShownNow();
             return account.X2Bonus;
         });
         if (bonus == 0)

@@ -112,6 +112,55 @@ public sealed partial class PlayerServices
         AssertShownBalance(player);
     }
 
+    [Fact]
+    public void The_ranking_pages_the_jackpot_winners_follow_the_chosen_game_and_Tai_Xiu_opens_the_third_tab()
+    {
+        using var player = SignedInAtLobby(portal =>
+        {
+            for (var i = 1; i <= 11; i++)
+            {
+                var name = "xephang" + i.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
+                portal.Ledger.Create(name, ServicesPassword);
+                portal.Ledger.TrySetDisplayName(name, "Cao Thủ " + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                InService(PortalService.MiniPoker, "/signalr/send",
+                    () => portal.Ledger.TryApply(name, MoneyType.Gold, -50_000 * i, null, out _));
+            }
+
+            InService(PortalService.VuaBao, "/signalr/send",
+                () => portal.Ledger.TryApply(ServicesPlayer, MoneyType.Gold, -275_000, null, out _));
+            var when = new DateTimeOffset(2026, 12, 28, 20, 15, 0, TimeSpan.FromHours(7));
+            portal.ServiceDesk.AddJackpotWinner(1, "gautruc_vip", 1_250_000, 1_000, when);
+            portal.ServiceDesk.AddJackpotWinner(4, "poker_king", 3_400_000, 10_000, when);
+        });
+
+        OpenTool(player, "btEvents").WaitFor("Cao Thủ 11").Shot("events-ranking");
+        var events = Layer<Xivo.Client.Wallet.Events.LEvent>(player, UILayerKey.LEvent);
+        var ranking = (Xivo.Client.Wallet.Events.EventTop)events.listViewEvent[0]!;
+        Assert.Equal(("7", "275"), (ranking.yourRanking!.Text, ranking.yourPoint!.Text));
+        Assert.Equal("<color=yellow>KIA Soluto MT 1.4L</color>", ranking.elementRankings[0]!.txtReward!.Text);
+        player.Click("Page 2").WaitFor("Cao Thủ 1").Shot("events-ranking-page2");
+        Assert.Equal("10", ranking.elementRankings[0]!.txtRank!.Text);
+        Assert.Equal("5.000.000 W", ranking.elementRankings[0]!.txtReward!.Text);
+
+        player.Click("Tab HŨ SỰ KIỆN").WaitFor("gautruc_vip");
+        player.Click("Game Choice").Settle().Click("Mini Poker").WaitFor("poker_king").Shot("events-jackpots");
+        Assert.False(player.IsVisible("gautruc_vip"));
+        player.Click("Tab ĐUA TOP VIP").Click("Tab HŨ SỰ KIỆN").WaitFor("gautruc_vip");
+        Assert.Equal("Gấu Trúc", ((Xivo.Client.Wallet.Events.EventXHu)events.listViewEvent[1]!).selectGame!.CaptionText);
+        CloseWindow(player, events);
+
+        var taixiu = TaiXiu.Open(player);
+        player.Click("Sự kiện").Settle().Wait(OpenSeconds);
+        events = Layer<Xivo.Client.Wallet.Events.LEvent>(player, UILayerKey.LEvent);
+        player.WaitFor(() => events.listViewEvent[2]!.Node.ActiveSelf, "the streak tab").Shot("events-streaks");
+        Assert.False(events.listViewEvent[0]!.Node.ActiveSelf);
+        Assert.False(events.listViewEvent[1]!.Node.ActiveSelf);
+        Assert.True(events.listToggleMenu[2]!.IsOn);
+        CloseWindow(player, events);
+        Assert.True(taixiu.Node.ActiveInHierarchy);
+        AssertShownBalance(player);
+    }
+
     /// <summary>Runs ledger changes as the portal does inside a request of the service, such as a game's round.</summary>
     private static void InService(PortalService service, string path, Action change)
     {
