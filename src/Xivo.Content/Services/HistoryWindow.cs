@@ -19,10 +19,10 @@ internal static class HistoryWindow
     /// rows leave as it is.</summary>
     private static readonly (string Tab, string Button, ArtPiece Icon, string Hint)[] Views =
     [
-        ("NẠP", LHistory.LitButtonName, ServiceArt.IconTopUp, "Tiền vào tài khoản"),
+        ("NẠP", LHistory.LitButtonName, ServiceArt.IconTopUp, "Tiền nạp vào"),
         ("CHƠI", "btnChoi", ServiceArt.IconPlay, "Ván đã chơi"),
-        ("TIÊU", "btnTieu", ServiceArt.IconSpend, "Phí và dịch vụ"),
-        ("CHUYỂN", "btnChuyen", ServiceArt.IconTransfer, "Chuyển và nhận"),
+        ("TIÊU", "btnTieu", ServiceArt.IconSpend, "Phí dịch vụ"),
+        ("CHUYỂN", "btnChuyen", ServiceArt.IconTransfer, "Chuyển, nhận"),
     ];
 
     public static Node Build()

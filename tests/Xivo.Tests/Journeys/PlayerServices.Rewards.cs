@@ -161,10 +161,66 @@ public sealed partial class PlayerServices
         AssertShownBalance(player);
     }
 
-    /// <summary>Runs ledger changes as the portal does inside a request of the service, such as a game's round.</summary>
-    private static void InService(PortalService service, string path, Action change)
+    [Fact]
+    public void The_four_histories_list_play_top_ups_spending_and_transfers_a_page_at_a_time()
     {
-        PortalActivity.Current = new PortalActivity(service, path, new Dictionary<string, string>());
+        const string friend = "banchoi02";
+        using var player = SignedInAtLobby(portal =>
+        {
+            portal.Ledger.Create(friend, ServicesPassword);
+            for (var round = 0; round < 25; round++)
+            {
+                var won = round % 3 == 0;
+                InService(PortalService.BauCua, "/signalr/send",
+                    () => portal.Ledger.TryApply(ServicesPlayer, MoneyType.Gold, won ? 2_000 : -1_000, null, out _));
+            }
+
+            InService(PortalService.Portal, "/Transaction/TopupCard",
+                () => portal.Ledger.TryApply(ServicesPlayer, MoneyType.Gold, 50_000, null, out _));
+            InService(PortalService.Portal, "/Exchange/Convert", () =>
+            {
+                portal.Ledger.TryApply(ServicesPlayer, MoneyType.Gold, -10_000, null, out _);
+                portal.Ledger.TryApply(ServicesPlayer, MoneyType.Coin, 1_000_000, null, out _);
+            });
+            InService(PortalService.Portal, "/Transaction/Transfer_v2", () =>
+            {
+                portal.Ledger.TryApply(ServicesPlayer, MoneyType.Gold, -20_400, null, out _);
+                portal.Ledger.TryApply(friend, MoneyType.Gold, 20_000, null, out _);
+            }, ("accountName", friend));
+        });
+
+        OpenTool(player, "btHistory").WaitFor("Nạp thẻ").Shot("history-topups");
+        var window = Layer<Xivo.Client.Wallet.Histories.LHistory>(player, UILayerKey.LHistory);
+        var plays = (Xivo.Client.Wallet.Histories.ViewHistoryPlay)window.listViewInfoUser[1]!;
+        player.Click("Tab LS CHƠI").WaitFor("Bầu Cua").Shot("history-plays");
+        Assert.Equal(25, plays.listData.Count);
+        Assert.Equal(
+            [Xivo.Client.Wallet.Histories.ElementHistoryPlay.PlusPrefix + "2.000</color>",
+                Xivo.Client.Wallet.Histories.ElementHistoryPlay.MinusPrefix + "1.000</color>"],
+            plays.listElementHistory.Take(2).Select(row => row!.txtAdd!.Text));
+        player.Click("Page 2").Click("Page 3").Settle();
+        player.Click("4").Settle().Shot("history-plays-last");
+        Assert.Equal([true, false], plays.listElementHistory.Take(2).Select(row => row!.Node.ActiveSelf));
+        Assert.Equal(Xivo.Client.Wallet.Histories.ElementHistoryPlay.PlusPrefix + "2.000</color>",
+            plays.listElementHistory[0]!.txtAdd!.Text);
+
+        player.Click("btnTieu").WaitFor("Đổi W").Shot("history-spending");
+        Assert.True(window.listViewInfoUser[2]!.Node.ActiveSelf);
+        Assert.False(plays.Node.ActiveSelf);
+        player.Click("Tab LS CHUYỂN").WaitFor(friend).Shot("history-transfers");
+        CloseWindow(player, window);
+
+        OpenTool(player, "btHistory").WaitFor("Nạp thẻ");
+        Assert.Equal(25, plays.listData.Count);
+        CloseWindow(player, window);
+        AssertShownBalance(player);
+    }
+
+    /// <summary>Runs ledger changes as the portal does inside a request of the service, such as a game's round.</summary>
+    private static void InService(PortalService service, string path, Action change,
+        params (string Key, string Value)[] query)
+    {
+        PortalActivity.Current = new PortalActivity(service, path, query.ToDictionary(q => q.Key, q => q.Value));
         try
         {
             change();
