@@ -1,9 +1,9 @@
 using Xivo.Client.Framework.Layers;
-using Database = Xivo.Client.Net.Session.Database;
 using Xivo.Client.Shell.Lobby;
 using Xivo.Client.Wallet.Mail;
 using Xivo.Client.Wallet.Rewards;
 using Xivo.Practice;
+using Database = Xivo.Client.Net.Session.Database;
 
 namespace Xivo.Tests.Journeys;
 
