@@ -20,7 +20,6 @@ public static class BundleCatalog
         MiniPokerBundle.Define(),
         HighLowBundle.Define(),
         Slots.PandaBundle.Define(),
-        Shop.ShopBundle.Define(),
         VuaBaoBundle.Define(),
         BauCuaBundle.Define(),
         LobbyBundle.Define(),

@@ -110,8 +110,10 @@ public sealed class Journey : IDisposable
     /// <summary>Clicks what shows this text: the control itself, or the button whose caption it is.</summary>
     public Journey Click(string textOrName)
     {
-        WaitFor(textOrName);
-        Driver.Click(Touchable(textOrName)!);
+        // Seen is not enough: a window still easing in shows its texts before its controls take touches.
+        Node? target = null;
+        WaitFor(() => (target = Touchable(textOrName)) != null, $"'{textOrName}' to take touches");
+        Driver.Click(target!);
         return Settle();
     }
 
@@ -148,6 +150,30 @@ public sealed class Journey : IDisposable
     {
         var until = Host.ManualClock.Seconds + seconds;
         return WaitFor(() => Host.ManualClock.Seconds >= until, $"{seconds} seconds to pass", seconds + 1);
+    }
+
+    /// <summary>Clicks a field by its placeholder, deletes what it holds and types the text.</summary>
+    public Journey TypeInto(string placeholder, string text)
+    {
+        Click(placeholder);
+        var held = Driver.Find(placeholder).GetComponent<Xivo.Engine.Ui.InputField>()!.Text.Length;
+        Driver.Press(Xivo.Engine.Input.Key.End);
+        for (var i = 0; i < held; i++)
+        {
+            Driver.Press(Xivo.Engine.Input.Key.Backspace);
+        }
+
+        Driver.Type(text);
+        return Settle();
+    }
+
+    /// <summary>Closes the lobby's greeting as a player does, ticking its switch so that it stays closed.</summary>
+    public Journey DismissGreeting()
+    {
+        // The greeting eases in; a press and release while it still grows would land on different places.
+        WaitFor("toggleOpen").Wait(1).Click("toggleOpen").Click("Close").Settle();
+        return WaitFor(() => Xivo.Client.Framework.Layers.UILayerController.Instance!.GetLayer(
+            Xivo.Client.Framework.Layers.UILayerKey.LThongBao) == null, "the greeting to go");
     }
 
     /// <summary>Runs until nothing is in flight.</summary>
