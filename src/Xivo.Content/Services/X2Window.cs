@@ -23,8 +23,8 @@ internal static class X2Window
             window.listViewEventX2[0] = Progress(views, window);
             var rules = Kit.Put(views, RewardKit.View("Rules"));
             var policy = rules.AddComponent<PolicyX2Card>();
-            Kit.Put(rules, RewardKit.Page("Rules Page", RulesText), 0, 30);
-            Kit.Put(rules, Kit.PrimaryButton("NẠP NGAY", 240).OnClick(policy.OnClickTopup), 0, -180);
+            Kit.Put(rules, RewardKit.Page("Rules Page", RulesText), 0, 42);
+            Kit.Put(rules, Kit.PrimaryButton("NẠP NGAY", 240).OnClick(policy.OnClickTopup), 0, -200);
             window.listViewEventX2[1] = policy;
             return body;
         });
