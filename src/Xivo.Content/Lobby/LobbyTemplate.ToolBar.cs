@@ -24,7 +24,7 @@ public static partial class LobbyTemplate
         ("btEvents", Services.ServiceArt.IconEvents, "Sự kiện", IndexSourceGate.LEvent),
         ("btEvent", LobbyArt.IconEvent, "Đua top", IndexSourceGate.LEventDuaTop),
         ("btSupport", LobbyArt.IconSupport, "Hỗ trợ", IndexSourceGate.LCustomerCare),
-        ("btInfo", LobbyArt.IconInfo, "Cổng liên kết", IndexSourceGate.LFInfo),
+        ("btInfo", LobbyArt.IconInfo, "Cổng liên kết", IndexSourceGate.LFishGame),
     ];
 
     private static void ToolBar(Node root, LViewLobby lobby)

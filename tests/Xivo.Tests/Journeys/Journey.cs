@@ -23,6 +23,7 @@ public sealed class Journey : IDisposable
     private readonly List<string> errors = [];
     private readonly IDisposable logListener;
     private readonly string folder;
+    private readonly List<string> logged = [];
     private readonly string contentFolder;
     private ClientApp? app;
 
@@ -33,6 +34,11 @@ public sealed class Journey : IDisposable
         Portal = portal;
         logListener = Log.Listen((level, text) =>
         {
+            lock (logged)
+            {
+                logged.Add(text);
+            }
+
             if (level == LogLevel.Error)
             {
                 lock (errors)
@@ -165,6 +171,29 @@ public sealed class Journey : IDisposable
 
         Driver.Type(text);
         return Settle();
+    }
+
+    /// <summary>Fails when any of these secrets is in a line the client logged or in a file of its data folder.</summary>
+    public void AssertKeptSecret(params string[] secrets)
+    {
+        Settle();
+        lock (logged)
+        {
+            foreach (var secret in secrets)
+            {
+                Assert.DoesNotContain(logged, line => line.Contains(secret, StringComparison.Ordinal));
+            }
+        }
+
+        foreach (var file in Directory.EnumerateFiles(DataFolder, "*", SearchOption.AllDirectories))
+        {
+            var bytes = File.ReadAllBytes(file);
+            foreach (var secret in secrets)
+            {
+                var text = System.Text.Encoding.UTF8.GetBytes(secret);
+                Assert.False(bytes.AsSpan().IndexOf(text) >= 0, $"'{Path.GetFileName(file)}' holds a secret");
+            }
+        }
     }
 
     /// <summary>Closes the lobby's greeting as a player does, ticking its switch so that it stays closed.</summary>

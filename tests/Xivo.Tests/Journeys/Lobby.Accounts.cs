@@ -87,10 +87,15 @@ public sealed partial class Lobby
         Assert.Equal(account.Gold, player.ShownGold);
 
         player.Click("btSignOut").WaitFor("btLogin").Settle();
+        Assert.True(player.Portal.Ledger.TrySetPhone(account.Username, "0912345678", Ledger.PhoneRegistered));
         player.Click("btForgetPass");
         player.WaitFor("Tài khoản cần lấy lại").Wait(GreetingSeconds);
         Type(player, "Tên đăng nhập", account.Username);
-        Type(player, "Số điện thoại", "0912345678");
+        // Another number than the account's gets no code.
+        Type(player, "Số điện thoại", "0987654321");
+        player.Click("LẤY MÃ OTP");
+        Shows(player, "Số điện thoại không phù hợp với tài khoản").Wait(GreetingSeconds).Click("Close");
+        player.TypeInto("Số điện thoại", "0912345678");
         player.Click("LẤY MÃ OTP");
         Shows(player, "Mã OTP đã được gửi tới số điện thoại 0912345678").Wait(GreetingSeconds).Click("Close");
         Type(player, "Mã OTP", player.Portal.Controls.LastOneTimePassword!.Code);
@@ -100,6 +105,7 @@ public sealed partial class Lobby
         var newPassword = texted[(texted.LastIndexOf(' ') + 1)..];
         Assert.Null(player.Portal.Ledger.Verify(account.Username, Password));
         Assert.NotNull(player.Portal.Ledger.Verify(account.Username, newPassword));
+        player.AssertKeptSecret(Password, code, newPassword);
     }
 
     [Fact]
