@@ -71,6 +71,7 @@ public sealed class PracticePortal : IAsyncDisposable
         VuaBaoRoutes.Map(routers[PortalService.VuaBao], VuaBao);
         BauCua = hubs[PortalService.BauCua].Add(new BauCuaHub(Ledger, options.Clock, Controls.Outcomes));
         BauCuaRoutes.Map(routers[PortalService.BauCua], BauCua);
+        XocDia = hubs[PortalService.XocDia].Add(new XocDiaHub(Ledger, options.Clock, Controls.Outcomes));
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>
@@ -124,6 +125,9 @@ public sealed class PracticePortal : IAsyncDisposable
     /// <summary>Histories, mail, gift codes, VIP points, the X2 promotion and the event-jackpot winners.</summary>
     public ServiceDesk ServiceDesk { get; }
 
+    /// <summary>The Xóc Đĩa rooms with their rounds and computer players.</summary>
+    public XocDiaHub XocDia { get; }
+
     /// <summary>The base address of a service, without a final "/", as a deployment names a service host.</summary>
     public string AddressOf(PortalService service) => Address.AbsoluteUri + service.Prefix;
 
@@ -173,6 +177,7 @@ public sealed class PracticePortal : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await BauCua.StopAsync().ConfigureAwait(false);
+        await XocDia.StopAsync().ConfigureAwait(false);
         TaiXiu.Stop();
         foreach (var connection in connections.All.ToList())
         {
