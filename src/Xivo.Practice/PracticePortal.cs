@@ -66,6 +66,7 @@ public sealed class PracticePortal : IAsyncDisposable
         VuaBaoRoutes.Map(routers[PortalService.VuaBao], VuaBao);
         BauCua = hubs[PortalService.BauCua].Add(new BauCuaHub(Ledger, options.Clock, Controls.Outcomes));
         BauCuaRoutes.Map(routers[PortalService.BauCua], BauCua);
+        BaCay = hubs[PortalService.BaCay].Add(new BaCayHub(Ledger, options.Clock, Controls.Outcomes));
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>
@@ -116,6 +117,9 @@ public sealed class PracticePortal : IAsyncDisposable
 
     public BauCuaHub BauCua { get; }
 
+    /// <summary>The Ba Cây hub with its tables of bet levels in Gold and Coin.</summary>
+    public BaCayHub BaCay { get; }
+
     /// <summary>The base address of a service, without a final "/", as a deployment names a service host.</summary>
     public string AddressOf(PortalService service) => Address.AbsoluteUri + service.Prefix;
 
@@ -165,6 +169,7 @@ public sealed class PracticePortal : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await BauCua.StopAsync().ConfigureAwait(false);
+        await BaCay.StopAsync().ConfigureAwait(false);
         TaiXiu.Stop();
         foreach (var connection in connections.All.ToList())
         {
