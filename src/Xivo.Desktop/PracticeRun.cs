@@ -22,7 +22,7 @@ public sealed class PracticeRun : IDisposable
         new(CoreBundle, 0, Preload: true),
         new(ShopBundle, 0, Preload: true),
         .. LobbyBundles.With([.. MiniGames.Bundles, new(TaiXiuBundle, TaiXiuGameId), new("slotpanda.bundle", 1),
-            new("vuabao.bundle", 6), new("baucua.bundle", 9)]),
+            new("vuabao.bundle", 6), new("baucua.bundle", 9), new("bacay.bundle", 103)]),
     ];
 
     private PracticeRun(PracticePortal portal)

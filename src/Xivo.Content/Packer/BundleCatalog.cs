@@ -1,3 +1,4 @@
+using Xivo.Content.BaCay;
 using Xivo.Content.BauCua;
 using Xivo.Content.Core;
 using Xivo.Content.HighLow;
@@ -23,6 +24,7 @@ public static class BundleCatalog
         Shop.ShopBundle.Define(),
         VuaBaoBundle.Define(),
         BauCuaBundle.Define(),
+        BaCayBundle.Define(),
         LobbyBundle.Define(),
     ];
 
