@@ -179,7 +179,8 @@ public sealed partial class BaCayHub
         var dealing = table.Seated.Where(s => s.InRound).ToList();
         var person = dealing.FirstOrDefault(s => !s.IsComputer);
         var owner = table.Owner;
-        var steered = outcomes.TryTake(OutcomeKey, out BaCayDeal deal) ? deal : null;
+        // A steered deal waits for a round that deals to a player.
+        var steered = person is not null && outcomes.TryTake(OutcomeKey, out BaCayDeal deal) ? deal : null;
         var fixedCards = new List<BaCayCard>();
         if (steered is not null && person is not null)
         {

@@ -69,6 +69,13 @@ public sealed partial class BaCayHub : Hub
             return TableOf(username)?.Phase;
     }
 
+    /// <summary>The phase of the first table of a bet level, where a player who enters that level sits.</summary>
+    public BaCayPhase PhaseAt(int level, MoneyType type)
+    {
+        lock (gate)
+            return tables.First(t => t.Level == level && t.Type == type).Phase;
+    }
+
     /// <summary>Whether the player holds the bank of the table where they sit.</summary>
     public bool IsBanker(string username)
     {
