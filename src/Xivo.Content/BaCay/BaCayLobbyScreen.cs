@@ -16,7 +16,7 @@ public static class BaCayLobbyScreen
 {
     public const float ListWidth = 920f;
     public const float RowHeight = 56f;
-    private const int VisibleRows = 6;
+    private const int VisibleRows = 5;
 
     private static readonly TableColumn[] Columns =
     [

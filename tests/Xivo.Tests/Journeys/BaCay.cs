@@ -34,6 +34,7 @@ public sealed partial class BaCay
         player.Portal.Controls.Outcomes.Next(BaCayHub.OutcomeKey, new BaCayDeal(ThreeFaces, Nine));
         RunTo(player, table, 2);
         var before = Gold(player);
+        player.Shot("bacay-bet-options");
         player.Click("Bet 3").Click("ĐẶT CƯỢC");
         Until(player, () => Mine(table).betAmount.Text == "Cược: 3.66K", "the bet's report");
         Assert.Equal(before - 3_666, Gold(player));

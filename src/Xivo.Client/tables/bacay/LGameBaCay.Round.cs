@@ -21,14 +21,19 @@ public sealed partial class LGameBaCay
     private const int StateSelling = 6;
     private const int StateBuying = 7;
 
+    private Action<object?[]>[] Handlers =>
+    [
+        OnPlayerLeave, OnPlayerJoin, OnStartGame, OnStartBettingTime, OnUpdateBetting, OnFeedChicken,
+        OnStartAnimationTime, OnShowAllResult, OnShowPrize, OnAskToSell, OnAskOtherToBuy, Ignore,
+        OnUpdateSession, Ignore, Ignore, Ignore, Ignore, Ignore,
+    ];
+
+    /// <summary>Handles a server method as the hub client would deliver it.</summary>
+    internal void Receive(string method, params object?[] args) => Handlers[Array.IndexOf(Handled, method)](args);
+
     private void RegisterHandlers()
     {
-        var handlers = new Action<object?[]>[]
-        {
-            OnPlayerLeave, OnPlayerJoin, OnStartGame, OnStartBettingTime, OnUpdateBetting, OnFeedChicken,
-            OnStartAnimationTime, OnShowAllResult, OnShowPrize, OnAskToSell, OnAskOtherToBuy, Ignore,
-            OnUpdateSession, Ignore, Ignore, Ignore, Ignore, Ignore,
-        };
+        var handlers = Handlers;
         for (var i = 0; i < Handled.Length; i++)
         {
             server?.AddListener(Handled[i], handlers[i]);
