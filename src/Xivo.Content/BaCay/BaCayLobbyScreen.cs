@@ -30,7 +30,6 @@ public static class BaCayLobbyScreen
         UILayer.AnimType.None, lobby =>
         {
             lobby.bacayConfig = config;
-            lobby.isGameLayer = true;
             lobby.allowDestroy = true;
             var body = Kit.Box("Lobby", 1280, 720);
             Kit.Put(body, Kit.Picture(KitArt.Backdrop, 1280, 720, "Backdrop"));

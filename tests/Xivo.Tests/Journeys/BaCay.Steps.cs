@@ -95,11 +95,11 @@ public sealed partial class BaCay
     }
 
     /// <summary>Leaves after the round: the request, the round's end, and the lobby with the balances it was told.</summary>
-    private static void Leave(Journey player, LGameBaCay table, LGameBaCayLobby lobby)
+    private static void Leave(Journey player, LGameBaCay table, LGameBaCayLobby lobby, string shot)
     {
         player.Click("Back");
         Assert.Equal(LGameBaCay.LeaveRegistered, table.notify.Text);
-        player.Shot("bacay-leaving");
+        player.Shot(shot);
         for (var tries = 0; tries < 12 && table.Node.ActiveInHierarchy; tries++)
         {
             player.Portal.BaCay.EndPhase();
@@ -112,6 +112,15 @@ public sealed partial class BaCay
         Until(player, () => (long)Database.Instance.Account()!.Gold == gold, "the lobby's entry answer");
         AssertBalances(player, lobby);
         Assert.Null(player.Portal.BaCay.PhaseOf(Username));
+    }
+
+    /// <summary>Back to the portal's lobby: the game's hub is closed and the header shows the portal's balance.</summary>
+    private static void BackToPortal(Journey player)
+    {
+        player.Click("Back");
+        Until(player, () => player.World.Find<LGameBaCayLobby>() == null, "the lobby to close");
+        Assert.False(SignalRController.Instance!.IsServerConnecting(Xivo.Content.BaCay.BaCayBundle.GameId));
+        player.WaitFor(() => player.ShownGold == Gold(player), "the header's balance");
     }
 
     private static long Gold(Journey player) => player.Portal.Ledger.Find(Username)!.Balance(MoneyType.Gold);

@@ -67,8 +67,9 @@ public sealed partial class BaCay
         Assert.True(Mine(table).checkenKiler.ActiveSelf);
         player.Shot("bacay-prize");
 
-        Leave(player, table, lobby);
+        Leave(player, table, lobby, "bacay-leaving");
         player.Shot("bacay-back-in-lobby");
+        BackToPortal(player);
     }
 
     [Fact]
@@ -103,6 +104,7 @@ public sealed partial class BaCay
         Assert.False(player.Portal.BaCay.IsBanker(Username));
         Assert.False(Mine(table).owner.ActiveSelf);
 
-        Leave(player, table, lobby);
+        Leave(player, table, lobby, "bacay-banker-leaving");
+        BackToPortal(player);
     }
 }

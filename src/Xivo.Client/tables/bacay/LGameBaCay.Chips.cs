@@ -8,6 +8,8 @@ namespace Xivo.Client.Tables.BaCay;
 public sealed partial class LGameBaCay
 {
     /// <summary>Flies a chip between two world points; it goes back to the pool when it lands.</summary>
+    private readonly List<Node> chips = [];
+
     public void MoveChip(Vector2 from, Vector2 to, float time, float delay)
     {
         var chip = chipPool.Count > 0 ? chipPool.Dequeue() : NewChip();
@@ -23,11 +25,23 @@ public sealed partial class LGameBaCay
     }
 
     /// <summary>Chips made so far, idle or in flight.</summary>
-    public int ChipCount { get; private set; }
+    public int ChipCount => chips.Count;
+
+    /// <summary>Lands every chip still in flight, so that a table started again shows none of the last one's.</summary>
+    private void ReturnChips()
+    {
+        foreach (var chip in chips.Where(c => c.ActiveSelf))
+        {
+            chip.KillTweens();
+            chip.SetActive(false);
+            chipPool.Enqueue(chip);
+        }
+    }
 
     private Node NewChip()
     {
-        ChipCount++;
-        return ZTCommon.CreateScreenObject(sprChip, Node);
+        var chip = ZTCommon.CreateScreenObject(sprChip, Node);
+        chips.Add(chip);
+        return chip;
     }
 }

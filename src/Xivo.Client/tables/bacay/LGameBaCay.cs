@@ -127,6 +127,7 @@ public sealed partial class LGameBaCay : Component
         PotPanel.SetActive(false);
         Hide(register, resign, noResign, showOneCard, showAllCard, submitChecken);
         BindOnce();
+        ReturnChips();
         ShowState((bacayData.GameLoop?.Phrase ?? -1) < 0 ? 0 : 8);
         SetUpBets();
         HideBetOptions();
