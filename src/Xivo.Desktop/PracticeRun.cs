@@ -13,14 +13,10 @@ public sealed class PracticeRun : IDisposable
     public const string TaiXiuBundle = "taixiu.bundle";
     public const int TaiXiuGameId = 4;
 
-    /// <summary>The shop's windows, which the lobby's buttons open.</summary>
-    public const string ShopBundle = "shop.bundle";
-
     /// <summary>The bundles the practice portal lists: preloaded ones, then the games' by game id.</summary>
     public static IReadOnlyList<PortalBundle> ContentBundles { get; } =
     [
         new(CoreBundle, 0, Preload: true),
-        new(ShopBundle, 0, Preload: true),
         .. LobbyBundles.With([.. MiniGames.Bundles, new(TaiXiuBundle, TaiXiuGameId), new("slotpanda.bundle", 1),
             new("vuabao.bundle", 6), new("baucua.bundle", 9), new("bacay.bundle", 103)]),
     ];

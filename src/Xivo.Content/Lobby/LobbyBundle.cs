@@ -5,7 +5,7 @@ using Xivo.Engine.Drawing;
 
 namespace Xivo.Content.Lobby;
 
-/// <summary>The lobby bundle: the lobby screen with its script, its screens and art, and the kit pieces they use.</summary>
+/// <summary>The lobby bundle: the lobby screen with its script, its screens (the wallet's windows among them) and art, and the kit pieces they use.</summary>
 public static class LobbyBundle
 {
     public const string Name = "lobby";
@@ -17,7 +17,7 @@ public static class LobbyBundle
             .Text(Script + ".lua", () => Scripts.Read(Script + ".lua"))
             .Template(UILayerKey.LViewLobby, LobbyTemplate.Build)
             .Animation(Kit.SharedMotion);
-        foreach (var art in LobbyArt.All.Concat(KitArt.All))
+        foreach (var art in LobbyArt.All.Concat(KitArt.All).Concat(Shop.ShopArt.All))
         {
             bundle.Picture(art.FileName, () => SpritePng.Encode(art.Sprite));
         }

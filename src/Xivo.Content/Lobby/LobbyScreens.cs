@@ -26,11 +26,13 @@ public static class LobbyScreens
     private const float TextWidth = 520f;
     private const float TextHeight = 200f;
 
-    /// <summary>Each screen template of the lobby by its position in the layer list: its own pages and the account
-    /// screens.</summary>
+    /// <summary>Each screen template of the lobby by its position in the layer list: its own pages, the account
+    /// screens and the wallet's windows.</summary>
     public static IReadOnlyList<(int Index, Func<Node> Build)> All { get; } =
     [
         (IndexSourceGate.LThongBao, Notice),
+        (IndexSourceGate.LBANK, Shop.ShopWindow.Build),
+        (IndexSourceGate.LCustomerCare, Shop.CustomerCareWindow.Build),
         (IndexSourceGate.LFInfo, () => InfoPage(UILayerKey.LFInfo, "CỔNG LIÊN KẾT", LinkedPortalText)),
         (IndexSourceGate.LEventDuaTop, () => InfoPage(UILayerKey.LEventDuaTop, "ĐUA TOP", TopRaceText)),
         .. AccountScreens.Templates

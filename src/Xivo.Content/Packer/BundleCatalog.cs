@@ -21,7 +21,6 @@ public static class BundleCatalog
         MiniPokerBundle.Define(),
         HighLowBundle.Define(),
         Slots.PandaBundle.Define(),
-        Shop.ShopBundle.Define(),
         VuaBaoBundle.Define(),
         BauCuaBundle.Define(),
         BaCayBundle.Define(),

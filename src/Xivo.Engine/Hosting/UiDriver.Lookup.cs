@@ -64,7 +64,7 @@ public sealed partial class UiDriver
         {
             var (x, y) = WindowCentre(present);
             HitsSubtree(present, x, y, out var covering);
-            return $"'{present.Name}' exists but is covered by '{covering?.Name ?? "nothing that takes touches"}'.";
+            return $"'{present.Name}' exists but is covered by '{PathOf(covering) ?? "nothing that takes touches"}'.";
         }
 
         var visible = new List<string>();
@@ -78,6 +78,18 @@ public sealed partial class UiDriver
         }
 
         return "Visible: " + string.Join(", ", visible.Distinct().Take(40));
+    }
+
+    /// <summary>A node's names from its root down, for messages.</summary>
+    private static string? PathOf(Node? node)
+    {
+        var names = new List<string>();
+        for (var n = node; n != null; n = n.Parent)
+        {
+            names.Insert(0, n.Name);
+        }
+
+        return node == null ? null : string.Join("/", names);
     }
 
     private static string DefaultShotsFolder()

@@ -150,6 +150,15 @@ public sealed class Journey : IDisposable
         return WaitFor(() => Host.ManualClock.Seconds >= until, $"{seconds} seconds to pass", seconds + 1);
     }
 
+    /// <summary>Closes the lobby's greeting as a player does, ticking its switch so that it stays closed.</summary>
+    public Journey DismissGreeting()
+    {
+        // The greeting eases in; a press and release while it still grows would land on different places.
+        WaitFor("toggleOpen").Wait(1).Click("toggleOpen").Click("Close").Settle();
+        return WaitFor(() => Xivo.Client.Framework.Layers.UILayerController.Instance!.GetLayer(
+            Xivo.Client.Framework.Layers.UILayerKey.LThongBao) == null, "the greeting to go");
+    }
+
     /// <summary>Runs until nothing is in flight.</summary>
     public Journey Settle() => WaitFor(() => !IsBusy, "the exchanges to end");
 

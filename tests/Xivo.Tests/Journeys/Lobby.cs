@@ -155,10 +155,7 @@ public sealed partial class Lobby
         try
         {
             player.WaitFor(() => UILayerController.Instance?.IsCurrentLayer(UILayerKey.LViewLobby) == true, "the lobby");
-            // The greeting eases in; a press and release while it still grows would land on different places.
-            player.WaitFor("toggleOpen").Wait(GreetingSeconds).Click("toggleOpen").Click("Close").Settle();
-            player.WaitFor(() => UILayerController.Instance!.GetLayer(UILayerKey.LThongBao) == null, "the greeting to go");
-            return player;
+            return player.DismissGreeting();
         }
         catch
         {

@@ -6,15 +6,13 @@ using Xivo.Practice;
 
 namespace Xivo.Tests.Journeys;
 
-/// <summary>The shop's journeys. The lobby's window buttons are not on main yet, so the shop is opened through the
-/// layer controller by its key, from the preloaded shop bundle; sign-in is done by the sign-in request itself.</summary>
+/// <summary>The shop's journeys: the player signs in through the sign-in request itself (so that the account can carry
+/// a registered phone) and opens the shop with the lobby's button.</summary>
 public sealed partial class Shop
 {
     public const string Player = "tapchoi01";
     public const string Other = "tapchoi02";
     private const string Password = "matkhau123";
-
-    private static readonly PortalBundle ShopBundle = new(ShopLayers.BundleName, 0, Preload: true);
 
     /// <summary>A player signed in with a registered phone and the given Gold, at the lobby.</summary>
     private static Journey SignedIn(long gold, int? versionMax = null)
@@ -24,11 +22,13 @@ public sealed partial class Shop
             foreach (var name in new[] { Player, Other })
             {
                 portal.Ledger.Create(name, Password);
+                portal.Ledger.TrySetDisplayName(name, name + "vn");
             }
 
             portal.Ledger.TryApply(Player, Xivo.Practice.MoneyType.Gold, gold - Ledger.WelcomeGold, null, out _);
         }, versionMax: versionMax);
-        player.WaitFor(() => UILayerController.Instance?.IsCurrentLayer(UILayerKey.LViewLobby) == true, "the lobby");
+        player.WaitFor(() => UILayerController.Instance?.IsCurrentLayer(UILayerKey.LViewLobby) == true, "the lobby")
+            .DismissGreeting();
         WebServiceController.Instance!.OnWebServiceResponse += (code, status, body) =>
         {
             if (code == WebServiceCode.Code.SignIn
@@ -49,7 +49,7 @@ public sealed partial class Shop
 
     private static Journey OpenShop(Journey player)
     {
-        ShopLayers.Show(UILayerKey.LShop);
+        player.Click("btShop");
         return player.WaitFor(() => ShopLayers.OpenShop != null, "the shop").Settle().Wait(1);
     }
 

@@ -1,14 +1,13 @@
 using Xivo.Client.Framework.Layers;
+using Xivo.Client.Shell.Lobby;
 using Xivo.Engine;
 
 namespace Xivo.Client.Wallet.Shop;
 
-/// <summary>Where the shop's windows come from: the shop bundle, by layer key.</summary>
+/// <summary>Where the shop's windows come from: the lobby's screen templates, by layer key.</summary>
 public static class ShopLayers
 {
-    public const string BundleName = "shop.bundle";
-
-    /// <summary>Shows the window of a key (the open one, a cached one, or one from the bundle).</summary>
+    /// <summary>Shows the window of a key: the open one, a cached one, or a new one from the lobby's template.</summary>
     public static void Show(string key, Action<UILayer>? shown = null)
     {
         if (UILayerController.Instance is not { } controller)
@@ -17,7 +16,17 @@ public static class ShopLayers
             return;
         }
 
-        controller.ShowLayer(key, BundleName, shown);
+        if (DataResourceLobby.instance?.LayerTemplate(IndexSourceGate.Of(key)) is not { } template)
+        {
+            Log.Warn($"Window '{key}' has no template in the lobby.");
+            return;
+        }
+
+        var layer = controller.ShowLayer(key, template);
+        if (layer != null)
+        {
+            shown?.Invoke(layer);
+        }
     }
 
     /// <summary>The open shop window, when there is one.</summary>
