@@ -44,7 +44,8 @@ public sealed class BaCayHubTests
         Assert.Equal(BaCayHub.Refused, await hub.Proxy.Invoke<int>("PlayNow", 5_000_000, 1).WaitAsync(Patience));
         Assert.Equal(1, await hub.Proxy.Invoke<int>("PlayNow", 1_000, 1).WaitAsync(Patience));
         var joined = Take(pushes, "joinGame");
-        Assert.Equal(0, (int)joined[0]!["Players"]![(string)account["AccountID"]!]!["Status"]!);
+        var seat = (int)joined[0]!["Players"]![(string)account["AccountID"]!]!["Position"]!;
+        Assert.Equal((int)account["AccountID"]!, (int)joined[0]!["Positions"]![seat]!);
 
         portal.Portal.Controls.Outcomes.Next(BaCayHub.OutcomeKey, new BaCayDeal(
             [new(2, BaCaySuit.Spade), new(3, BaCaySuit.Club), new(10, BaCaySuit.Diamond)],
