@@ -43,6 +43,8 @@ public sealed partial class BaCayHub
 
     private void Step(BaCayTable table, DateTimeOffset now, List<Push> pushes)
     {
+        if (Held)
+            return;
         if (table.Phase == BaCayPhase.Betting)
             ComputersBet(table, now, pushes);
         if (now < table.PhaseEnds)

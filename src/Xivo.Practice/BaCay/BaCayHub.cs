@@ -52,6 +52,9 @@ public sealed partial class BaCayHub : Hub
         Method("UnregisterLeaveRoom", UnregisterLeaveRoom);
     }
 
+    /// <summary>While held, no table moves on and no computer player acts, for tests that act within a phase.</summary>
+    public bool Held { get; set; }
+
     /// <summary>Ends the current phase of every table at once, for tests that would otherwise wait for it.</summary>
     public void EndPhase()
     {

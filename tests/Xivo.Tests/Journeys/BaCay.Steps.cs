@@ -69,9 +69,11 @@ public sealed partial class BaCay
         return table;
     }
 
-    /// <summary>Ends phases until the table shows a state.</summary>
+    /// <summary>Ends phases until the table shows a state, then holds the table there while the player acts: the
+    /// wire runs in real time, and simulated time could otherwise end the phase first.</summary>
     private static void RunTo(Journey player, LGameBaCay table, int state)
     {
+        player.Portal.BaCay.Held = false;
         var text = LGameBaCay.lang[state];
         for (var tries = 0; tries < 12 && table.roomState.Text != text; tries++)
         {
@@ -81,6 +83,7 @@ public sealed partial class BaCay
         }
 
         Assert.Equal(text, table.roomState.Text);
+        player.Portal.BaCay.Held = true;
     }
 
     private static PlayerBaCayController Mine(LGameBaCay table) => table.players[0];
@@ -99,6 +102,7 @@ public sealed partial class BaCay
     {
         player.Click("Back");
         Assert.Equal(LGameBaCay.LeaveRegistered, table.notify.Text);
+        player.Portal.BaCay.Held = false;
         player.Shot(shot);
         for (var tries = 0; tries < 12 && table.Node.ActiveInHierarchy; tries++)
         {

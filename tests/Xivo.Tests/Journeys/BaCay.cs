@@ -91,6 +91,7 @@ public sealed partial class BaCay
         Assert.True(player.IsVisible("GÓP GÀ"));
         Assert.False(table.betOptionContainer.ActiveSelf);
         Assert.False(player.IsVisible("ĐẶT CƯỢC"));
+        player.Portal.BaCay.Held = false;
         During(player, 8f);
         player.Shot("bacay-banker-betting");
 
