@@ -52,6 +52,9 @@ public sealed class PracticePortal : IAsyncDisposable
         AccountRoutes.Map(routers[PortalService.Portal], accounts);
         ProfileRoutes.Map(routers[PortalService.Portal], accounts);
         SecurityRoutes.Map(routers[PortalService.Portal], accounts);
+        PhoneRoutes.Map(routers[PortalService.Portal], accounts, Lobby);
+        SafeRoutes.Map(routers[PortalService.Portal], accounts);
+        SiblingRoutes.Map(routers[PortalService.Portal], accounts);
         ShopRoutes.Map(routers[PortalService.Portal], Ledger, captchas, oneTimePasswords, options.DataFolder,
             options.Clock);
         EventRoutes.Map(routers[PortalService.Event], JackpotBoard);

@@ -20,6 +20,11 @@ public static class Program
             return SlotFrame.Run(args);
         }
 
+        if (args.Length > 0 && args[0].StartsWith("--startup", StringComparison.Ordinal))
+        {
+            return StartupTime.Run(args);
+        }
+
         using var art = new BenchArt();
         using var engine = new EngineFrame(art);
         using var bare = new BareSkiaFrame(art);

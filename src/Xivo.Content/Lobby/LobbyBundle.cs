@@ -17,7 +17,8 @@ public static class LobbyBundle
             .Text(Script + ".lua", () => Scripts.Read(Script + ".lua"))
             .Template(UILayerKey.LViewLobby, LobbyTemplate.Build)
             .Animation(Kit.SharedMotion);
-        foreach (var art in LobbyArt.All.Concat(KitArt.All).Concat(Shop.ShopArt.All))
+        var pictures = LobbyArt.All.Concat(KitArt.All).Concat(Shop.ShopArt.All).Concat(Profile.ProfileArt.All);
+        foreach (var art in pictures)
         {
             bundle.Picture(art.FileName, () => SpritePng.Encode(art.Sprite));
         }

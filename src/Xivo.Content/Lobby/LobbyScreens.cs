@@ -35,6 +35,8 @@ public static class LobbyScreens
         (IndexSourceGate.LCustomerCare, Shop.CustomerCareWindow.Build),
         (IndexSourceGate.LFInfo, () => InfoPage(UILayerKey.LFInfo, "CỔNG LIÊN KẾT", LinkedPortalText)),
         (IndexSourceGate.LEventDuaTop, () => InfoPage(UILayerKey.LEventDuaTop, "ĐUA TOP", TopRaceText)),
+        (IndexSourceGate.LINFO_UESR, Profile.ProfileWindow.Build),
+        (IndexSourceGate.LFishGame, Profile.SiblingWindow.Build),
         .. AccountScreens.Templates
             .Where(screen => IndexSourceGate.Of(screen.Key) >= 0)
             .Select(screen => (IndexSourceGate.Of(screen.Key), screen.Value)),

@@ -22,7 +22,7 @@ public static partial class LobbyTemplate
         ("btVip", LobbyArt.IconVip, "VIP", IndexSourceGate.LVipPoint),
         ("btEvent", LobbyArt.IconEvent, "Đua top", IndexSourceGate.LEventDuaTop),
         ("btSupport", LobbyArt.IconSupport, "Hỗ trợ", IndexSourceGate.LCustomerCare),
-        ("btInfo", LobbyArt.IconInfo, "Cổng liên kết", IndexSourceGate.LFInfo),
+        ("btInfo", LobbyArt.IconInfo, "Cổng liên kết", IndexSourceGate.LFishGame),
     ];
 
     private static void ToolBar(Node root, LViewLobby lobby)

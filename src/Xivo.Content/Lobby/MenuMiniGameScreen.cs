@@ -33,7 +33,7 @@ public static class MenuMiniGameScreen
     private const string RingPath = "MenuItem/Ring";
 
     /// <summary>Where the closed button first rests: the left edge, a little above the middle.</summary>
-    private static readonly Vector2 StartPosition = new(-580f, 80f);
+    private static readonly Vector2 StartPosition = new(-580f, -70f);
 
     public static AnimatorController RingMotion { get; } = new AnimatorController
     {

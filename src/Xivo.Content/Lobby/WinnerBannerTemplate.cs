@@ -14,7 +14,7 @@ public static class WinnerBannerTemplate
     public const float Height = 96;
 
     /// <summary>Where the banner's centre stands once shown, below the screen's top edge.</summary>
-    public const float ShownBelowTop = 110;
+    public const float ShownBelowTop = 146;
 
     public static Node Build()
     {

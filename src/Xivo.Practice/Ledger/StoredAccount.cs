@@ -12,9 +12,14 @@ internal sealed class StoredAccount
     public bool SignInOtp { get; set; }
     public DateTimeOffset CreatedTime { get; set; }
     public StoredPassword Password { get; set; } = new();
+    public string Phone { get; set; } = "";
+    public int PhoneState { get; set; }
+    public long LockedGold { get; set; }
+    public long SiblingGold { get; set; }
+    public List<SafeMovement> SafeMovements { get; set; } = [];
 
     public PortalAccount Snapshot() => new(AccountId, Username, DisplayName, AvatarId, Gold, Coin, CreatedTime,
-        SignInOtp);
+        SignInOtp, Phone, PhoneState, LockedGold, SiblingGold);
 }
 
 /// <summary>A password as salt and derived key, never the password itself.</summary>

@@ -4,9 +4,6 @@ namespace Xivo.Practice;
 /// running notices.</summary>
 internal static class LobbyRoutes
 {
-    /// <summary>The sibling portal is not part of practice play: its balance is always nothing.</summary>
-    private const long SiblingBalance = 0;
-
     private const int SiblingDone = 1;
 
     /// <summary>Texts of the lobby's notice bar; "TB-" marks an announcement.</summary>
@@ -25,7 +22,11 @@ internal static class LobbyRoutes
         router.Map("GET", "/Account/GetFishAccount", signedIn: true, request =>
         {
             var account = ledger.Find(request.RequirePlayer());
-            var detail = new FAccountDetail { userid = account?.AccountId ?? 0, currentBalance = SiblingBalance };
+            var detail = new FAccountDetail
+            {
+                userid = account?.AccountId ?? 0,
+                currentBalance = account?.SiblingGold ?? 0,
+            };
             return RestAnswer.Of(new FAccountResponse { returnCode = SiblingDone, data = detail });
         });
     }

@@ -33,6 +33,10 @@ internal sealed class MAccountInfo
         Gold = account.Gold,
         Coin = account.Coin,
         IsUpdateAccountName = account.DisplayName.Length > 0,
+        IsOTP = account.SignInOtp,
+        Tel = account.Phone,
+        State = account.PhoneState,
+        BalanceFish = account.SiblingGold,
         CreatedTime = account.CreatedTime.ToOffset(PortalOffset)
             .ToString("yyyy-MM-dd'T'HH:mm:ss", CultureInfo.InvariantCulture),
     };
@@ -75,5 +79,6 @@ internal static class AccountCodes
     public const int UsernameTaken = -57;
     public const int UnknownUsername = -58;
     public const int WrongOtp = -60;
+    public const int PhoneNotOfAccount = -73;
     public const int Busy = -99;
 }

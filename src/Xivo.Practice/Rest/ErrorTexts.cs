@@ -8,6 +8,7 @@ internal static class ErrorTexts
         [AccountCodes.UnknownUsername] = "Tên tài khoản không tồn tại",
         [AccountCodes.BadPhone] = "Định dạng số điện thoại di động chưa đúng",
         [AccountCodes.WrongOtp] = "Mã OTP không chính xác, vui lòng kiểm tra lại!",
+        [AccountCodes.PhoneNotOfAccount] = "Số điện thoại không phù hợp với tài khoản",
         [AccountCodes.Busy] = "Hệ thống đang bận, xin vui lòng thử lại sau.",
     };
 

@@ -40,6 +40,16 @@ internal static partial class SecurityRoutes
     private static RestAnswer AccountCode(RestRequest request, AccountDesk desk)
     {
         var player = request.RequirePlayer();
+
+        // With a number the code confirms that number as the account's first phone, and goes to it.
+        if (request.Value("phoneNumber") is { } phone)
+        {
+            if (!PhoneRoutes.IsPhone(phone.Trim()))
+                return RestAnswer.Of(AccountCodes.BadPhone);
+            desk.OneTimePasswords.Issue(PhoneRoutes.FirstPhonePurpose(player, phone.Trim()), phone.Trim());
+            return RestAnswer.Of(AccountCodes.Done);
+        }
+
         desk.OneTimePasswords.Issue(AccountPurpose(player), AccountDesk.PhoneOf(player));
         return RestAnswer.Of(AccountCodes.Done);
     }
@@ -65,6 +75,9 @@ internal static partial class SecurityRoutes
             return Text(AccountCodes.UnknownUsername);
         if (!PhonePattern().IsMatch(phone))
             return Text(AccountCodes.BadPhone);
+        // Only the account's own registered phone may receive the code that replaces its password.
+        if (account.PhoneState != Ledger.PhoneRegistered || account.Phone != phone)
+            return Text(AccountCodes.PhoneNotOfAccount);
         desk.OneTimePasswords.Issue(RecoveryPurpose(account.Username, phone), phone);
         return RestAnswer.Of("Mã OTP đã được gửi tới số điện thoại " + phone);
     }

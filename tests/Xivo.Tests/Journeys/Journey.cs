@@ -23,6 +23,7 @@ public sealed class Journey : IDisposable
     private readonly List<string> errors = [];
     private readonly IDisposable logListener;
     private readonly string folder;
+    private readonly List<string> logged = [];
     private readonly string contentFolder;
     private ClientApp? app;
 
@@ -33,6 +34,11 @@ public sealed class Journey : IDisposable
         Portal = portal;
         logListener = Log.Listen((level, text) =>
         {
+            lock (logged)
+            {
+                logged.Add(text);
+            }
+
             if (level == LogLevel.Error)
             {
                 lock (errors)
@@ -110,8 +116,10 @@ public sealed class Journey : IDisposable
     /// <summary>Clicks what shows this text: the control itself, or the button whose caption it is.</summary>
     public Journey Click(string textOrName)
     {
-        WaitFor(textOrName);
-        Driver.Click(Touchable(textOrName)!);
+        // Seen is not enough: a window still easing in shows its texts before its controls take touches.
+        Node? target = null;
+        WaitFor(() => (target = Touchable(textOrName)) != null, $"'{textOrName}' to take touches");
+        Driver.Click(target!);
         return Settle();
     }
 
@@ -148,6 +156,44 @@ public sealed class Journey : IDisposable
     {
         var until = Host.ManualClock.Seconds + seconds;
         return WaitFor(() => Host.ManualClock.Seconds >= until, $"{seconds} seconds to pass", seconds + 1);
+    }
+
+    /// <summary>Clicks a field by its placeholder, deletes what it holds and types the text.</summary>
+    public Journey TypeInto(string placeholder, string text)
+    {
+        Click(placeholder);
+        var held = Driver.Find(placeholder).GetComponent<Xivo.Engine.Ui.InputField>()!.Text.Length;
+        Driver.Press(Xivo.Engine.Input.Key.End);
+        for (var i = 0; i < held; i++)
+        {
+            Driver.Press(Xivo.Engine.Input.Key.Backspace);
+        }
+
+        Driver.Type(text);
+        return Settle();
+    }
+
+    /// <summary>Fails when any of these secrets is in a line the client logged or in a file of its data folder.</summary>
+    public void AssertKeptSecret(params string[] secrets)
+    {
+        Settle();
+        lock (logged)
+        {
+            foreach (var secret in secrets)
+            {
+                Assert.DoesNotContain(logged, line => line.Contains(secret, StringComparison.Ordinal));
+            }
+        }
+
+        foreach (var file in Directory.EnumerateFiles(DataFolder, "*", SearchOption.AllDirectories))
+        {
+            var bytes = File.ReadAllBytes(file);
+            foreach (var secret in secrets)
+            {
+                var text = System.Text.Encoding.UTF8.GetBytes(secret);
+                Assert.False(bytes.AsSpan().IndexOf(text) >= 0, $"'{Path.GetFileName(file)}' holds a secret");
+            }
+        }
     }
 
     /// <summary>Closes the lobby's greeting as a player does, ticking its switch so that it stays closed.</summary>

@@ -53,20 +53,8 @@ public sealed partial class Shop
         return player.WaitFor(() => ShopLayers.OpenShop != null, "the shop").Settle().Wait(1);
     }
 
-    /// <summary>Clicks a field by its placeholder, deletes what it holds and types the text.</summary>
-    private static Journey TypeInto(Journey player, string placeholder, string text)
-    {
-        player.Click(placeholder);
-        var held = player.Driver.Find(placeholder).GetComponent<Xivo.Engine.Ui.InputField>()!.Text.Length;
-        player.Driver.Press(Xivo.Engine.Input.Key.End);
-        for (var i = 0; i < held; i++)
-        {
-            player.Driver.Press(Xivo.Engine.Input.Key.Backspace);
-        }
-
-        player.Driver.Type(text);
-        return player.Settle();
-    }
+    private static Journey TypeInto(Journey player, string placeholder, string text) =>
+        player.TypeInto(placeholder, text);
 
     private static long LedgerGold(Journey player, string name = Player) => player.Portal.Ledger.Find(name)!.Gold;
 

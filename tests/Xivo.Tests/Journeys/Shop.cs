@@ -38,6 +38,7 @@ public sealed partial class Shop
         player.Click("Tab NẠP XIVO").Settle().Click("Channel MOMO").Settle().Wait(1).Shot("shop-topup-momo");
         player.WaitFor(ShopRoutes.MoMoAccount).WaitFor(ShopRoutes.MoMoName);
         AssertBalances(player);
+        player.AssertKeptSecret(pin, serial, Password, Database.Instance.Account()!.Token);
     }
 
     [Fact]

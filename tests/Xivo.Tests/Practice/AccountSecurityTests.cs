@@ -88,7 +88,7 @@ public sealed class AccountSecurityTests
     }
 
     [Fact]
-    public async Task A_forgotten_password_is_replaced_by_one_texted_to_the_phone()
+    public async Task A_forgotten_password_is_replaced_by_one_texted_to_the_account_s_own_phone()
     {
         await using var portal = await TestPortal.StartAsync();
         using var other = new HttpClient(TrustedRoot.Handler(portal.Portal.RootCertificate));
@@ -98,6 +98,11 @@ public sealed class AccountSecurityTests
         Assert.Equal("\"Tên tài khoản không tồn tại\"",
             await Get(portal, "/Security/ReceiveOTP_ForgotPass?username=nobody99&phoneNumber=0912345678"));
         Assert.Equal("\"Định dạng số điện thoại di động chưa đúng\"", await Get(portal, Recovery + "12ab"));
+        // Without a registered phone, and to any other number than the registered one, no code is sent.
+        Assert.Equal("\"Số điện thoại không phù hợp với tài khoản\"", await Get(portal, Recovery + "0912345678"));
+        Assert.True(portal.Portal.Ledger.TrySetPhone("player01", "0912345678", Ledger.PhoneRegistered));
+        Assert.Equal("\"Số điện thoại không phù hợp với tài khoản\"", await Get(portal, Recovery + "0987654321"));
+        Assert.Null(portal.Portal.Controls.LastOneTimePassword);
         Assert.Equal("\"Mã OTP đã được gửi tới số điện thoại 0912345678\"", await Get(portal, Recovery + "0912345678"));
         var code = portal.Portal.Controls.LastOneTimePassword!.Code;
 

@@ -30,6 +30,10 @@ public sealed class ClientApp : IDisposable
         world.SetService(new RequestCatalog(world.Host.DeviceId, deployment.Signature));
         Wallet.Common.OtpRequest.BotLink = deployment.OtpBotLink;
         Wallet.Shop.ElementCustomerCare.DefaultLink = deployment.AgentPageLink;
+        Wallet.Sibling.FishGame.DownloadHost = deployment.SiblingDownloadHost;
+
+        // Only a phone runs the sibling portal's application; this client never finds it installed.
+        world.SetService<Wallet.Sibling.IAppLauncher>(new Wallet.Sibling.NoAppLauncher());
         if (deployment.PracticeStore)
         {
             world.SetService<Wallet.Shop.IAppStore>(new Wallet.Shop.PracticeAppStore());

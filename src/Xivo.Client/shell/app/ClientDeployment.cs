@@ -20,6 +20,9 @@ public sealed class ClientDeployment
     /// <summary>The one-time-password bot's address; none when the deployment names none.</summary>
     public string? OtpBotLink { get; init; }
 
+    /// <summary>The host of the sibling portal's download page; none when the deployment names none.</summary>
+    public string? SiblingDownloadHost { get; init; }
+
     /// <summary>The page an agent without a page of its own links to.</summary>
     public string? AgentPageLink { get; init; }
 
@@ -33,7 +36,7 @@ public sealed class ClientDeployment
 
     /// <summary>Reads a deployment file: "hosts" by service name, "signature" with "opening", "separator" and
     /// "closing", "trustedRoot", a PEM file beside it, "socialSignIn" ("practice" or none) and "links" with
-    /// "otpBot" and "agentPage"; throws with the reason when the file is unusable.</summary>
+    /// "otpBot", "agentPage" and "siblingDownload"; throws with the reason when the file is unusable.</summary>
     public static ClientDeployment Load(string file)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
@@ -72,6 +75,7 @@ public sealed class ClientDeployment
                 ExtraTrustedRoot = root,
                 OtpBotLink = (string?)document["links"]?["otpBot"],
                 AgentPageLink = (string?)document["links"]?["agentPage"],
+                SiblingDownloadHost = (string?)document["links"]?["siblingDownload"],
                 PracticeSignIn = (string?)document["socialSignIn"] == PracticeSignInName,
             };
         }

@@ -13,9 +13,6 @@ namespace Xivo.Client.Shell.Signin;
 /// success the session store, the profile window and the lobby show it.</summary>
 public sealed class LChangeAvatar : AccountLayer
 {
-    /// <summary>The profile window's operation that shows an avatar by id.</summary>
-    public const string ProfileSetAvatar = "SetAvatar";
-
     public Button btClose = null!;
     public Node objElementAvatar = null!;
     public Node transParent = null!;
@@ -97,12 +94,8 @@ public sealed class LChangeAvatar : AccountLayer
         }
 
         Mark(idAvatarSelecet);
-        // The profile window belongs to the wallet screens; when it is open it shows the new avatar too.
-        var profile = Layers?.GetLayer(UILayerKey.LInfoUser);
-        if (profile != null && !profile.SendMessage(ProfileSetAvatar, idAvatarSelecet))
-        {
-            Log.Warn($"The open '{UILayerKey.LInfoUser}' has no {ProfileSetAvatar}.");
-        }
+        // When the profile window is open it shows the new avatar too.
+        (Layers?.GetLayer(UILayerKey.LInfoUser) as Wallet.Profile.LViewInfoUser)?.SetAvatar(idAvatarSelecet);
 
         CallLobby("SetAvatar", idAvatarSelecet);
     }

@@ -60,6 +60,7 @@ public sealed class PasswordScreenTests
     {
         await using var stage = await AccountStage.StartAsync();
         stage.SignUp("player01", "secret12");
+        stage.Portal.Portal.Ledger.TrySetPhone("player01", "0912345678", Xivo.Practice.Ledger.PhoneRegistered);
         stage.Show<LForgetPass>(UILayerKey.LForgetPass);
         var screen = (LForgetPass)stage.Layers.GetLayer(UILayerKey.LForgetPass)!;
 
