@@ -70,6 +70,7 @@ public sealed class PracticePortal : IAsyncDisposable
         BauCua = hubs[PortalService.BauCua].Add(new BauCuaHub(Ledger, options.Clock, Controls.Outcomes));
         BauCuaRoutes.Map(routers[PortalService.BauCua], BauCua);
         BaCay = hubs[PortalService.BaCay].Add(new BaCayHub(Ledger, options.Clock, Controls.Outcomes));
+        XocDia = hubs[PortalService.XocDia].Add(new XocDiaHub(Ledger, options.Clock, Controls.Outcomes));
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>
@@ -122,6 +123,8 @@ public sealed class PracticePortal : IAsyncDisposable
 
     /// <summary>The Ba Cây hub with its tables of bet levels in Gold and Coin.</summary>
     public BaCayHub BaCay { get; }
+    /// <summary>The Xóc Đĩa rooms with their rounds and computer players.</summary>
+    public XocDiaHub XocDia { get; }
 
     /// <summary>The base address of a service, without a final "/", as a deployment names a service host.</summary>
     public string AddressOf(PortalService service) => Address.AbsoluteUri + service.Prefix;
@@ -173,6 +176,7 @@ public sealed class PracticePortal : IAsyncDisposable
     {
         await BauCua.StopAsync().ConfigureAwait(false);
         await BaCay.StopAsync().ConfigureAwait(false);
+        await XocDia.StopAsync().ConfigureAwait(false);
         TaiXiu.Stop();
         foreach (var connection in connections.All.ToList())
         {

@@ -31,7 +31,7 @@ public static class BaCaySeatView
         timer.SetActive(false);
         seat.owner = Kit.Put(node, Kit.Picture(TableArt.BankerCrown, 46, 38, "Banker"), -40, 58).Hidden();
 
-        var plate = Kit.Put(node, Kit.Picture(TableArt.NamePlate, 156, 52, "Plate"), 0, -70);
+        var plate = Kit.Put(node, Kit.Picture(TableArt.SeatPlate, 156, 52, "Plate"), 0, -70);
         Kit.Put(plate, Kit.PlainText("", 144, 22, Theme.Body, Theme.Text), 0, 11).Named("Name").Into(out seat.playerName);
         Kit.Put(plate, Kit.Text("0", 144, 22, Theme.Body, Theme.GoldLight, bold: true), 0, -11).Named("Money")
             .Into(out seat.playerMoney);

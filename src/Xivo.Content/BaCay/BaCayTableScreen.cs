@@ -66,7 +66,7 @@ public static class BaCayTableScreen
         back.GetComponent<Image>()!.RaycastTarget = true;
         back.OnClick(table.OnButtonCloseClickListener);
         table.btnBack = button;
-        var plate = Kit.Put(body, Kit.Picture(TableArt.NamePlate, 300, 60, "Table Plate"), -398, 318);
+        var plate = Kit.Put(body, Kit.Picture(TableArt.SeatPlate, 300, 60, "Table Plate"), -398, 318);
         Kit.Put(plate, Kit.Text("", 130, 26, Theme.Label, Theme.Text, TextAlignment.MiddleLeft, bold: true), -70, 12)
             .Named("Room Name").Into(out table.roomName);
         Kit.Put(plate, Kit.Text("", 130, 24, Theme.Body, Theme.GoldLight, TextAlignment.MiddleLeft), -70, -13)

@@ -4,9 +4,37 @@ using static Xivo.Content.Look.Theme;
 
 namespace Xivo.Content.Tables;
 
-/// <summary>Art the card tables share: the felt table, the seat's turn ring, the banker's badge and the avatars.</summary>
+/// <summary>Art the table games share: players' avatars by avatar id, the seat's plate and an empty seat, the felt
+/// table, the seat's turn ring and the banker's crown.</summary>
 public static class TableArt
 {
+    /// <summary>Skin, hair, coat and background of each avatar id.</summary>
+    private static readonly (string Skin, string Hair, string Coat, string Back, bool LongHair)[] Looks =
+    [
+        ("#FFE3BF", "#2A1A10", LacquerHex, "#5A3A86", false),
+        ("#F2C9A0", "#4A2A14", JadeHex, "#2E4A6A", true),
+        ("#E9B98A", "#111111", "#2F6FB0", "#6A2A4A", false),
+        ("#FFD9B8", "#7A4A1E", "#8A62C4", "#1F5A4A", true),
+        ("#D9A47A", "#1A0F08", GoldDeepHex, "#4A2A6A", false),
+        ("#FFE8CC", "#B8741E", "#C2451E", "#23405A", true),
+        ("#F0C090", "#30201A", "#1B7A5A", "#5A2A2A", false),
+        ("#FFDCC0", "#0E0A14", "#A8243A", "#3A3A7A", true),
+    ];
+
+    public static IReadOnlyList<ArtPiece> Avatars { get; } = [.. Looks.Select((look, i) => Avatar(i, look))];
+
+    /// <summary>The plate under a seat's name and money: dark lacquer with a thin gold rim.</summary>
+    public static readonly ArtPiece SeatPlate = new("table-seat-plate", 160, 60, 20, Document(160, 60,
+        Defs(Vertical("plate", "#2C1A47/0.95", "#120A20/0.95"), Vertical("rim", GoldLightHex, GoldDeepHex))
+        + Rect(1, 1, 158, 58, 18, "url(#rim)")
+        + Rect(3, 3, 154, 54, 16, "url(#plate)")));
+
+    /// <summary>An empty seat: a dim ring with a plus, asking to be taken.</summary>
+    public static readonly ArtPiece EmptySeat = new("table-seat-empty", 96, 96, 0, Document(96, 96,
+        Defs(Radial("in", "0.5", "0.45", "0.6", "#2C1A47", "#120A20"))
+        + Circle(48, 48, 44, "url(#in)", $"stroke='{GoldDeepHex}' stroke-width='3' stroke-dasharray='8 6'")
+        + $"<path d='M48 30 V66 M30 48 H66' stroke='{GoldLightHex}' stroke-width='6' stroke-linecap='round'/>"));
+
     /// <summary>The room: night lacquer with a glow, an oval table with a gold rim around jade felt.</summary>
     public static readonly ArtPiece Felt = new("table-felt", 1280, 720, 0, Document(1280, 720,
         Defs(Radial("room", "0.5", "0.45", "0.75", NightGlowHex, "#1A0B2A", NightHex),
@@ -43,41 +71,24 @@ public static class TableArt
         + Rect(6, 40, 52, 9, 3, "url(#gold)", "stroke='#7A4E12' stroke-width='2'")
         + Circle(32, 30, 4.5f, LacquerHex) + Circle(18, 36, 3, JadeHex) + Circle(46, 36, 3, JadeHex)));
 
-    /// <summary>A name plate under a seat: dark lacquer with a thin gold rim.</summary>
-    public static readonly ArtPiece NamePlate = new("table-name-plate", 160, 52, 14, Document(160, 52,
-        Defs(Vertical("plate", "#2C1A47/0.95", "#140A22/0.95"), Vertical("rim", GoldLightHex, GoldDeepHex))
-        + Rect(1, 1, 158, 50, 14, "url(#plate)", "stroke='url(#rim)' stroke-width='2'")));
+    public static IReadOnlyList<ArtPiece> All => [.. Avatars, SeatPlate, EmptySeat, Felt, TurnRing, SeatDisc, BankerCrown];
 
-    /// <summary>Six people, told apart by coat, hair and backdrop.</summary>
-    public static readonly ArtPiece[] Avatars =
-    [
-        Avatar(0, "#C62839", "#3A2416", "#6A4A9A"),
-        Avatar(1, "#1FA37A", "#1A0F08", "#3D6A9A"),
-        Avatar(2, "#E2B651", "#5A3416", "#8A3A5A"),
-        Avatar(3, "#3D6AC6", "#2A1A10", "#5A8A4A"),
-        Avatar(4, "#8A3AB0", "#6A3A1A", "#9A6A2A"),
-        Avatar(5, "#E07A2A", "#101010", "#2A7A8A"),
-    ];
-
-    public static IReadOnlyList<ArtPiece> All => [Felt, TurnRing, SeatDisc, BankerCrown, NamePlate, .. Avatars];
-
-    private static ArtPiece Avatar(int index, string coat, string hair, string backdrop)
+    private static ArtPiece Avatar(int id, (string Skin, string Hair, string Coat, string Back, bool LongHair) look)
     {
-        var long_ = index % 2 == 1;
-        var hairShape = long_
-            ? "<path d='M28 46 C26 22 40 18 48 18 C60 18 70 26 68 46 L70 66 L62 60 C62 44 58 34 48 33 C38 34 34 44 34 60 "
-                + "L26 66 Z' fill='url(#hair)'/>"
-            : "<path d='M30 40 C30 24 42 20 50 21 C60 22 67 29 66 40 C60 33 50 31 38 33 C35 35 32 38 30 40 Z' "
+        var hair = look.LongHair
+            ? "<path d='M26 52 C22 26 38 18 48 18 C60 18 74 26 70 52 L66 70 C64 56 62 40 48 36 C36 40 32 56 30 70 Z' "
+                + "fill='url(#hair)'/>"
+            : "<path d='M30 40 C30 24 42 19 50 20 C61 21 67 29 66 41 C60 33 50 31 38 33 C35 35 32 38 30 40 Z' "
                 + "fill='url(#hair)'/>";
-        return new ArtPiece($"table-avatar-{index}", 96, 96, 0, Document(96, 96,
-            Defs(Radial("bg", "0.5", "0.3", "0.8", backdrop, PlumHex, "#160B26"),
-                Vertical("skin", "#FFE3BF", "#E9B98A"), Vertical("coat", coat, coat + "/0.75", "#1A0B12"),
-                Vertical("hair", hair, "#0A0604"))
+        return new ArtPiece($"table-avatar-{id}", 96, 96, 0, Document(96, 96,
+            Defs(Radial("bg", "0.5", "0.3", "0.8", look.Back, PlumDarkHex, "#0C0616"),
+                Vertical("skin", look.Skin, look.Skin + "/0.85"), Vertical("hair", look.Hair, "#000000"),
+                Vertical("coat", look.Coat, "#1A0A12"))
             + Circle(48, 48, 48, "url(#bg)")
             + "<path d='M14 96 C16 72 30 64 48 64 C66 64 80 72 82 96 Z' fill='url(#coat)'/>"
             + "<path d='M40 60 L48 72 L56 60 Z' fill='#FFF6E0' opacity='0.9'/>"
             + Circle(48, 44, 17, "url(#skin)")
-            + hairShape
+            + hair
             + Circle(42, 46, 1.8f, "#2A1405") + Circle(54, 46, 1.8f, "#2A1405")
             + "<path d='M43 53 Q48 57 53 53' fill='none' stroke='#A0522D' stroke-width='1.8' stroke-linecap='round'/>"));
     }
