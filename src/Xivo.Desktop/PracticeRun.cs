@@ -19,7 +19,7 @@ public sealed class PracticeRun : IDisposable
         new(CoreBundle, 0, Preload: true),
         .. LobbyBundles.With([.. MiniGames.Bundles, new(TaiXiuBundle, TaiXiuGameId), new("slotpanda.bundle", 1),
             new("vuabao.bundle", 6), new("baucua.bundle", 9),
-            new("xocdia.bundle", 102), new("bacay.bundle", 103)]),
+            new("sam.bundle", 104), new("xocdia.bundle", 102), new("bacay.bundle", 103)]),
     ];
 
     private PracticeRun(PracticePortal portal)

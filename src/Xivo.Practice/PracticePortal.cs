@@ -70,6 +70,8 @@ public sealed class PracticePortal : IAsyncDisposable
         BauCua = hubs[PortalService.BauCua].Add(new BauCuaHub(Ledger, options.Clock, Controls.Outcomes));
         BauCuaRoutes.Map(routers[PortalService.BauCua], BauCua);
         BaCay = hubs[PortalService.BaCay].Add(new BaCayHub(Ledger, options.Clock, Controls.Outcomes));
+        Sam = hubs[PortalService.Sam].Add(new SamHub(Ledger, options.Clock, Controls.Outcomes, solo: false));
+        SamSolo = hubs[PortalService.SamSolo].Add(new SamHub(Ledger, options.Clock, Controls.Outcomes, solo: true));
         XocDia = hubs[PortalService.XocDia].Add(new XocDiaHub(Ledger, options.Clock, Controls.Outcomes));
     }
 
@@ -123,6 +125,10 @@ public sealed class PracticePortal : IAsyncDisposable
 
     /// <summary>The Ba Cây hub with its tables of bet levels in Gold and Coin.</summary>
     public BaCayHub BaCay { get; }
+    /// <summary>The Sâm hubs: tables of up to four, and one-against-one with a computer player.</summary>
+    public SamHub Sam { get; }
+
+    public SamHub SamSolo { get; }
     /// <summary>The Xóc Đĩa rooms with their rounds and computer players.</summary>
     public XocDiaHub XocDia { get; }
 
@@ -176,6 +182,8 @@ public sealed class PracticePortal : IAsyncDisposable
     {
         await BauCua.StopAsync().ConfigureAwait(false);
         await BaCay.StopAsync().ConfigureAwait(false);
+        await Sam.StopAsync().ConfigureAwait(false);
+        await SamSolo.StopAsync().ConfigureAwait(false);
         await XocDia.StopAsync().ConfigureAwait(false);
         TaiXiu.Stop();
         foreach (var connection in connections.All.ToList())

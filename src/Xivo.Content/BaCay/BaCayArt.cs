@@ -4,10 +4,46 @@ using static Xivo.Content.Look.Theme;
 
 namespace Xivo.Content.BaCay;
 
-/// <summary>Ba Cây's own art: the rooster of the chicken pot, its winner's mark, the win and loss ribbons, the points
+/// <summary>Ba Cây's own art: the felt table, the seat's turn ring and disc, the banker's crown, the rooster of the chicken pot, its winner's mark, the win and loss ribbons, the points
 /// pill, the menu and sound icons and the lobby's title.</summary>
 public static class BaCayArt
 {
+    /// <summary>The room: night lacquer with a glow, an oval table with a gold rim around jade felt.</summary>
+    public static readonly ArtPiece Felt = new("bacay-felt", 1280, 720, 0, Document(1280, 720,
+        Defs(Radial("room", "0.5", "0.45", "0.75", NightGlowHex, "#1A0B2A", NightHex),
+            Radial("felt", "0.5", "0.42", "0.62", JadeLightHex + "/0.9", JadeHex, JadeDarkHex, "#06382A"),
+            Linear("rim", "0", "0", "0", "1", GoldLightHex, GoldHex, BronzeHex, GoldDeepHex),
+            Vertical("wood", "#5A2A14", "#3A170A", "#22100A"),
+            Blur("soft", 18))
+        + Rect(0, 0, 1280, 720, 0, "url(#room)")
+        + "<ellipse cx='640' cy='392' rx='590' ry='282' fill='#000000' opacity='0.5' filter='url(#soft)'/>"
+        + "<ellipse cx='640' cy='372' rx='586' ry='280' fill='url(#wood)'/>"
+        + "<ellipse cx='640' cy='372' rx='566' ry='262' fill='none' stroke='url(#rim)' stroke-width='8'/>"
+        + "<ellipse cx='640' cy='372' rx='552' ry='250' fill='url(#felt)'/>"
+        + "<ellipse cx='640' cy='372' rx='470' ry='196' fill='none' stroke='#FFF6E0' stroke-opacity='0.16' "
+        + "stroke-width='2' stroke-dasharray='10 8'/>"
+        + "<ellipse cx='640' cy='300' rx='360' ry='90' fill='#FFFFFF' opacity='0.05'/>"));
+
+    /// <summary>The seat's timer: a bright gold band drawn as a radial fill around the avatar.</summary>
+    public static readonly ArtPiece TurnRing = new("bacay-turn-ring", 124, 124, 0, Document(124, 124,
+        Defs(Linear("band", "0", "0", "1", "1", "#FFF4B0", GoldHex, "#F08A24"), Blur("glow", 3))
+        + Circle(62, 62, 56, "none", "stroke='#FFD36A' stroke-width='9' opacity='0.6' filter='url(#glow)'")
+        + Circle(62, 62, 56, "none", "stroke='url(#band)' stroke-width='7'")));
+
+    /// <summary>A dark disc under the avatar, so the turn ring reads on any felt.</summary>
+    public static readonly ArtPiece SeatDisc = new("bacay-seat-disc", 124, 124, 0, Document(124, 124,
+        Defs(Radial("disc", "0.5", "0.4", "0.7", PlumLightHex, PlumDarkHex, "#0C0616"))
+        + Circle(62, 64, 58, "#000000", "opacity='0.45'")
+        + Circle(62, 62, 58, "url(#disc)")));
+
+    /// <summary>The banker's badge: a gold crown.</summary>
+    public static readonly ArtPiece BankerCrown = new("bacay-banker-crown", 64, 52, 0, Document(64, 52,
+        Defs(Vertical("gold", "#FFF4C8", GoldHex, GoldDeepHex))
+        + "<path d='M6 44 L4 14 L20 28 L32 6 L44 28 L60 14 L58 44 Z' fill='url(#gold)' stroke='#7A4E12' "
+        + "stroke-width='2.5' stroke-linejoin='round'/>"
+        + Rect(6, 40, 52, 9, 3, "url(#gold)", "stroke='#7A4E12' stroke-width='2'")
+        + Circle(32, 30, 4.5f, LacquerHex) + Circle(18, 36, 3, JadeHex) + Circle(46, 36, 3, JadeHex)));
+
     /// <summary>The rooster: a red comb, a gold body and a dark tail.</summary>
     public static readonly ArtPiece Rooster = new("bacay-rooster", 64, 64, 0, Document(64, 64, RoosterBody("")));
 
@@ -53,7 +89,7 @@ public static class BaCayArt
         + SvgText.Centred("BA CÂY", 46, 240, 86, GoldLightHex, extra: "stroke='#5A0A18' stroke-width='2' paint-order='stroke'")));
 
     public static IReadOnlyList<ArtPiece> All =>
-        [Rooster, RoosterWin, PotPlate, WinRibbon, LoseRibbon, PointsPill, MenuIcon, MusicIcon, SoundIcon, Title];
+        [Felt, TurnRing, SeatDisc, BankerCrown, Rooster, RoosterWin, PotPlate, WinRibbon, LoseRibbon, PointsPill, MenuIcon, MusicIcon, SoundIcon, Title];
 
     private static string RoosterBody(string id) =>
         Defs(Vertical("body" + id, "#FFE3A0", GoldHex, "#B8741E"), Vertical("tail" + id, "#3A6A4A", "#1A2A20"))

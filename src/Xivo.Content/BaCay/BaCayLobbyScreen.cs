@@ -102,6 +102,7 @@ public static class BaCayLobbyScreen
         row.AddComponent<LayoutElement>().PreferredHeight = RowHeight;
         var item = row.AddComponent<UIGameSamRoomItem>();
         item.btItem = button;
+        row.OnClick(item.ButtonClickListener);
         var content = Kit.Put(row, Kit.Fill("Content"));
         item.gContent = content;
         var cells = Cells();

@@ -22,21 +22,21 @@ public static class BaCaySeatView
     {
         var node = Kit.Box("Seat " + view, 140, 170);
         var seat = node.AddComponent<PlayerBaCayController>();
-        Kit.Put(node, Kit.Picture(TableArt.SeatDisc, 112, 112, "Disc"), 0, 10);
+        Kit.Put(node, Kit.Picture(BaCayArt.SeatDisc, 112, 112, "Disc"), 0, 10);
         Kit.Put(node, Kit.Picture(TableArt.Avatars[0], 88, 88, "Avatar"), 0, 10).Into(out seat.iconAvatar);
         Kit.Put(node, Kit.Picture(KitArt.AvatarRing, 104, 104, "Ring"), 0, 10);
-        var timer = Kit.Put(node, Kit.Picture(TableArt.TurnRing, 118, 118, "Timer"), 0, 10);
+        var timer = Kit.Put(node, Kit.Picture(BaCayArt.TurnRing, 118, 118, "Timer"), 0, 10);
         seat.iconTimer = timer.GetComponent<Image>()!;
         (seat.iconTimer.Type, seat.iconTimer.FillMethod, seat.iconTimer.FillOrigin) = (ImageType.Filled, FillMethod.Radial360, 2);
         timer.SetActive(false);
-        seat.owner = Kit.Put(node, Kit.Picture(TableArt.BankerCrown, 46, 38, "Banker"), -40, 58).Hidden();
+        seat.owner = Kit.Put(node, Kit.Picture(BaCayArt.BankerCrown, 46, 38, "Banker"), -40, 58).Hidden();
 
         var plate = Kit.Put(node, Kit.Picture(TableArt.SeatPlate, 156, 52, "Plate"), 0, -70);
         Kit.Put(plate, Kit.PlainText("", 144, 22, Theme.Body, Theme.Text), 0, 11).Named("Name").Into(out seat.playerName);
         Kit.Put(plate, Kit.Text("0", 144, 22, Theme.Body, Theme.GoldLight, bold: true), 0, -11).Named("Money")
             .Into(out seat.playerMoney);
 
-        var chicken = Kit.Put(node, Kit.Picture(TableArt.SeatDisc, 42, 42, "Chicken Panel"), 46, 56).Hidden();
+        var chicken = Kit.Put(node, Kit.Picture(BaCayArt.SeatDisc, 42, 42, "Chicken Panel"), 46, 56).Hidden();
         seat.feedChecken = Kit.Put(chicken, Kit.Picture(BaCayArt.Rooster, 34, 34, "Chicken")).Hidden();
         seat.checkenKiler = Kit.Put(node, Kit.Picture(BaCayArt.RoosterWin, 62, 62, "Chicken Win"), 46, 56).Hidden();
 

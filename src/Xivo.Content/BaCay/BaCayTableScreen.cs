@@ -28,7 +28,7 @@ public static class BaCayTableScreen
         layer.isGameLayer = true;
         var table = layer.Node.AddComponent<LGameBaCay>();
         var body = Kit.Box("Table", 1280, 720);
-        Kit.Put(body, Kit.Picture(TableArt.Felt, 1280, 720, "Felt"));
+        Kit.Put(body, Kit.Picture(BaCayArt.Felt, 1280, 720, "Felt"));
         Centre(body, table);
         for (var view = 0; view < Seats.Length; view++)
         {

@@ -24,6 +24,7 @@ public static class BundleCatalog
         VuaBaoBundle.Define(),
         BauCuaBundle.Define(),
         BaCayBundle.Define(),
+        Sam.SamBundle.Define(),
         XocDia.XocDiaBundle.Define(),
         LobbyBundle.Define(),
     ];

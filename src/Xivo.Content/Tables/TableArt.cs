@@ -1,13 +1,22 @@
+using System.Globalization;
+using Xivo.Content.Common;
 using Xivo.Content.Look;
+using Xivo.Engine.Drawing;
 using static Xivo.Content.Look.Svg;
 using static Xivo.Content.Look.Theme;
 
 namespace Xivo.Content.Tables;
 
-/// <summary>Art the table games share: players' avatars by avatar id, the seat's plate and an empty seat, the felt
-/// table, the seat's turn ring and the banker's crown.</summary>
+/// <summary>Art the table games share: players' avatars by avatar id, the seat's plate, an empty seat, card faces
+/// by rank and suit, and the turn ring with its track.</summary>
 public static class TableArt
 {
+    public const int FaceWidth = 96;
+    public const int FaceHeight = 134;
+
+    private const int RanksPerSuit = 13;
+    private const int Two = 2;
+
     /// <summary>Skin, hair, coat and background of each avatar id.</summary>
     private static readonly (string Skin, string Hair, string Coat, string Back, bool LongHair)[] Looks =
     [
@@ -35,43 +44,29 @@ public static class TableArt
         + Circle(48, 48, 44, "url(#in)", $"stroke='{GoldDeepHex}' stroke-width='3' stroke-dasharray='8 6'")
         + $"<path d='M48 30 V66 M30 48 H66' stroke='{GoldLightHex}' stroke-width='6' stroke-linecap='round'/>"));
 
-    /// <summary>The room: night lacquer with a glow, an oval table with a gold rim around jade felt.</summary>
-    public static readonly ArtPiece Felt = new("table-felt", 1280, 720, 0, Document(1280, 720,
-        Defs(Radial("room", "0.5", "0.45", "0.75", NightGlowHex, "#1A0B2A", NightHex),
-            Radial("felt", "0.5", "0.42", "0.62", JadeLightHex + "/0.9", JadeHex, JadeDarkHex, "#06382A"),
-            Linear("rim", "0", "0", "0", "1", GoldLightHex, GoldHex, BronzeHex, GoldDeepHex),
-            Vertical("wood", "#5A2A14", "#3A170A", "#22100A"),
-            Blur("soft", 18))
-        + Rect(0, 0, 1280, 720, 0, "url(#room)")
-        + "<ellipse cx='640' cy='392' rx='590' ry='282' fill='#000000' opacity='0.5' filter='url(#soft)'/>"
-        + "<ellipse cx='640' cy='372' rx='586' ry='280' fill='url(#wood)'/>"
-        + "<ellipse cx='640' cy='372' rx='566' ry='262' fill='none' stroke='url(#rim)' stroke-width='8'/>"
-        + "<ellipse cx='640' cy='372' rx='552' ry='250' fill='url(#felt)'/>"
-        + "<ellipse cx='640' cy='372' rx='470' ry='196' fill='none' stroke='#FFF6E0' stroke-opacity='0.16' "
-        + "stroke-width='2' stroke-dasharray='10 8'/>"
-        + "<ellipse cx='640' cy='300' rx='360' ry='90' fill='#FFFFFF' opacity='0.05'/>"));
+    /// <summary>The ring that empties as a turn's time runs out; filled radially over its track.</summary>
+    public static readonly ArtPiece TurnRing = new("table-turn-ring", 132, 132, 0, Document(132, 132,
+        Defs(Linear("ring", "0", "0", "1", "1", JadeLightHex, "#F6E27A", LacquerLightHex), Blur("glow", 3))
+        + Circle(66, 66, 58, "none", $"stroke='{JadeLightHex}' stroke-width='7' opacity='0.6' filter='url(#glow)'")
+        + Circle(66, 66, 58, "none", "stroke='url(#ring)' stroke-width='7'")));
 
-    /// <summary>The seat's timer: a bright gold band drawn as a radial fill around the avatar.</summary>
-    public static readonly ArtPiece TurnRing = new("table-turn-ring", 124, 124, 0, Document(124, 124,
-        Defs(Linear("band", "0", "0", "1", "1", "#FFF4B0", GoldHex, "#F08A24"), Blur("glow", 3))
-        + Circle(62, 62, 56, "none", "stroke='#FFD36A' stroke-width='9' opacity='0.6' filter='url(#glow)'")
-        + Circle(62, 62, 56, "none", "stroke='url(#band)' stroke-width='7'")));
+    public static readonly ArtPiece TurnTrack = new("table-turn-track", 132, 132, 0, Document(132, 132,
+        Circle(66, 66, 58, "none", "stroke='#000000' stroke-opacity='0.45' stroke-width='9'")));
 
-    /// <summary>A dark disc under the avatar, so the turn ring reads on any felt.</summary>
-    public static readonly ArtPiece SeatDisc = new("table-seat-disc", 124, 124, 0, Document(124, 124,
-        Defs(Radial("disc", "0.5", "0.4", "0.7", PlumLightHex, PlumDarkHex, "#0C0616"))
-        + Circle(62, 64, 58, "#000000", "opacity='0.45'")
-        + Circle(62, 62, 58, "url(#disc)")));
+    /// <summary>A small badge behind a seat's count of cards or seconds.</summary>
+    public static readonly ArtPiece CountBadge = new("table-count-badge", 44, 44, 0, Document(44, 44,
+        Defs(Radial("badge", "0.4", "0.35", "0.75", LacquerLightHex, LacquerHex, LacquerDarkHex))
+        + Circle(22, 23, 19, "#000000", "opacity='0.4'")
+        + Circle(22, 22, 19, "url(#badge)", $"stroke='{GoldLightHex}' stroke-width='2'")));
 
-    /// <summary>The banker's badge: a gold crown.</summary>
-    public static readonly ArtPiece BankerCrown = new("table-banker-crown", 64, 52, 0, Document(64, 52,
-        Defs(Vertical("gold", "#FFF4C8", GoldHex, GoldDeepHex))
-        + "<path d='M6 44 L4 14 L20 28 L32 6 L44 28 L60 14 L58 44 Z' fill='url(#gold)' stroke='#7A4E12' "
-        + "stroke-width='2.5' stroke-linejoin='round'/>"
-        + Rect(6, 40, 52, 9, 3, "url(#gold)", "stroke='#7A4E12' stroke-width='2'")
-        + Circle(32, 30, 4.5f, LacquerHex) + Circle(18, 36, 3, JadeHex) + Circle(46, 36, 3, JadeHex)));
+    public static IReadOnlyList<ArtPiece> All => [.. Avatars, SeatPlate, EmptySeat, TurnRing, TurnTrack, CountBadge];
 
-    public static IReadOnlyList<ArtPiece> All => [.. Avatars, SeatPlate, EmptySeat, Felt, TurnRing, SeatDisc, BankerCrown];
+    /// <summary>A face by rank (2 to 14, the ace high) and suit (0 spades, 1 clubs, 2 diamonds, 3 hearts).</summary>
+    public static Sprite Face(int rank, int suit, string name) =>
+        CardArt.Face((suit * RanksPerSuit) + (rank - Two), FaceWidth, FaceHeight, name);
+
+    public static string FaceName(string prefix, int index) =>
+        prefix + "-card-" + index.ToString(CultureInfo.InvariantCulture);
 
     private static ArtPiece Avatar(int id, (string Skin, string Hair, string Coat, string Back, bool LongHair) look)
     {

@@ -158,7 +158,7 @@ public sealed partial class LGameBaCayLobby
         copy.LocalScale = Vector2.One;
         copy.SetActive(true);
         var row = copy.GetComponent<UIGameSamRoomItem>()!;
-        row.btItem.OnClick.AddListener(() => ButtonSelectRoomClickListener(row));
+        row.onSelect = ButtonSelectRoomClickListener;
         uiRoomItems.Add(row);
         return row;
     }

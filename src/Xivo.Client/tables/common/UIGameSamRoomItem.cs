@@ -7,65 +7,70 @@ using Xivo.Engine.Ui;
 
 namespace Xivo.Client.Tables.Common;
 
-/// <summary>A row of the Sâm and Ba Cây lobbies: one bet level with its players, its entry balance and a fill bar of
-/// how busy it is.</summary>
+/// <summary>A bet-level row of a card-table lobby: bet, balance needed, players with their fill bar and a status.</summary>
 public sealed class UIGameSamRoomItem : Component
 {
-    /// <summary>Levels with fewer players than this show the first status.</summary>
-    public const int BusyFrom = 2;
-
-    public Button btItem = null!;
-    public Label txtId = null!;
-    public Label txtBet = null!;
-    public Label txtUser = null!;
-    public Label txtMinBet = null!;
-    public Label txtStatus = null!;
-    public Image imgProgress = null!;
+    public Button? btItem;
+    public Label? txtId;
+    public Label? txtBet;
+    public Label? txtUser;
+    public Label? txtMinBet;
+    public Label? txtStatus;
+    public Image? imgProgress;
     public List<Sprite?> sprProgress = [];
     public List<Color> cStatus = [];
     public List<string> strStatus = [];
-    public Node gContent = null!;
-    public int max = 10;
-    public int maxRange = 5;
+    public Node? gContent;
+    public int max = 4;
+    public int maxRange = 1;
 
     [NotStored]
     public SRSSamLobbyItem? data;
+
+    /// <summary>Where a tap on the row goes; the lobby that made the row sets it.</summary>
+    [NotStored]
+    public Action<UIGameSamRoomItem>? onSelect;
 
     public void LoadData(SRSSamLobbyItem item, int index)
     {
         data = item;
         Node.SetActive(true);
-        gContent.SetActive(true);
-        txtId.Text = item.Item1.ToString(CultureInfo.InvariantCulture);
-        txtBet.Text = ZTCommon.ConvertStringMoney(item.Item1);
-        txtMinBet.Text = ZTCommon.ConvertStringMoney(item.Item3);
-        var status = item.Item2 < BusyFrom ? 0 : 1;
-        if (status < strStatus.Count)
+        gContent?.SetActive(true);
+        SetText(txtId, item.Item1.ToString(CultureInfo.InvariantCulture));
+        SetText(txtBet, ZTCommon.ConvertStringMoney(item.Item1));
+        SetText(txtMinBet, ZTCommon.ConvertStringMoney(item.Item3));
+        var k = item.Item2 < 2 ? 0 : 1;
+        if (txtStatus != null)
         {
-            txtStatus.Text = strStatus[status];
+            txtStatus.Text = k < strStatus.Count ? strStatus[k] : "";
+            if (k < cStatus.Count)
+            {
+                txtStatus.Color = cStatus[k];
+            }
         }
 
-        if (status < cStatus.Count)
+        SetText(txtUser, item.Item2.ToString(CultureInfo.InvariantCulture));
+        if (imgProgress != null)
         {
-            txtStatus.Color = cStatus[status];
+            var m = max <= item.Item2 ? item.Item2 + maxRange : max;
+            imgProgress.FillAmount = m <= 0 ? 0f : Math.Clamp((float)item.Item2 / m, 0f, 1f);
         }
-
-        txtUser.Text = item.Item2.ToString(CultureInfo.InvariantCulture);
-        imgProgress.FillAmount = FillOf(item.Item2);
     }
 
-    /// <summary>Shows the row as an empty placeholder.</summary>
-    public void LoadFake(int index)
+    /// <summary>Bound to the row's button.</summary>
+    public void ButtonClickListener()
     {
-        data = null;
-        Node.SetActive(true);
-        gContent.SetActive(false);
+        if (data != null)
+        {
+            onSelect?.Invoke(this);
+        }
     }
 
-    /// <summary>How full the bar is: against <see cref="max"/>, or past it against the players and some room more.</summary>
-    public float FillOf(int players)
+    private static void SetText(Label? label, string text)
     {
-        var of = max <= players ? players + maxRange : max;
-        return of <= 0 ? 0 : Math.Clamp((float)players / of, 0, 1);
+        if (label != null)
+        {
+            label.Text = text;
+        }
     }
 }

@@ -48,14 +48,11 @@ public sealed class BaCayLobbyTests
 
         row.LoadData(new SRSSamLobbyItem { Item1 = 5_000, Item2 = players, Item3 = 50_000, Item4 = 1 }, 0);
 
-        Assert.Equal(("5000", "5.000", "50.000"), (row.txtId.Text, row.txtBet.Text, row.txtMinBet.Text));
-        Assert.Equal(row.strStatus[status], row.txtStatus.Text);
-        Assert.Equal(row.cStatus[status], row.txtStatus.Color);
-        Assert.Equal(fill, row.imgProgress.FillAmount, 3);
-        Assert.True(row.gContent.ActiveSelf);
-        row.LoadFake(0);
-        Assert.False(row.gContent.ActiveSelf);
-        Assert.Null(row.data);
+        Assert.Equal(("5000", "5.000", "50.000"), (row.txtId!.Text, row.txtBet!.Text, row.txtMinBet!.Text));
+        Assert.Equal(row.strStatus[status], row.txtStatus!.Text);
+        Assert.Equal(row.cStatus[status], row.txtStatus!.Color);
+        Assert.Equal(fill, row.imgProgress!.FillAmount, 3);
+        Assert.True(row.gContent!.ActiveSelf);
     }
 
     private static UIGameSamRoomItem Row(UiWorld ui)
