@@ -47,9 +47,6 @@ public sealed class BaCayHubTests
         var seat = (int)joined[0]!["Players"]![(string)account["AccountID"]!]!["Position"]!;
         Assert.Equal((int)account["AccountID"]!, (int)joined[0]!["Positions"]![seat]!);
 
-        portal.Portal.Controls.Outcomes.Next(BaCayHub.OutcomeKey, new BaCayDeal(
-            [new(2, BaCaySuit.Spade), new(3, BaCaySuit.Club), new(10, BaCaySuit.Diamond)],
-            [new(4, BaCaySuit.Heart), new(4, BaCaySuit.Spade), new(10, BaCaySuit.Club)]));
         portal.Clock.Advance(TimeSpan.FromSeconds(1.1));
         foreach (var phase in new[] { "startGame", "startBettingTime" })
         {
@@ -62,6 +59,10 @@ public sealed class BaCayHubTests
             }
         }
 
+        // Lined up once betting is open, so that no round dealt before this one takes it.
+        portal.Portal.Controls.Outcomes.Next(BaCayHub.OutcomeKey, new BaCayDeal(
+            [new(2, BaCaySuit.Spade), new(3, BaCaySuit.Club), new(10, BaCaySuit.Diamond)],
+            [new(4, BaCaySuit.Heart), new(4, BaCaySuit.Spade), new(10, BaCaySuit.Club)]));
         await hub.Proxy.Invoke("Bet", 2_333).WaitAsync(Patience);
         Assert.Equal(2_333, (long)Take(pushes, "updateBetting")[1]!);
         portal.Portal.BaCay.EndPhase();
