@@ -71,6 +71,7 @@ public sealed class PracticePortal : IAsyncDisposable
         VuaBaoRoutes.Map(routers[PortalService.VuaBao], VuaBao);
         BauCua = hubs[PortalService.BauCua].Add(new BauCuaHub(Ledger, options.Clock, Controls.Outcomes));
         BauCuaRoutes.Map(routers[PortalService.BauCua], BauCua);
+        BaCay = hubs[PortalService.BaCay].Add(new BaCayHub(Ledger, options.Clock, Controls.Outcomes));
         Sam = hubs[PortalService.Sam].Add(new SamHub(Ledger, options.Clock, Controls.Outcomes, solo: false));
         SamSolo = hubs[PortalService.SamSolo].Add(new SamHub(Ledger, options.Clock, Controls.Outcomes, solo: true));
         LuckySpin = new LuckySpinDesk(Ledger, captchas, Controls.Outcomes, options.Clock);
@@ -127,6 +128,8 @@ public sealed class PracticePortal : IAsyncDisposable
 
     public BauCuaHub BauCua { get; }
 
+    /// <summary>The Ba Cây hub with its tables of bet levels in Gold and Coin.</summary>
+    public BaCayHub BaCay { get; }
     /// <summary>The Sâm hubs: tables of up to four, and one-against-one with a computer player.</summary>
     public SamHub Sam { get; }
 
@@ -190,6 +193,7 @@ public sealed class PracticePortal : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await BauCua.StopAsync().ConfigureAwait(false);
+        await BaCay.StopAsync().ConfigureAwait(false);
         await Sam.StopAsync().ConfigureAwait(false);
         await SamSolo.StopAsync().ConfigureAwait(false);
         await XocDia.StopAsync().ConfigureAwait(false);

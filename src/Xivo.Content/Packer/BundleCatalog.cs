@@ -1,3 +1,4 @@
+using Xivo.Content.BaCay;
 using Xivo.Content.BauCua;
 using Xivo.Content.Core;
 using Xivo.Content.HighLow;
@@ -25,6 +26,7 @@ public static class BundleCatalog
         Slots.Slot25Bundles.Dino.Define(),
         VuaBaoBundle.Define(),
         BauCuaBundle.Define(),
+        BaCayBundle.Define(),
         Sam.SamBundle.Define(),
         LuckySpin.LuckySpinBundle.Define(),
         XocDia.XocDiaBundle.Define(),
