@@ -74,6 +74,9 @@ public sealed class Journey : IDisposable
     private bool ExchangesRunning => App.Http.Ending > 0
         || (!Portal.Controls.Faults.AnyStalls && App.Http.InFlightYoungerThan(StallAfter) > 0);
 
+    /// <summary>Frames a control may keep moving while touchable before a click takes it where it stands.</summary>
+    private const int MovingControlFrames = 60;
+
     /// <summary>Real time after which a loopback exchange counts as stalled, and simulated time moves on.</summary>
     private static readonly TimeSpan StallAfter = TimeSpan.FromSeconds(1);
 
@@ -118,13 +121,16 @@ public sealed class Journey : IDisposable
     {
         // Seen is not enough: a window still easing in shows its texts before its controls take touches, and a
         // press and release on a control that still moves would land on different places.
+        // A control that moves for good (a pulsing button) is taken as it is after a second of touchability.
         Node? target = null;
         (float X, float Y)? place = null;
+        var touchable = 0;
         WaitFor(() =>
         {
             var found = Touchable(textOrName);
             var now = found == null ? ((float X, float Y)?)null : Driver.WindowCentre(found);
-            var still = found != null && found == target && now == place;
+            touchable = found != null && found == target ? touchable + 1 : 0;
+            var still = found != null && found == target && (now == place || touchable > MovingControlFrames);
             (target, place) = (found, now);
             return still;
         }, $"'{textOrName}' to take touches");

@@ -43,7 +43,8 @@ public sealed partial class TaiXiu
             && row.txtNumber.Text == "15");
         Assert.False(board.btTabWin.ZTInteractable);
         player.Shot("taixiu-streak-wins");
-        player.Click("Chuỗi thua").Settle();
+        // The tab asks on a later frame: let the request leave, then wait for its answer.
+        player.Click("Chuỗi thua").Wait(0.2f).Settle();
         player.WaitFor(() => board.currentType == TaiXiuEventType.Lose && !UILayerController.Instance!.IsLayerLoadingActive(),
             "the losing runs");
         Assert.False(board.btTabLose.ZTInteractable);
