@@ -92,9 +92,9 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
         {
             var windows = OpenWindows();
             Assert.True(tries < 4 * (windows.Count + 8), $"Windows stay open: {Names(windows)}. {Story}");
-            var closer = windows.Select(Closer).LastOrDefault(c => c != null);
-            Assert.True(closer != null, $"No open window can be closed: {Names(windows)}. {Story}");
-            Click(closer!, "close");
+            var window = windows.LastOrDefault(w => Closer(w) != null);
+            Assert.True(window != null, $"No open window can be closed: {Names(windows)}. {Story}");
+            Click(Closer(window!)!, "close " + window!.layerKey + " with");
             WindowsClosed++;
             Think(1.5);
         }
@@ -329,7 +329,9 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
         Assert.True(Now - overlaySince <= OverlaySeconds + 1, $"The loading overlay stayed {Now - overlaySince:0} s. {Story}");
     }
 
-    private static string Names(IEnumerable<UILayer> windows) => string.Join(", ", windows.Select(w => w.layerKey));
+    private static string Names(IEnumerable<UILayer> windows) => string.Join(", ", windows.Select(w =>
+        $"{w.layerKey} (known {UILayerController.Instance?.GetLayer(w.layerKey) == w}, opened {w.isLayerAnimOpenDone}, "
+        + $"animating {w.anim?.Enabled} in {w.anim?.CurrentStateName} at {w.anim?.NormalizedTime:0.00}, scale {w.World.Time.TimeScale})"));
 
     /// <summary>The texts shown, for a failure's message.</summary>
     public string Shown() => string.Join(" | ", player.World.FindAll<Label>()

@@ -153,7 +153,14 @@ public sealed partial class LGameTaiXiu
     public void ButtonHelpEventClickListener()
     {
         Play(_SCLICK);
-        if (UILayerController.Instance?.ShowLayer(UILayerKey.LEvent) is not LEvent events
+        if (UILayerController.Instance?.HasTemplate(UILayerKey.LEvent) != true)
+        {
+            // Content without the events window gets the notice the lobby gives for what isn't there yet.
+            LPopup.OpenPopupTop(Shell.Lobby.DVGameController.NoticeTitle, Shell.Lobby.DVGameController.ComingSoonText);
+            return;
+        }
+
+        if (UILayerController.Instance.ShowLayer(UILayerKey.LEvent) is not LEvent events
             || events.listToggleMenu.Length <= StreakEventToggle)
         {
             return;
