@@ -331,7 +331,7 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
 
     private static string Names(IEnumerable<UILayer> windows) => string.Join(", ", windows.Select(w =>
         $"{w.layerKey} (known {UILayerController.Instance?.GetLayer(w.layerKey) == w}, opened {w.isLayerAnimOpenDone}, "
-        + $"animating {w.anim?.Enabled} in {w.anim?.CurrentStateName} at {w.anim?.NormalizedTime:0.00}, scale {w.World.Time.TimeScale})"));
+        + $"animating {w.anim?.Enabled} in {w.anim?.CurrentStateName} at {w.anim?.NormalizedTime:0.00}, scale {World.Current.Time.TimeScale})"));
 
     /// <summary>The texts shown, for a failure's message.</summary>
     public string Shown() => string.Join(" | ", player.World.FindAll<Label>()
