@@ -22,6 +22,7 @@ public static class BundleCatalog
         Slots.PandaBundle.Define(),
         VuaBaoBundle.Define(),
         BauCuaBundle.Define(),
+        XocDia.XocDiaBundle.Define(),
         LobbyBundle.Define(),
     ];
 

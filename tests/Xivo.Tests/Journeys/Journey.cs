@@ -116,9 +116,18 @@ public sealed class Journey : IDisposable
     /// <summary>Clicks what shows this text: the control itself, or the button whose caption it is.</summary>
     public Journey Click(string textOrName)
     {
-        // Seen is not enough: a window still easing in shows its texts before its controls take touches.
+        // Seen is not enough: a window still easing in shows its texts before its controls take touches, and a
+        // press and release on a control that still moves would land on different places.
         Node? target = null;
-        WaitFor(() => (target = Touchable(textOrName)) != null, $"'{textOrName}' to take touches");
+        (float X, float Y)? place = null;
+        WaitFor(() =>
+        {
+            var found = Touchable(textOrName);
+            var now = found == null ? ((float X, float Y)?)null : Driver.WindowCentre(found);
+            var still = found != null && found == target && now == place;
+            (target, place) = (found, now);
+            return still;
+        }, $"'{textOrName}' to take touches");
         Driver.Click(target!);
         return Settle();
     }

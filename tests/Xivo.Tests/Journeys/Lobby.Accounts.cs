@@ -62,11 +62,12 @@ public sealed partial class Lobby
     }
 
     [Fact]
-    public void A_sign_in_with_a_one_time_password_waits_for_the_texted_code_and_a_forgotten_password_is_texted_anew()
+    public void A_one_time_password_sign_in_a_changed_password_and_a_forgotten_one_texted_anew()
     {
         using var player = Arrive();
         var account = Named(player, "baomat01");
         Assert.True(player.Portal.Ledger.TrySetSignInOtp(account.Username, true));
+        Assert.True(player.Portal.Ledger.TrySetPhone(account.Username, "0912345678", Ledger.PhoneRegistered));
 
         Type(player, "UserName", account.Username);
         Type(player, "Password", Password);
@@ -86,8 +87,27 @@ public sealed partial class Lobby
         player.WaitFor(() => UILayerController.Instance!.GetLayer(UILayerKey.LLogInWithOTP) == null, "the code screen");
         Assert.Equal(account.Gold, player.ShownGold);
 
+        // The profile's password screen: a typing slip in the repeat is caught before anything is sent.
+        player.Click("btAvatar").Click("ĐỔI MẬT KHẨU");
+        player.WaitFor("Mật khẩu cũ").Wait(GreetingSeconds);
+        Type(player, "Mật khẩu cũ", Password);
+        Type(player, "Mật khẩu mới", "matkhau456");
+        Type(player, "Nhập lại", "matkhau465");
+        player.Click("NHẬN OTP SMS");
+        player.WaitFor(() => UILayerController.Instance!.GetLayer(UILayerKey.LPopupTop) != null, "the code's notice")
+            .Wait(GreetingSeconds).Shot("lobby-change-password-code").Click("Close");
+        var changeCode = player.Portal.Controls.LastOneTimePassword!.Code;
+        Type(player, "Mã OTP", changeCode);
+        player.Click("Button ĐỔI MẬT KHẨU");
+        Shows(player, "Nhập lại mật khẩu sai").Wait(GreetingSeconds).Shot("lobby-change-password-slip").Click("Close");
+        Assert.NotNull(player.Portal.Ledger.Verify(account.Username, Password));
+        player.TypeInto("Nhập lại", "matkhau456");
+        player.Click("Button ĐỔI MẬT KHẨU");
+        player.WaitFor(() => player.Portal.Ledger.Verify(account.Username, "matkhau456") != null, "the new password");
+        player.Settle().Wait(GreetingSeconds).Shot("lobby-change-password-done");
+        CloseAll(player);
+
         player.Click("btSignOut").WaitFor("btLogin").Settle();
-        Assert.True(player.Portal.Ledger.TrySetPhone(account.Username, "0912345678", Ledger.PhoneRegistered));
         player.Click("btForgetPass");
         player.WaitFor("Tài khoản cần lấy lại").Wait(GreetingSeconds);
         Type(player, "Tên đăng nhập", account.Username);
@@ -103,9 +123,9 @@ public sealed partial class Lobby
         Shows(player, "Mật khẩu mới đã được gửi tới số điện thoại 0912345678");
         var texted = player.Portal.Controls.LastTextMessage!.Text;
         var newPassword = texted[(texted.LastIndexOf(' ') + 1)..];
-        Assert.Null(player.Portal.Ledger.Verify(account.Username, Password));
+        Assert.Null(player.Portal.Ledger.Verify(account.Username, "matkhau456"));
         Assert.NotNull(player.Portal.Ledger.Verify(account.Username, newPassword));
-        player.AssertKeptSecret(Password, code, newPassword);
+        player.AssertKeptSecret(Password, "matkhau456", code, changeCode, newPassword);
     }
 
     [Fact]
@@ -125,6 +145,15 @@ public sealed partial class Lobby
     }
 
     private const string NameField = "Tên hiển thị";
+
+    /// <summary>Closes every window and pop-up in front of the lobby with its own close button.</summary>
+    private static void CloseAll(Journey player)
+    {
+        while (player.IsVisible("Close") && !UILayerController.Instance!.IsCurrentLayer(UILayerKey.LViewLobby))
+        {
+            player.Click("Close").Wait(GreetingSeconds);
+        }
+    }
 
     /// <summary>Digits that differ from the answer in every place.</summary>
     private static string WrongDigits(string answer) =>

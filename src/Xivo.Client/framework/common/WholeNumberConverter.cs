@@ -3,7 +3,8 @@ using Newtonsoft.Json;
 
 namespace Xivo.Client.Framework.Common;
 
-/// <summary>Reads integer fields from whole numbers however they are written ("3", 3, 3.0, 3e0); a fraction doesn't fit.</summary>
+/// <summary>Reads integer and enumeration fields from whole numbers however they are written ("3", 3, 3.0, 3e0); a
+/// fraction doesn't fit.</summary>
 /// <remarks>Hub arguments arrive as doubles and are written back as "3.0" before they are read into records.</remarks>
 internal sealed class WholeNumberConverter : JsonConverter
 {
@@ -11,8 +12,11 @@ internal sealed class WholeNumberConverter : JsonConverter
 
     public override bool CanWrite => false;
 
-    public override bool CanConvert(Type objectType) =>
-        Handled.Contains(Nullable.GetUnderlyingType(objectType) ?? objectType);
+    public override bool CanConvert(Type objectType)
+    {
+        var target = Nullable.GetUnderlyingType(objectType) ?? objectType;
+        return Handled.Contains(target) || target.IsEnum;
+    }
 
     public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
     {
@@ -22,6 +26,7 @@ internal sealed class WholeNumberConverter : JsonConverter
             JsonToken.Null => existingValue,
             JsonToken.Integer => Fit(Convert.ToDecimal(reader.Value, CultureInfo.InvariantCulture), target),
             JsonToken.Float => Fit(ToWhole(Convert.ToDouble(reader.Value, CultureInfo.InvariantCulture)), target),
+            JsonToken.String when target.IsEnum && Enum.TryParse(target, (string)reader.Value!, ignoreCase: true, out var named) => named,
             JsonToken.String => Fit(Parse((string)reader.Value!), target),
             _ => throw new JsonSerializationException($"A {reader.TokenType} is not a whole number."),
         };
@@ -55,6 +60,11 @@ internal sealed class WholeNumberConverter : JsonConverter
         if (value != decimal.Truncate(value))
         {
             throw new JsonSerializationException("A fraction is not a whole number.");
+        }
+
+        if (target.IsEnum)
+        {
+            return Enum.ToObject(target, (long)value);
         }
 
         // Convert.ChangeType throws OverflowException for a value out of the field's range.

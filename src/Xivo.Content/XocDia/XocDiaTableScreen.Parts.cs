@@ -1,0 +1,180 @@
+using Xivo.Client.Framework.Widgets;
+using Xivo.Client.Tables.XocDia;
+using Xivo.Content.Common;
+using Xivo.Content.Look;
+using Xivo.Content.Tables;
+using Xivo.Engine;
+using Xivo.Engine.Animation;
+using Xivo.Engine.Drawing;
+using Xivo.Engine.Text;
+using Xivo.Engine.Ui;
+
+namespace Xivo.Content.XocDia;
+
+/// <summary>The table's gates, seats, my panel, chips and buttons.</summary>
+public static partial class XocDiaTableScreen
+{
+    public static readonly int[] ChipValues = [1_000, 5_000, 10_000, 50_000, 100_000];
+
+    /// <summary>The gates in their places on the felt, with their names, payouts and coin pictures (true a red face).</summary>
+    private static readonly (XocXocGate Gate, string Name, string Pays, bool[] Coins, float X, float Y, bool Big)[] GateSpecs =
+    [
+        (XocXocGate.Even, "CHẴN", "1 ăn 1", [], -215, -5, true),
+        (XocXocGate.Odd, "LẺ", "1 ăn 1", [], 215, -5, true),
+        (XocXocGate.FourUp, "4 ĐỎ", "1 ăn 12", [true, true, true, true], -330, -150, false),
+        (XocXocGate.ThreeUp, "3 ĐỎ", "1 ăn 3", [true, true, true, false], -110, -150, false),
+        (XocXocGate.ThreeDown, "3 TRẮNG", "1 ăn 3", [false, false, false, true], 110, -150, false),
+        (XocXocGate.FourDown, "4 TRẮNG", "1 ăn 12", [false, false, false, false], 330, -150, false),
+    ];
+
+    private static readonly (float X, float Y)[] SeatPlaces =
+        [(-560, 150), (-560, -5), (-560, -160), (560, 150), (560, -5), (560, -160)];
+
+    private static void Gates(Node body, LGameXocXoc table)
+    {
+        foreach (var spec in GateSpecs)
+        {
+            table.uiGates.Add(Gate(body, spec));
+        }
+    }
+
+    private static UIXocXocGate Gate(Node body,
+        (XocXocGate Gate, string Name, string Pays, bool[] Coins, float X, float Y, bool Big) spec)
+    {
+        var size = spec.Big ? new Vector2(400, 140) : new Vector2(200, 100);
+        var tile = Kit.Put(body, Kit.Picture(spec.Big ? XocDiaArt.GateBig : XocDiaArt.GateSmall, size.X, size.Y,
+            "Gate " + spec.Name), spec.X, spec.Y);
+        var face = tile.GetComponent<Image>()!;
+        face.RaycastTarget = true;
+        tile.AddComponent<Button>().TargetGraphic = face;
+        var gate = tile.AddComponent<UIXocXocGate>();
+        tile.OnClick(gate.OnClickGate);
+        gate.gateType = spec.Gate;
+        gate.multiReward = spec.Big ? 2 : spec.Pays == "1 ăn 3" ? 4 : 13;
+        gate.rangeMove = spec.Big ? new Vector2(1.2f, 0.28f) : new Vector2(0.55f, 0.18f);
+        Kit.Put(tile, Kit.Picture(XocDiaArt.GateGlow, size.X + 24, size.Y + 24, XocDiaMotion.GlowPath)).Hidden();
+        gate.transChipContent = Kit.Put(tile, Kit.Box("Chips", 10, 10), 0, spec.Big ? -6 : -4);
+        Kit.Put(tile, Kit.Picture(XocDiaArt.GateVeil, size.X, size.Y, XocDiaMotion.VeilPath)).Hidden();
+        gate.animWin = tile.AddComponent<Animator>();
+        gate.animWin.Controller = XocDiaMotion.Gate();
+        var nameY = spec.Big ? 24 : 22;
+        var name = Kit.Put(tile, FloatingGameKit.WinText("Name", spec.Big ? 200 : 150, spec.Big ? 52 : 30,
+            spec.Big ? Theme.Display : Theme.Label, out var nameLabel), spec.Big ? 0 : -30, nameY);
+        nameLabel.Text = spec.Name;
+        name.GetComponent<Label>()!.Color = Theme.GoldLight;
+        for (var i = 0; i < spec.Coins.Length; i++)
+        {
+            Kit.Put(tile, Kit.Picture(spec.Coins[i] ? XocDiaArt.CoinRed : XocDiaArt.CoinWhite, 18, 18, "Coin " + i),
+                50 + (i * 16), nameY);
+        }
+
+        Kit.Put(tile, Kit.Text(spec.Pays, 120, 22, Theme.Caption, Theme.TextMuted), spec.Big ? 140 : 0,
+            spec.Big ? 48 : -2);
+        gate.txtBetAll = Amount(tile, "Bet All", spec.Big ? -100 : -45, spec.Big ? -38 : -30, Theme.Text, out gate.animAll);
+        gate.txtBetMe = Amount(tile, "Bet Me", spec.Big ? 100 : 45, spec.Big ? -38 : -30, Theme.GoldLight, out gate.animMe);
+        var winLose = Kit.Put(tile, FloatingGameKit.WinText("Win Lose", size.X - 20, 40, Theme.Title, out gate.txtWinLose),
+            0, 0).Hidden();
+        winLose.GetComponent<Label>()!.RaycastTarget = false;
+        var notice = Kit.Put(tile, Kit.Picture(KitArt.Pill, Math.Min(size.X, 260), 62, "Gate Notice"), 0, 0).Hidden();
+        var noticeText = Kit.Put(notice, Kit.Text("", Math.Min(size.X, 260) - 20, 56, Theme.Body, Theme.GoldLight,
+            bold: true, wrap: true));
+        gate.txtNotify = noticeText.GetComponent<Label>()!;
+        notice.AddComponent<ZTAutohide>().time = 3f;
+        gate.gNotify = notice;
+        return gate;
+    }
+
+    private static ZTTextValueChange Amount(Node tile, string name, float x, float y, Color colour, out Animator? pulse)
+    {
+        var node = Kit.Put(tile, Kit.Text("0", 150, 28, Theme.Label, colour, bold: true).Named(name), x, y);
+        pulse = node.AddComponent<Animator>();
+        pulse.Controller = XocDiaMotion.Pulse();
+        var label = node.GetComponent<Label>()!;
+        (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 2f);
+        var amount = node.AddComponent<ZTTextValueChange>();
+        (amount.txtNumber, amount.isMoney) = (label, true);
+        return amount;
+    }
+
+    private static void Seats(Node body, LGameXocXoc table)
+    {
+        for (var i = 0; i < SeatPlaces.Length; i++)
+        {
+            var (x, y) = SeatPlaces[i];
+            Kit.Put(body, Seat("Seat " + (i + 1), out var view), x, y).Hidden();
+            table.uiPlayers.Add(view);
+        }
+    }
+
+    private static Node Seat(string name, out UIXocXocPlayer view)
+    {
+        var node = TableKit.Seat(name, out var parts);
+        view = node.AddComponent<UIXocXocPlayer>();
+        (view.imgAvatar, view.txtUsername, view.txtMoney) = (parts.Avatar, parts.Name, parts.Money);
+        (view.gWinLose, view.txtWinLose, view.gEmpty, view.objDecorate) =
+            (parts.Notice, parts.NoticeText, parts.Empty, parts.Decorate);
+        node.OnClick(view.OnClickSeat);
+        return node;
+    }
+
+    private static void MyPanel(Node body, LGameXocXoc table)
+    {
+        var panel = Kit.Put(body, Kit.Picture(KitArt.Pill, 290, 96, "My Panel"), -480, BottomY);
+        var avatar = Kit.Put(panel, Kit.Picture(TableArt.Avatars[0], 76, 76, "My Avatar"), -98, 0);
+        Kit.Put(panel, Kit.Picture(KitArt.AvatarRing, 96, 96, "My Ring"), -98, 0);
+        table.imgMyAvatar = avatar.GetComponent<Image>()!;
+        var name = Kit.Put(panel, Kit.PlainText("", 180, 28, Theme.Body, Theme.Text), 40, 20);
+        name.Name = "My Name";
+        table.txtMyName = name.GetComponent<Label>()!;
+        var coin = Kit.Put(panel, Kit.Picture(KitArt.Coin, 26, 26, "My Money Icon"), -36, -16);
+        table.imgMyMoney = coin.GetComponent<Image>()!;
+        table.sprMoneyIcon = [KitArt.Coin.Sprite, FloatingGameArt.CoinJade.Sprite];
+        var money = Kit.Put(panel, Kit.Text("0", 150, 28, Theme.Label, Theme.GoldLight, TextAlignment.MiddleLeft,
+            bold: true), 54, -16);
+        money.Name = "txtMyMoney";
+        money.GetComponent<Label>()!.RaycastTarget = true;
+        table.txtMyMoney = money.AddComponent<ZTTextValueChange>();
+        (table.txtMyMoney.txtNumber, table.txtMyMoney.isMoney) = (money.GetComponent<Label>(), true);
+        table.gUiGolds.Add(Kit.Put(panel, Kit.Text("VÀNG", 60, 20, Theme.Caption, Theme.GoldLight), 110, 36));
+        table.gUiCoints.Add(Kit.Put(panel, Kit.Text("XU", 60, 20, Theme.Caption, Theme.GoldLight), 110, 36));
+    }
+
+    private static void Chips(Node body, LGameXocXoc table)
+    {
+        var row = Kit.Put(body, Kit.Box("Chips", 400, 80), -30, BottomY);
+        var marker = Kit.Put(row, Kit.Picture(XocDiaArt.ChipMarker, 80, 80, "Chip Marker"));
+        marker.GetComponent<Image>()!.RaycastTarget = false;
+        table.gChipSelected = marker;
+        for (var i = 0; i < ChipValues.Length; i++)
+        {
+            var chip = Kit.Put(row, Kit.Chip(ChipValues[i]), (i - 2) * 76, 0);
+            chip.SizeDelta = new Vector2(64, 64);
+            chip.AddComponent<Button>().TargetGraphic = chip.GetComponent<Image>();
+            var button = chip.AddComponent<UIXocXocChip>();
+            (button.money, button.index) = (ChipValues[i], i);
+            chip.OnClick(button.OnClickChip);
+            table.uiChips.Add(button);
+            table.sprChips.Add(chip.GetComponent<Image>()!.Sprite);
+        }
+    }
+
+    private static void Buttons(Node body, LGameXocXoc table)
+    {
+        Kit.Put(body, TableKit.Button("GẤP ĐÔI", ButtonStyle.Secondary, 130, 54, out table.btGapDoi), 275, BottomY)
+            .OnClick(table.ButtonGapDoiClickListener);
+        Kit.Put(body, TableKit.Button("HỦY", ButtonStyle.Secondary, 110, 54, out table.btHuyCuoc), 405, BottomY)
+            .OnClick(table.ButtonHuyCuocClickListener);
+        Kit.Put(body, TableKit.Button("ĐẶT CƯỢC", ButtonStyle.Primary, 150, 54, out table.btDatCuoc), 550, BottomY)
+            .OnClick(table.ButtonDatCuocClickListener);
+        Kit.Put(body, TableKit.Button("BÁN CHẴN", ButtonStyle.Primary, 140, 54, out table.btBanChan), 265, BottomY)
+            .OnClick(table.ButtonBanChanClickListener).Hidden();
+        Kit.Put(body, TableKit.Button("BÁN LẺ", ButtonStyle.Primary, 120, 54, out table.btBanLe), 400, BottomY)
+            .OnClick(table.ButtonBanLeClickListener).Hidden();
+        Kit.Put(body, TableKit.Button("CÂN TẤT", ButtonStyle.Success, 140, 54, out table.btCanTat), 540, BottomY)
+            .OnClick(table.ButtonCanTatClickListener).Hidden();
+        Kit.Put(body, TableKit.Button("MUA CHẴN", ButtonStyle.Success, 170, 46, out table.btMuaChan), -215, -226)
+            .OnClick(table.ButtonMuaChanClickListener).Hidden();
+        Kit.Put(body, TableKit.Button("MUA LẺ", ButtonStyle.Success, 170, 46, out table.btMuaLe), 215, -226)
+            .OnClick(table.ButtonMuaLeClickListener).Hidden();
+    }
+}
