@@ -22,6 +22,8 @@ public static class BundleCatalog
         Slots.PandaBundle.Define(),
         VuaBaoBundle.Define(),
         BauCuaBundle.Define(),
+        Sam.SamBundle.Define(),
+        LuckySpin.LuckySpinBundle.Define(),
         XocDia.XocDiaBundle.Define(),
         LobbyBundle.Define(),
     ];

@@ -75,9 +75,6 @@ public sealed partial class UILayerController : Component
 
     public bool IsCachedLayer(string key) => Yes(InvokeXLua("IsCachedLayer", key));
 
-    /// <summary>Whether a layer of this key can be made without a bundle: its template is registered.</summary>
-    public bool HasTemplate(string key) => Node.GetComponent<LayerPolicyHost>()?.templates.ContainsKey(key) == true;
-
     public void HideLayer(UILayer layer) => InvokeXLua("HideLayer", layer);
 
     public void HideLayer(string key) => InvokeXLua("HideLayerByName", key);
