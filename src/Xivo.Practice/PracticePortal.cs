@@ -58,6 +58,8 @@ public sealed class PracticePortal : IAsyncDisposable
         ShopRoutes.Map(routers[PortalService.Portal], Ledger, captchas, oneTimePasswords, options.DataFolder,
             options.Clock);
         EventRoutes.Map(routers[PortalService.Event], JackpotBoard);
+        ServiceDesk = PlayerServiceRoutes.Map(routers[PortalService.Portal], routers[PortalService.Event], Ledger,
+            captchas, options.DataFolder, options.Clock);
         (MiniPoker, HighLow) = MiniGames.Register(this, options.Clock);
         Panda = hubs[PortalService.Slot20Panda].Add(new Slot20Hub(Slot20Hub.PandaHubName,
             new SlotGame(1, "slot-panda", 20, Ledger, Controls.Outcomes, JackpotBoard), Ledger, options.Clock));
@@ -82,7 +84,8 @@ public sealed class PracticePortal : IAsyncDisposable
     private Slot25Hub Slot25(PortalService service, string hubName, int gameId, string outcomeName)
     {
         var hub = hubs[service].Add(new Slot25Hub(hubName,
-            new SlotGame(gameId, outcomeName, 25, Ledger, Controls.Outcomes, JackpotBoard), Ledger, options.Clock));
+            new SlotGame(gameId, outcomeName, 25, Ledger, Controls.Outcomes, JackpotBoard, expandingWilds: true), Ledger,
+            options.Clock));
         SlotRoutes.Map(routers[service], hub.Game.Book);
         return hub;
     }
@@ -131,6 +134,9 @@ public sealed class PracticePortal : IAsyncDisposable
 
     /// <summary>Lucky Spin's turns, history and lucky-point exchange.</summary>
     public LuckySpinDesk LuckySpin { get; }
+
+    /// <summary>Histories, mail, gift codes, VIP points, the X2 promotion and the event-jackpot winners.</summary>
+    public ServiceDesk ServiceDesk { get; }
 
     /// <summary>The Xóc Đĩa rooms with their rounds and computer players.</summary>
     public XocDiaHub XocDia { get; }

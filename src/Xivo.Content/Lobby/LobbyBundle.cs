@@ -23,6 +23,7 @@ public static class LobbyBundle
             bundle.Picture(art.FileName, () => SpritePng.Encode(art.Sprite));
         }
 
+        Services.ServiceScreens.AddArt(bundle);
         return AccountScreens.AddTo(LobbyJackpotParts.AddArt(bundle));
     }
 }

@@ -40,6 +40,7 @@ public static class LobbyScreens
         .. AccountScreens.Templates
             .Where(screen => IndexSourceGate.Of(screen.Key) >= 0)
             .Select(screen => (IndexSourceGate.Of(screen.Key), screen.Value)),
+        .. Services.ServiceScreens.Templates,
     ];
 
     /// <summary>The announcement, with a switch that stops it from showing at later starts.</summary>

@@ -20,6 +20,8 @@ public static partial class LobbyTemplate
         ("btMail", LobbyArt.IconMail, "Hộp thư", IndexSourceGate.LMAIL),
         ("btHistory", LobbyArt.IconHistory, "Lịch sử", IndexSourceGate.LHistory),
         ("btVip", LobbyArt.IconVip, "VIP", IndexSourceGate.LVipPoint),
+        ("btX2", Services.ServiceArt.IconX2, "X2 Nạp", IndexSourceGate.LX2Card),
+        ("btEvents", Services.ServiceArt.IconEvents, "Sự kiện", IndexSourceGate.LEvent),
         ("btEvent", LobbyArt.IconEvent, "Đua top", IndexSourceGate.LEventDuaTop),
         ("btSupport", LobbyArt.IconSupport, "Hỗ trợ", IndexSourceGate.LCustomerCare),
         ("btInfo", LobbyArt.IconInfo, "Cổng liên kết", IndexSourceGate.LFishGame),

@@ -18,6 +18,8 @@ internal sealed class PortalDispatcher(
             return;
         }
         var rest = FaultMiddleware.PathInService(path, service);
+        PortalActivity.Current = new PortalActivity(service, rest,
+            context.Request.Query.ToDictionary(q => q.Key, q => q.Value.ToString(), StringComparer.OrdinalIgnoreCase));
         if (SignalREndpoint.ActionOf(rest) is { } action)
         {
             await signalR.HandleAsync(context, service, action).ConfigureAwait(false);

@@ -17,6 +17,10 @@ internal sealed class AgentList
 
     public AgentList(Ledger ledger) => this.ledger = ledger;
 
+    /// <summary>Whether a user name is one of the agents'.</summary>
+    public static bool IsAgent(string username) =>
+        Known.Any(agent => string.Equals(agent.Username, username, StringComparison.OrdinalIgnoreCase));
+
     /// <summary>Opens the agents' accounts on first use, so a portal that never lists them hashes no passwords.</summary>
     public void EnsureOpened()
     {

@@ -14,9 +14,6 @@ public sealed partial class LGameTaiXiu
     public const string NotStartedText = "Phiên mới chưa bắt đầu";
     public const string ShortBalanceText = "Số dư không đủ";
 
-    /// <summary>The events window's tab toggle that selects the streak event.</summary>
-    public const int StreakEventToggle = 2;
-
     public void ButtonCloseClickListener()
     {
         Play(_SCLICK);
@@ -155,14 +152,10 @@ public sealed partial class LGameTaiXiu
     {
         Play(_SCLICK);
         var template = DataResourceLobby.instance?.LayerTemplate(IndexSourceGate.LEvent);
-        if (UILayerController.Instance?.ShowLayer(UILayerKey.LEvent, template) is not LEvent events
-            || events.listToggleMenu.Length <= StreakEventToggle)
+        if (UILayerController.Instance?.ShowLayer(UILayerKey.LEvent, template) is LEvent events)
         {
-            return;
+            events.OpenStreakTab();
         }
-
-        events.listToggleMenu[0].IsOn = false;
-        events.listToggleMenu[StreakEventToggle].IsOn = true;
     }
 
     public void ButtonTopEventClickListener()

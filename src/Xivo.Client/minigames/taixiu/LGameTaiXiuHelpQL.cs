@@ -49,13 +49,18 @@ public sealed class LGameTaiXiuHelpQL : AbsEvent
     public override void OnWebServiceResponse(WebServiceCode.Code code, WebServiceStatus.Status status, string data)
     {
         base.OnWebServiceResponse(code, status, data);
-        if (code != WebServiceCode.Code.GetTaiXiuEventQuenrolis || status != WebServiceStatus.Status.OK
-            || !JsonRecord.TryRead<List<SRSTaiXiuRankItemQL>>(data, out var list))
+        if (code != WebServiceCode.Code.GetTaiXiuEventQuenrolis || status != WebServiceStatus.Status.OK)
         {
             return;
         }
 
-        ranks = list;
+        // The event service answers null while nobody has been rewarded: an empty list, not a broken one.
+        if (!JsonRecord.TryRead<List<SRSTaiXiuRankItemQL>>(data, out var list) && !ZTCommon.StringIsNull(data?.Trim()))
+        {
+            return;
+        }
+
+        ranks = list ?? [];
         LoadData(ranks);
     }
 

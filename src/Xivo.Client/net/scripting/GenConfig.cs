@@ -7,6 +7,7 @@ using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
 using Xivo.Client.Shell.Lobby;
 using Xivo.Client.Shell.Signin;
+using Xivo.Client.Wallet.Mail;
 using Xivo.Engine;
 using Xivo.Engine.Assets;
 using Xivo.Engine.Drawing;
@@ -75,6 +76,7 @@ public static class GenConfig
         typeof(LobbyScriptSupport),
         typeof(FacebookController),
         typeof(MenuMiniGame),
+        typeof(MailUnreadMark),
     ];
 
     /// <summary>Callback types a script function is turned into when compiled code takes it.</summary>

@@ -37,10 +37,14 @@ public abstract class TabWindow<TView> : UILayer
     public override void ShowLayer()
     {
         base.ShowLayer();
-        if (ShowsTabs())
+        if (!ShowsTabs())
         {
-            ReloadLayout();
+            return;
         }
+
+        BeforeTabsShown();
+        ReloadLayout();
+        AfterTabsShown();
     }
 
     /// <summary>Each toggle reports its changes, on and off, with its position.</summary>
@@ -134,6 +138,16 @@ public abstract class TabWindow<TView> : UILayer
 
     /// <summary>Decides at each showing whether the tabs show; a window may show something else instead.</summary>
     protected virtual bool ShowsTabs() => true;
+
+    /// <summary>Runs at each showing before the first tab is switched on.</summary>
+    protected virtual void BeforeTabsShown()
+    {
+    }
+
+    /// <summary>Runs at each showing once the first tab is on.</summary>
+    protected virtual void AfterTabsShown()
+    {
+    }
 
     protected abstract void InitView(TView view);
 

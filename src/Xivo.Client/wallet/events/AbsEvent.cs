@@ -32,10 +32,10 @@ public class AbsEvent : Component
     public virtual void Reload()
     {
         SwitchFirstToggleOn();
-        Node.SetActive(true);
+        (mObj ?? Node).SetActive(true);
     }
 
-    public virtual void Close() => Node.SetActive(false);
+    public virtual void Close() => (mObj ?? Node).SetActive(false);
 
     /// <summary>Nothing: a tab that needs answers overrides this and subscribes it to the transport itself.</summary>
     public virtual void OnWebServiceResponse(WebServiceCode.Code code, WebServiceStatus.Status status, string data)
@@ -71,11 +71,20 @@ public class AbsEvent : Component
         }
     }
 
+    /// <summary>Turns the first inner toggle on; when it already was, its page is shown all the same.</summary>
     private void SwitchFirstToggleOn()
     {
-        if (listToggleMenu.Length > 0)
+        if (listToggleMenu.Length == 0)
         {
-            listToggleMenu[0].IsOn = true;
+            return;
         }
+
+        if (listToggleMenu[0].IsOn)
+        {
+            OpenMenuTab(0, true);
+            return;
+        }
+
+        listToggleMenu[0].IsOn = true;
     }
 }

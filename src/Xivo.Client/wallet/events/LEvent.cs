@@ -1,81 +1,58 @@
-using Xivo.Client.Framework.Audio;
-using Xivo.Client.Framework.Layers;
-using Xivo.Engine.Ui;
+using Xivo.Client.Wallet.Common;
 
 namespace Xivo.Client.Wallet.Events;
 
-/// <summary>The events window: a tab per running event, each an <see cref="AbsEvent"/>.</summary>
-public class LEvent : UILayer
+/// <summary>The events window: a tab per running event, each an <see cref="AbsEvent"/>. Every showing reloads its
+/// first tab.</summary>
+public sealed class LEvent : TabWindow<AbsEvent>
 {
     public const int TabCount = 3;
 
-    public Button? btClose;
-
-    public Toggle[] listToggleMenu = [];
+    /// <summary>The Tài Xỉu streak event's tab, which that game's window opens.</summary>
+    public const int StreakTab = 2;
 
     public AbsEvent?[] listViewEvent = new AbsEvent?[TabCount];
 
-    public override void StartLayer()
+    protected override IList<AbsEvent?> Views => listViewEvent;
+
+    /// <summary>A showing reloads the first tab even while its toggle stays on.</summary>
+    protected override bool ReopensOpenTab => true;
+
+    protected override void BeforeTabsShown()
     {
-        base.StartLayer();
-        foreach (var tab in listViewEvent)
+        if (listViewEvent[0] is { } first)
         {
-            tab?.Init(this);
-        }
-
-        for (var i = 0; i < listToggleMenu.Length; i++)
-        {
-            var id = i;
-            listToggleMenu[i].OnValueChanged.AddListener(value => ClickTab(id, value));
-        }
-
-        btClose?.OnClick.AddListener(ClickClose);
-    }
-
-    /// <summary>Every showing starts on the first tab.</summary>
-    public override void ShowLayer()
-    {
-        base.ShowLayer();
-        for (var i = 0; i < listViewEvent.Length; i++)
-        {
-            listViewEvent[i]?.Node.SetActive(i == 0);
-        }
-
-        if (listToggleMenu.Length > 0)
-        {
-            listToggleMenu[0].IsOn = true;
-        }
-
-        (listViewEvent.Length > 0 ? listViewEvent[0] : null)?.Reload();
-    }
-
-    public void ClickClose()
-    {
-        Close();
-        foreach (var tab in listViewEvent)
-        {
-            tab?.Close();
+            (first.mObj ?? first.Node).SetActive(true);
         }
     }
 
-    private void ClickTab(int id, bool value)
+    protected override void AfterTabsShown() => OnShowContentAll();
+
+    /// <summary>Switches the first tab off and the streak tab on, which reloads it and closes the others.</summary>
+    public void OpenStreakTab()
     {
-        AudioAssistant.Shot(StringHelper.SOUND_GATE_BT);
-        if (!value)
+        if (listToggleMenu.Count <= StreakTab)
         {
             return;
         }
 
-        for (var i = 0; i < listViewEvent.Length; i++)
+        if (listToggleMenu[0] is { } first)
         {
-            if (i == id)
-            {
-                listViewEvent[i]?.Reload();
-            }
-            else
-            {
-                listViewEvent[i]?.Close();
-            }
+            first.IsOn = false;
+        }
+
+        if (listToggleMenu[StreakTab] is { } streak)
+        {
+            streak.IsOn = true;
         }
     }
+
+    /// <summary>Closes the window and every view, without the click sound.</summary>
+    public override void ClickBtClose() => Close();
+
+    protected override void InitView(AbsEvent view) => view.Init(this);
+
+    protected override void ReloadView(AbsEvent view) => view.Reload();
+
+    protected override void CloseView(AbsEvent view) => view.Close();
 }

@@ -22,7 +22,7 @@ public sealed class EventTabTests : IDisposable
         var toggles = Enumerable.Range(0, LEvent.TabCount).Select(i => Toggle(window, "toggle" + i, group)).ToArray();
         var layer = window.AddComponent<LEvent>();
         layer.listViewEvent = tabs;
-        layer.listToggleMenu = toggles;
+        layer.listToggleMenu = [.. toggles];
 
         layer.StartLayer();
         layer.ShowLayer();
