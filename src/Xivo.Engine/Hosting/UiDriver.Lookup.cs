@@ -23,7 +23,7 @@ public sealed partial class UiDriver
     }
 
     /// <summary>Shown (no group above fades it out) and the top-most hit at its centre belongs to it.</summary>
-    private bool Touchable(Node node)
+    public bool Touchable(Node node)
     {
         for (Node? n = node; n != null; n = n.Parent)
         {

@@ -318,7 +318,8 @@ public sealed class Journey : IDisposable
         XLuaEnvironment.Reset();
     }
 
-    private void FailOnErrors()
+    /// <summary>Fails with every error logged since the last check.</summary>
+    internal void FailOnErrors()
     {
         lock (errors)
         {

@@ -1,0 +1,339 @@
+using System.Diagnostics;
+using System.Globalization;
+using Xivo.Client.Framework.Layers;
+using Xivo.Client.Net.Session;
+using Xivo.Engine;
+using Xivo.Engine.Input;
+using Xivo.Engine.Text;
+using Xivo.Engine.Ui;
+
+namespace Xivo.Tests.Journeys;
+
+/// <summary>A seeded player that does whatever the visible screen allows: it walks the scene for controls, clicks,
+/// drags, types and closes windows, and checks after every frame that nothing was logged as an error and that no
+/// loading overlay stays up past its automatic time-out.</summary>
+internal sealed class RandomPlayer(Journey player, int seed, string username, string password)
+{
+    /// <summary>Simulated seconds per frame while the player thinks: coarse, since nothing waits on finer time.</summary>
+    public const float FrameSeconds = 0.1f;
+
+    /// <summary>The overlay hides itself after this long when shown with automatic hiding.</summary>
+    public const double OverlaySeconds = 60;
+
+    private const double LongestThought = 20;
+    private const int KeptSteps = 40;
+    private static readonly TimeSpan BusyLimit = TimeSpan.FromSeconds(60);
+
+    private static readonly string[] Texts =
+    [
+        "", "123456", "abc", "Đặt cược Xỉu", "999999999999999", "<b>đậm</b>", "-5", "0", "  ", "tiếng Việt có dấu",
+    ];
+
+    private readonly Random random = new(seed);
+    private readonly Queue<string> steps = new();
+    private double overlaySince = -1;
+
+    /// <summary>Called after every frame with the simulated time, for faults that come and go.</summary>
+    public Action<double>? EveryFrame { get; init; }
+
+    /// <summary>Whether the portal stalls on purpose now, so that waiting exchanges don't hold simulated time.</summary>
+    public Func<bool> Stalling { get; init; } = () => false;
+
+    public int Actions { get; private set; }
+
+    public int SignIns { get; private set; }
+
+    public int WindowsClosed { get; private set; }
+
+    public double LongestOverlay { get; private set; }
+
+    public double Now => player.Host.ManualClock.Seconds;
+
+    /// <summary>The last steps taken, to tell a failure's story.</summary>
+    public string Story => $"seed {seed}: " + string.Join(" → ", steps);
+
+    /// <summary>Plays for a stretch of simulated time.</summary>
+    public void Play(double seconds)
+    {
+        var until = Now + seconds;
+        while (Now < until)
+        {
+            Act();
+            Think(random.NextDouble() * LongestThought);
+        }
+    }
+
+    /// <summary>Signs in through the lobby's form.</summary>
+    public void SignIn()
+    {
+        Note("sign in");
+        SignIns++;
+        Until(() => TryFind("UserName") != null && TryFind("Password") != null, "the sign-in form");
+        Fill(Find("UserName"), username);
+        Fill(Find("Password"), password);
+        player.Driver.Click(Find("btLogin"));
+        Until(() => Database.Instance.islogin && player.Driver.IsVisible("btSignOut"), "the sign-in");
+    }
+
+    /// <summary>Signs out with the header's button.</summary>
+    public void SignOut()
+    {
+        Note("sign out");
+        Until(() => TryFind("btSignOut") != null, "the sign-out button");
+        player.Driver.Click(Find("btSignOut"));
+        Until(() => !Database.Instance.islogin && player.Driver.IsVisible("btLogin"), "the sign-out");
+    }
+
+    /// <summary>Closes every open window as a player does, with its own close control; fails for one that has none
+    /// that can be touched or that stays after it.</summary>
+    public void CloseEveryWindow()
+    {
+        for (var tries = 0; OpenWindows().Count > 0; tries++)
+        {
+            var windows = OpenWindows();
+            Assert.True(tries < 4 * (windows.Count + 8), $"Windows stay open: {Names(windows)}. {Story}");
+            var window = windows.LastOrDefault(w => Closer(w) != null);
+            Assert.True(window != null, $"No open window can be closed: {Names(windows)}. {Story}");
+            Click(Closer(window!)!, "close " + window!.layerKey + " with");
+            WindowsClosed++;
+            Think(1.5);
+        }
+    }
+
+    /// <summary>Runs frames for a while, checking each.</summary>
+    public void Think(double seconds)
+    {
+        var until = Now + seconds;
+        while (Now < until)
+        {
+            Frame();
+        }
+    }
+
+    /// <summary>Runs frames until the condition holds or a simulated minute has passed.</summary>
+    public void Until(Func<bool> condition, string what)
+    {
+        var until = Now + Journey.SimulatedTimeoutSeconds;
+        while (!condition())
+        {
+            Assert.True(Now < until, $"Waited for {what}. {Story}");
+            Frame();
+        }
+    }
+
+    /// <summary>Windows the player has open over the lobby: layers, with what their script shows on top.</summary>
+    public List<UILayer> OpenWindows() =>
+    [
+        .. player.World.FindAll<UILayer>().Where(layer => layer.Node.ActiveInHierarchy
+            && layer.layerKey != UILayerKey.LViewLobby && layer.layerKey != UILayerKey.None),
+    ];
+
+    private void Act()
+    {
+        Actions++;
+        if (!Database.Instance.islogin && TryFind("btLogin") != null && TryFind("UserName") != null)
+        {
+            SignIn();
+            return;
+        }
+
+        var roll = random.NextDouble();
+        if (roll < 0.55)
+        {
+            ClickAnything();
+        }
+        else if (roll < 0.67)
+        {
+            TypeSomewhere();
+        }
+        else if (roll < 0.8)
+        {
+            DragSomething();
+        }
+        else if (roll < 0.92)
+        {
+            CloseAWindow();
+        }
+        else
+        {
+            Note("wait");
+        }
+    }
+
+    private void ClickAnything()
+    {
+        var controls = Controls<Selectable>();
+        if (controls.Count > 0)
+        {
+            Click(Pick(controls), "click");
+        }
+    }
+
+    private void TypeSomewhere()
+    {
+        var fields = Controls<InputField>();
+        if (fields.Count == 0)
+        {
+            return;
+        }
+
+        var text = Pick(Texts);
+        var field = Pick(fields);
+        Click(field, "type '" + text + "' into");
+        player.Driver.Type(text);
+        if (random.Next(3) == 0)
+        {
+            player.Driver.Press(Key.Enter);
+        }
+
+        Frame();
+    }
+
+    private void DragSomething()
+    {
+        var targets = Controls<Selectable>().Concat(Controls<ScrollView>()).ToList();
+        if (targets.Count == 0)
+        {
+            return;
+        }
+
+        var target = Pick(targets);
+        var by = new Vector2(random.Next(-500, 500), random.Next(-300, 300));
+        Note(string.Create(CultureInfo.InvariantCulture, $"drag {target.Name} by {by.X},{by.Y}"));
+        player.Driver.Drag(target, by, steps: 6);
+        Frame();
+    }
+
+    private void CloseAWindow()
+    {
+        var closers = OpenWindows().Select(Closer).OfType<Node>().ToList();
+        if (closers.Count > 0)
+        {
+            Click(Pick(closers), "close");
+        }
+    }
+
+    /// <summary>A control of the window that closes it: a button named for closing, or a pop-up's agreement.</summary>
+    private Node? Closer(UILayer window) =>
+        window.Node.SelfAndDescendants().LastOrDefault(node => node.ActiveInHierarchy
+            && node.GetComponent<Button>() is { IsInteractable: true } && IsCloser(node) && player.Driver.Touchable(node));
+
+    private static bool IsCloser(Node node) =>
+        node.Name.Contains("close", StringComparison.OrdinalIgnoreCase)
+        || node.Name.Contains("exit", StringComparison.OrdinalIgnoreCase)
+        || node.Name.StartsWith("btBack", StringComparison.OrdinalIgnoreCase)
+        || UiDriverText(node) == LPopup.DefaultOkLabel;
+
+    private static string? UiDriverText(Node node) => Xivo.Engine.Hosting.UiDriver.TextOf(node);
+
+    private void Click(Node node, string what)
+    {
+        Note(what + " " + (UiDriverText(node) is { Length: > 0 } text ? $"'{text}'" : node.Name));
+        player.Driver.Click(node);
+        Frame();
+    }
+
+    private void Fill(Node field, string text)
+    {
+        player.Driver.Click(field);
+        var held = field.GetComponent<InputField>()!.Text.Length;
+        player.Driver.Press(Key.End);
+        for (var i = 0; i < held; i++)
+        {
+            player.Driver.Press(Key.Backspace);
+        }
+
+        player.Driver.Type(text);
+    }
+
+    /// <summary>Controls with this component that are shown, take touches and are the top-most hit at their centre.</summary>
+    private List<Node> Controls<T>()
+        where T : Component
+    {
+        var found = new List<Node>();
+        foreach (var root in player.World.Persistent.RootNodes.Concat(player.World.ActiveScene.RootNodes))
+        {
+            foreach (var node in root.SelfAndDescendants())
+            {
+                if (node.ActiveInHierarchy && node.GetComponent<T>() is { } component
+                    && (component is not Selectable selectable || selectable.IsInteractable)
+                    && player.Driver.Touchable(node))
+                {
+                    found.Add(node);
+                }
+            }
+        }
+
+        return found;
+    }
+
+    private Node Find(string name) => TryFind(name) ?? throw new Xunit.Sdk.XunitException($"'{name}' is not shown. {Story}");
+
+    private Node? TryFind(string name) => player.Driver.TryFind(name);
+
+    private T Pick<T>(IReadOnlyList<T> from) => from[random.Next(from.Count)];
+
+    private void Note(string step)
+    {
+        steps.Enqueue(string.Create(CultureInfo.InvariantCulture, $"{Now:0}s {step}"));
+        while (steps.Count > KeptSteps)
+        {
+            steps.Dequeue();
+        }
+    }
+
+    /// <summary>One frame: simulated time moves unless an answer is on its way from a portal that isn't stalling.</summary>
+    private void Frame()
+    {
+        var busySince = Stopwatch.StartNew();
+        while (Busy())
+        {
+            Assert.True(busySince.Elapsed < BusyLimit, $"Outside work stayed in flight. {Story}");
+            Thread.Sleep(1);
+            player.World.Frame();
+            player.FailOnErrors();
+        }
+
+        player.Host.ManualClock.Advance(FrameSeconds);
+        player.World.Frame();
+        player.FailOnErrors();
+        EveryFrame?.Invoke(Now);
+        WatchOverlay();
+    }
+
+    private bool Busy()
+    {
+        var http = player.App.Http;
+        if (http.Ending > 0 || player.World.HasPosted)
+        {
+            return true;
+        }
+
+        return !Stalling() && (http.InFlightYoungerThan(TimeSpan.FromSeconds(1)) > 0 || player.Bundles?.IsBusy == true);
+    }
+
+    private void WatchOverlay()
+    {
+        if (UILayerController.Instance?.IsLayerLoadingActive() != true)
+        {
+            overlaySince = -1;
+            return;
+        }
+
+        if (overlaySince < 0)
+        {
+            overlaySince = Now;
+        }
+
+        LongestOverlay = Math.Max(LongestOverlay, Now - overlaySince);
+        Assert.True(Now - overlaySince <= OverlaySeconds + 1, $"The loading overlay stayed {Now - overlaySince:0} s. {Story}");
+    }
+
+    private static string Names(IEnumerable<UILayer> windows) => string.Join(", ", windows.Select(w =>
+        $"{w.layerKey} (known {UILayerController.Instance?.GetLayer(w.layerKey) == w}, opened {w.isLayerAnimOpenDone}, "
+        + $"animating {w.anim?.Enabled} in {w.anim?.CurrentStateName} at {w.anim?.NormalizedTime:0.00}, scale {World.Current.Time.TimeScale})"));
+
+    /// <summary>The texts shown, for a failure's message.</summary>
+    public string Shown() => string.Join(" | ", player.World.FindAll<Label>()
+        .Where(l => l.Node.ActiveInHierarchy && l.Text.Length > 0).Select(l => l.Text).Take(20));
+}
