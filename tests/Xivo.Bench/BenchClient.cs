@@ -4,6 +4,7 @@ using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
+using Xivo.Client.Net.Scripting;
 using Xivo.Client.Net.Session;
 using Xivo.Client.Shell.App;
 using Xivo.Content.Packer;
@@ -53,11 +54,14 @@ public sealed class BenchClient : IDisposable
             }
         });
         practice = PracticeRun.Start(Path.Combine(root, "data"), bundles);
+        // Packing runs the content's scripts; the client starts on a fresh scripting state, as in its own process.
+        XLuaEnvironment.Reset();
         Host = new HeadlessHost(Path.Combine(root, "data"), Width, Height);
         World = new World(Host);
         app = new ClientApp(World, practice.Deployment, bundles);
         Surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         Driver = new UiDriver(World, Host);
+        clock.Restart();
         app.Start();
     }
 
@@ -97,7 +101,7 @@ public sealed class BenchClient : IDisposable
     }
 
     /// <summary>Runs frames in real time until the condition holds.</summary>
-    public void Until(Func<bool> condition, string what, bool draw = false)
+    public void Until(Func<bool> condition, string what, bool draw = true)
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
@@ -113,7 +117,7 @@ public sealed class BenchClient : IDisposable
     }
 
     /// <summary>Runs frames for a stretch of real time.</summary>
-    public void During(double seconds, bool draw = false)
+    public void During(double seconds, bool draw = true)
     {
         var until = clock.Elapsed.TotalSeconds + seconds;
         Until(() => clock.Elapsed.TotalSeconds >= until, $"{seconds} s to pass", draw);

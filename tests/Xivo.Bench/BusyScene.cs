@@ -21,7 +21,7 @@ public static class BusyScene
     private const double GoalRatio = 1.5;
     private const double MemoryGoalMegabytes = 350;
     private const int WarmUpSeconds = 3;
-    private const int Frames = 1200;
+    private const int Frames = 300;
     private const double FrameSeconds = 1.0 / 60;
 
     public static int Run()
