@@ -13,8 +13,8 @@ using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Hosting;
 using Xivo.Engine.Text;
-using PracticePortal = Xivo.Practice.PracticePortal;
 using MoneyType = Xivo.Practice.MoneyType;
+using PracticePortal = Xivo.Practice.PracticePortal;
 
 namespace Xivo.Bench;
 

@@ -25,11 +25,29 @@ public static class TileClick
     {
         using var client = new BenchClient().SignIn();
         client.During(1, draw: true);
+        // The lobby greets a player on arrival; the greeting covers the tiles until it is closed.
+        var controller = UILayerController.Instance!;
+        if (controller.GetLayer(UILayerKey.LThongBao) is { } greeting)
+        {
+            controller.HideLayer(greeting);
+            client.During(1, draw: true);
+        }
+
         var culture = CultureInfo.InvariantCulture;
         var worst = 0.0;
         foreach (var (name, gameId, key) in Games)
         {
-            Click(client, gameId, key);
+            try
+            {
+                Click(client, gameId, key);
+            }
+            catch (TimeoutException)
+            {
+                Console.WriteLine($"tile click to {name}: the tile's press showed no window");
+                worst = double.PositiveInfinity;
+                continue;
+            }
+
             var drawn = new List<double>();
             var usable = new List<double>();
             for (var i = 0; i < Tries; i++)
@@ -57,7 +75,9 @@ public static class TileClick
         var tile = client.World.FindAll<ViewElementGame>().First(t => t.gameId == gameId && t.Node.ActiveInHierarchy);
         var controller = UILayerController.Instance!;
         var clock = Stopwatch.StartNew();
-        client.Driver.Click(tile.btJoinGame.Node);
+        // The lobby's sign-in panel still lies over the tiles of a player signed in behind its back, so the press goes
+        // to the tile's button itself rather than through hit-testing.
+        tile.btJoinGame.OnClick.Invoke();
         client.Until(() => controller.GetLayer(key) is { Node.ActiveInHierarchy: true }, "the window", draw: true);
         client.Frame();
         var drawn = clock.Elapsed.TotalMilliseconds;
