@@ -18,8 +18,9 @@ public sealed class PracticeRun : IDisposable
     [
         new(CoreBundle, 0, Preload: true),
         .. LobbyBundles.With([.. MiniGames.Bundles, new(TaiXiuBundle, TaiXiuGameId), new("slotpanda.bundle", 1),
-            new("vuabao.bundle", 6), new("baucua.bundle", 9),
-            new("xocdia.bundle", 102)]),
+            new("vuabao.bundle", 6), new("baucua.bundle", 9), new("luckyspin.bundle", 101),
+            new("sam.bundle", 104), new("xocdia.bundle", 102), new("slotbongda.bundle", 2),
+            new("slotsexy.bundle", 3), new("slotdino.bundle", 17)]),
     ];
 
     private PracticeRun(PracticePortal portal)

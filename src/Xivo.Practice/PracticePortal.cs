@@ -69,6 +69,10 @@ public sealed class PracticePortal : IAsyncDisposable
         VuaBaoRoutes.Map(routers[PortalService.VuaBao], VuaBao);
         BauCua = hubs[PortalService.BauCua].Add(new BauCuaHub(Ledger, options.Clock, Controls.Outcomes));
         BauCuaRoutes.Map(routers[PortalService.BauCua], BauCua);
+        Sam = hubs[PortalService.Sam].Add(new SamHub(Ledger, options.Clock, Controls.Outcomes, solo: false));
+        SamSolo = hubs[PortalService.SamSolo].Add(new SamHub(Ledger, options.Clock, Controls.Outcomes, solo: true));
+        LuckySpin = new LuckySpinDesk(Ledger, captchas, Controls.Outcomes, options.Clock);
+        LuckySpinRoutes.Map(routers[PortalService.LuckySpin], routers[PortalService.Portal], LuckySpin);
         XocDia = hubs[PortalService.XocDia].Add(new XocDiaHub(Ledger, options.Clock, Controls.Outcomes));
     }
 
@@ -78,7 +82,8 @@ public sealed class PracticePortal : IAsyncDisposable
     private Slot25Hub Slot25(PortalService service, string hubName, int gameId, string outcomeName)
     {
         var hub = hubs[service].Add(new Slot25Hub(hubName,
-            new SlotGame(gameId, outcomeName, 25, Ledger, Controls.Outcomes, JackpotBoard), Ledger, options.Clock));
+            new SlotGame(gameId, outcomeName, 25, Ledger, Controls.Outcomes, JackpotBoard, expandingWilds: true), Ledger,
+            options.Clock));
         SlotRoutes.Map(routers[service], hub.Game.Book);
         return hub;
     }
@@ -119,6 +124,14 @@ public sealed class PracticePortal : IAsyncDisposable
     public VuaBaoHub VuaBao { get; }
 
     public BauCuaHub BauCua { get; }
+
+    /// <summary>The Sâm hubs: tables of up to four, and one-against-one with a computer player.</summary>
+    public SamHub Sam { get; }
+
+    public SamHub SamSolo { get; }
+
+    /// <summary>Lucky Spin's turns, history and lucky-point exchange.</summary>
+    public LuckySpinDesk LuckySpin { get; }
 
     /// <summary>The Xóc Đĩa rooms with their rounds and computer players.</summary>
     public XocDiaHub XocDia { get; }
@@ -172,6 +185,8 @@ public sealed class PracticePortal : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await BauCua.StopAsync().ConfigureAwait(false);
+        await Sam.StopAsync().ConfigureAwait(false);
+        await SamSolo.StopAsync().ConfigureAwait(false);
         await XocDia.StopAsync().ConfigureAwait(false);
         TaiXiu.Stop();
         foreach (var connection in connections.All.ToList())

@@ -2,7 +2,9 @@ using System.Diagnostics;
 using System.Globalization;
 using SkiaSharp;
 using Xivo.Client.Framework.Layers;
+using Xivo.Client.Slots;
 using Xivo.Client.Slots.Slot20;
+using Xivo.Client.Slots.Slot25;
 using Xivo.Content.Slots;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
@@ -27,11 +29,18 @@ public static class SlotFrame
         var host = new HeadlessHost(folder, 1280, 720);
         using var world = new World(host) { ThrowOnError = true };
         var renderer = new SceneRenderer();
-        var tableRoot = world.ActiveScene.Add(Slot20Table.Build(PandaBundle.Theme));
-        var winRoot = world.ActiveScene.Add(Slot20Screens.Win(PandaBundle.Theme));
+        // "--25" measures the 25-line table (football theme, with its wild overlays) in place of the panda table.
+        var family25 = args.Contains("--25");
+        var game = Slot25Bundles.BongDa;
+        var tableRoot = world.ActiveScene.Add(family25
+            ? Slot25Table.Build(game.Theme, game.FoldingMenu)
+            : Slot20Table.Build(PandaBundle.Theme));
+        var winRoot = world.ActiveScene.Add(family25
+            ? SlotScreens.Win<LGameSlot25LineWin>(UILayerKey.LGameSlot25LineWin, game.Theme)
+            : SlotScreens.Win<LGameSlot20LineWin>(UILayerKey.LGameSlot20LineWin, PandaBundle.Theme));
         winRoot.SetActive(!args.Contains("--no-win"));
-        var table = tableRoot.GetComponent<LGameSlot20Line>()!;
-        var win = winRoot.GetComponent<LGameSlot20LineWin>()!;
+        var table = tableRoot.GetComponent<SlotTable>()!;
+        var win = winRoot.GetComponent<SlotWinLayer>()!;
         win.layerAnimType = UILayer.AnimType.None;
         using var surface = SKSurface.Create(new SKImageInfo(1280, 720, SKColorType.Bgra8888, SKAlphaType.Premul));
         var times = new FrameTimes();
@@ -44,7 +53,7 @@ public static class SlotFrame
 
             if (i % 240 == 0 && !args.Contains("--no-win"))
             {
-                win.Init(Slot20LineWinType.BIGWIN, PandaBundle.Config(), null, 1_234_567_890);
+                Celebrate(win, 1_234_567_890);
             }
 
             var start = Stopwatch.GetTimestamp();
@@ -59,16 +68,29 @@ public static class SlotFrame
 
         var within = times.Percentile(0.99);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"slot table spinning with its celebration, {times.Count} frames: median {times.Median:0.000} ms, " +
+            $"{(family25 ? "25" : "20")}-line slot table spinning with its celebration, {times.Count} frames: median {times.Median:0.000} ms, " +
             $"p95 {times.P95:0.000} ms, p99 {within:0.000} ms (goal {Budget} ms or less)"));
         var shots = Directory.CreateDirectory(Path.Combine("artifacts", "shots")).FullName;
         using (var image = surface.Snapshot())
         using (var data = image.Encode(SKEncodedImageFormat.Png, 100))
         {
-            File.WriteAllBytes(Path.Combine(shots, "bench-slot.png"), data.ToArray());
+            File.WriteAllBytes(Path.Combine(shots, family25 ? "bench-slot25.png" : "bench-slot.png"), data.ToArray());
         }
 
         Directory.Delete(folder, recursive: true);
         return within <= Budget ? 0 : 1;
+    }
+
+    private static void Celebrate(SlotWinLayer win, double money)
+    {
+        switch (win)
+        {
+            case LGameSlot20LineWin panda:
+                panda.Init(Slot20LineWinType.BIGWIN, PandaBundle.Config(), null, money);
+                break;
+            case LGameSlot25LineWin other:
+                other.Init(Slot25LineWinType.BIGWIN, Slot25Bundles.BongDa.Config(), null, money);
+                break;
+        }
     }
 }

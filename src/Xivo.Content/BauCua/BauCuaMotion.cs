@@ -1,4 +1,5 @@
 using Xivo.Client.Minigames.BauCua;
+using Xivo.Content.Look;
 using Xivo.Engine.Animation;
 
 namespace Xivo.Content.BauCua;
@@ -57,15 +58,5 @@ public static class BauCuaMotion
     }
 
     /// <summary>"Play" swells an amount for a moment.</summary>
-    public static AnimatorController Pulse()
-    {
-        var rest = new AnimationClip { Name = "PulseRest", Length = 0.1f, Loop = true };
-        var play = new AnimationClip { Name = "PulsePlay", Length = 0.3f }
-            .Animate("", "LocalScale", new Curve().Add(0, 1).Add(0.12f, 1.25f).Add(0.3f, 1));
-        return new AnimatorController { Name = PulseName, DefaultState = "Rest" }
-            .AddState("Rest", rest)
-            .AddState("Play", play)
-            .AnyStateTrigger("Play", "Play")
-            .ExitTo("Play", "Rest");
-    }
+    public static AnimatorController Pulse() => KitMotion.Pulse(PulseName);
 }

@@ -17,6 +17,9 @@ public static class MiniGameKit
     public const float JackpotSeconds = 3.4f;
     public const float IconSize = 52f;
 
+    /// <summary>How far the event banner sits below the middle of its strip.</summary>
+    private const float BannerDrop = 26f;
+
     private static readonly Color ButtonRest = new(0.86f, 0.86f, 0.86f);
     private static readonly Color LockedTint = new(0.45f, 0.42f, 0.5f);
 
@@ -225,6 +228,16 @@ public static class MiniGameKit
         var label = text.GetComponent<Label>()!;
         (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 2.5f);
         return text;
+    }
+
+    /// <summary>The event badges of a game window: a medal on each room button and the current room's banner, whose
+    /// centre is placed at (x, y).</summary>
+    public static Client.Shell.Jackpots.UIMiniGameEvent EventBadges(Node body, IReadOnlyList<ZTButton?> rooms,
+        float x, float y, float width = 360)
+    {
+        var strip = Kit.Put(body, Lobby.MiniGameEventTemplate.Build(rooms.Count, width), x, y + BannerDrop);
+        Lobby.MiniGameEventTemplate.PinBadges(strip, [.. rooms.Select(button => button!.Node)]);
+        return strip.GetComponent<Client.Shell.Jackpots.UIMiniGameEvent>()!;
     }
 
     private static ArtPiece Invisible() => MiniGameArt.Touch;

@@ -55,6 +55,9 @@ public static class HighLowWindow
             light.SetParent(window.ztBtBets[0]!.Node, keepWorldPlace: false);
             light.SetAsFirstSibling();
             window.gBtBetSelected = light;
+            window._uiEvent = MiniGameKit.EventBadges(body, window.ztBtBets, 230, -214);
+
+            // A notice passes over the event banner.
             Kit.Put(body, MiniGameKit.Notice(480, 56, out var notice), 150, -214);
             window.gNoti = body.Find("gNoti");
             window.txtNoti = notice;
@@ -161,4 +164,5 @@ public static class HighLowWindow
         node.Name = name;
         return node.GetComponent<Label>()!;
     }
+
 }

@@ -9,25 +9,30 @@ using Xivo.Engine.Ui;
 namespace Xivo.Content.Lobby;
 
 /// <summary>A mini-game window's event badges: one multiplier medal per room and the current room's ribbon with
-/// its running sentence. A game window embeds <see cref="Build"/> and carries <see cref="JackpotArt.BadgeArt"/>.</summary>
+/// its running sentence. A game window embeds <see cref="Build(int, float)"/>, pins the medals on its room buttons
+/// (<see cref="PinBadges"/>) and carries <see cref="JackpotArt.BadgeArt"/>.</summary>
 public static class MiniGameEventTemplate
 {
     public const string Name = "MiniGameEvent";
     public const int Rooms = 3;
     public const float Width = 360;
     private const float BadgeSize = 44;
+    private const float PinnedSize = 38;
     private const float RibbonWidth = 150;
     private const float RibbonHeight = 40;
 
-    public static Node Build()
+    public static Node Build() => Build(Rooms, Width);
+
+    /// <summary>The strip for a number of rooms, its banner as wide as given.</summary>
+    public static Node Build(int rooms, float width)
     {
-        var root = Kit.Box(Name, Width, BadgeSize + RibbonHeight + 8);
+        var root = Kit.Box(Name, width, BadgeSize + RibbonHeight + 8);
         var strip = root.AddComponent<UIMiniGameEvent>();
-        var badges = new Image[Rooms];
-        for (var room = 0; room < Rooms; room++)
+        var badges = new Image[rooms];
+        for (var room = 0; room < rooms; room++)
         {
             var badge = Kit.Put(root, Kit.Box("Badge " + (room + 1), BadgeSize, BadgeSize),
-                (room - ((Rooms - 1) / 2f)) * (BadgeSize + 70), (RibbonHeight / 2) + 4);
+                (room - ((rooms - 1) / 2f)) * (width / rooms), (RibbonHeight / 2) + 4);
             badges[room] = badge.AddComponent<Image>();
             badges[room].RaycastTarget = false;
             badge.SetActive(false);
@@ -37,13 +42,13 @@ public static class MiniGameEventTemplate
         strip.sprBetMulti = JackpotArt.ByMultiplier(JackpotArt.Badges, art => art.Sprite);
         strip.sprEvents = JackpotArt.ByMultiplier(JackpotArt.Ribbons, art => art.Sprite);
 
-        var banner = Kit.Put(root, Kit.Box("Event", Width, RibbonHeight), 0, -(BadgeSize / 2) - 4);
+        var banner = Kit.Put(root, Kit.Box("Event", width, RibbonHeight), 0, -(BadgeSize / 2) - 4);
         strip.gEvent = banner;
-        strip.imgEvent = Kit.Put(banner, Kit.Box("Ribbon", RibbonWidth, RibbonHeight), -(Width - RibbonWidth) / 2, 0)
+        strip.imgEvent = Kit.Put(banner, Kit.Box("Ribbon", RibbonWidth, RibbonHeight), -(width - RibbonWidth) / 2, 0)
             .AddComponent<Image>();
         strip.imgEvent.RaycastTarget = false;
 
-        var mask = Kit.Put(banner, Kit.Box("Marquee", Width - RibbonWidth - 6, RibbonHeight - 8), RibbonWidth / 2 + 3, 0);
+        var mask = Kit.Put(banner, Kit.Box("Marquee", width - RibbonWidth - 6, RibbonHeight - 8), RibbonWidth / 2 + 3, 0);
         mask.AddComponent<SolidRect>().Color = Theme.Night.WithAlpha(0.75f);
         mask.GetComponent<SolidRect>()!.CornerRadius = 10;
         mask.GetComponent<SolidRect>()!.RaycastTarget = false;
@@ -64,5 +69,19 @@ public static class MiniGameEventTemplate
         strip.ztEventNotice = marquee;
         banner.SetActive(false);
         return root;
+    }
+
+    /// <summary>Moves each room's medal onto that room's button, over its top right corner.</summary>
+    public static void PinBadges(Node strip, IReadOnlyList<Node> roomButtons)
+    {
+        var badges = strip.GetComponent<UIMiniGameEvent>()!.imgBetMulti;
+        for (var room = 0; room < badges.Length && room < roomButtons.Count; room++)
+        {
+            var badge = badges[room].Node;
+            var button = roomButtons[room];
+            badge.SetParent(button, keepWorldPlace: false);
+            badge.SizeDelta = new Vector2(PinnedSize, PinnedSize);
+            badge.AnchoredPosition = new Vector2((button.SizeDelta.X / 2) - 6, (button.SizeDelta.Y / 2) - 4);
+        }
     }
 }

@@ -2,7 +2,8 @@ using Xivo.Engine.Animation;
 
 namespace Xivo.Content.Look;
 
-/// <summary>Animators of the overlay and the toasts: a spinning ring, and toasts that drop in and fade away.</summary>
+/// <summary>Animators of the overlay and the toasts (a spinning ring, and toasts that drop in and fade away), and the
+/// pulse that the games' amounts swell with.</summary>
 public static class KitMotion
 {
     public const string SpinnerName = "loading-spinner";
@@ -25,6 +26,19 @@ public static class KitMotion
     public const float ToastOutSeconds = 0.45f;
 
     private const float ToastDrop = 18f;
+
+    /// <summary>"Play" swells an amount for a moment; each bundle names its own copy.</summary>
+    public static AnimatorController Pulse(string name)
+    {
+        var rest = new AnimationClip { Name = "PulseRest", Length = 0.1f, Loop = true };
+        var play = new AnimationClip { Name = "PulsePlay", Length = 0.3f }
+            .Animate("", "LocalScale", new Curve().Add(0, 1).Add(0.12f, 1.25f).Add(0.3f, 1));
+        return new AnimatorController { Name = name, DefaultState = "Rest" }
+            .AddState("Rest", rest)
+            .AddState("Play", play)
+            .AnyStateTrigger("Play", "Play")
+            .ExitTo("Play", "Rest");
+    }
 
     public static AnimatorController Spinner { get; } = new AnimatorController { Name = SpinnerName }
         .AddState("Spin", new AnimationClip { Name = "Spin", Loop = true }

@@ -63,6 +63,10 @@ public static class MiniPokerWindow
             light.SetParent(window.ztBtBets[0]!.Node, keepWorldPlace: false);
             light.SetAsFirstSibling();
             window.gLight = light;
+            window._uiEvent = MiniGameKit.EventBadges(body, window.ztBtBets, -190, -112);
+
+            // A notice passes over the event banner.
+            window.gNoti!.SetAsLastSibling();
             var auto = Kit.Put(body, MiniGameKit.Switch("Tự quay"), 40, -196);
             window.toggleAuto = auto.GetComponent<Toggle>();
             MiniGameKit.OnChange(auto, window, nameof(LGameMiniPoker.ButtonAutoClickListener));

@@ -20,8 +20,13 @@ public static class BundleCatalog
         MiniPokerBundle.Define(),
         HighLowBundle.Define(),
         Slots.PandaBundle.Define(),
+        Slots.Slot25Bundles.BongDa.Define(),
+        Slots.Slot25Bundles.Sexy.Define(),
+        Slots.Slot25Bundles.Dino.Define(),
         VuaBaoBundle.Define(),
         BauCuaBundle.Define(),
+        Sam.SamBundle.Define(),
+        LuckySpin.LuckySpinBundle.Define(),
         XocDia.XocDiaBundle.Define(),
         LobbyBundle.Define(),
     ];

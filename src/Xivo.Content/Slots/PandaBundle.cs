@@ -17,7 +17,7 @@ public static class PandaBundle
     public const string HubName = "slotPandaHub";
 
     public static SlotTheme Theme { get; } = new(GameId, Name, "GẤU TRÚC VÀNG", HubName, PandaArt.Backdrop,
-        PandaArt.Symbols, Color.Hex("#7CF0B4"), "panda-sound");
+        PandaArt.Symbols, Color.Hex("#7CF0B4"), "panda-sound", PandaArt.ReelFrame, PandaArt.Cell);
 
     /// <summary>Each game sound by its name after the game's prefix.</summary>
     public static IReadOnlyDictionary<string, Func<byte[]>> Sounds { get; } = new Dictionary<string, Func<byte[]>>
@@ -64,12 +64,13 @@ public static class PandaBundle
     {
         var theme = Theme;
         var bundle = new BundleDefinition(Name)
-            .Template(UILayerKey.LGameSlot20LineLobby, () => Slot20Screens.Lobby(theme, Config()))
-            .Template(UILayerKey.LGameSlot20Line, () => Slot20Table.Build(theme))
-            .Template(UILayerKey.LGameSlot20LineWin, () => Slot20Screens.Win(theme))
-            .Template(UILayerKey.LGameSlot20LineBonus, () => Slot20BonusScreen.Build(theme))
-            .Template(UILayerKey.LGameSlot20LinePopup, () => Slot20Panels.Popup(theme))
-            .Template(UILayerKey.LGameSlot20LineStatistic, Slot20Panels.Statistic)
+            .Template(UILayerKey.LGameSlot20LineLobby, () => SlotScreens.Lobby<LGameSlot20LineLobby>(
+                UILayerKey.LGameSlot20LineLobby, theme, lobby => lobby._config = Config()))
+            .Template(UILayerKey.LGameSlot20Line, () => SlotKit.Game(Slot20Table.Build(theme)))
+            .Template(UILayerKey.LGameSlot20LineWin, () => SlotKit.Game(SlotScreens.Win<LGameSlot20LineWin>(UILayerKey.LGameSlot20LineWin, theme)))
+            .Template(UILayerKey.LGameSlot20LineBonus, () => SlotKit.Game(Slot20BonusScreen.Build(theme)))
+            .Template(UILayerKey.LGameSlot20LinePopup, () => SlotKit.Game(Slot20Panels.Popup(theme)))
+            .Template(UILayerKey.LGameSlot20LineStatistic, () => SlotKit.Game(Slot20Panels.Statistic()))
             .Animation(Kit.SharedMotion)
             .Animation(ReelKit.ColumnController(SlotLineArt.CellHeight));
         foreach (var (name, bytes) in Sounds)

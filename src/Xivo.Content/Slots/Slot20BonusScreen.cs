@@ -38,7 +38,7 @@ public static class Slot20BonusScreen
         UILayer.AnimType.None, bonus =>
         {
             var body = Kit.Box("Bonus", 1280, 720);
-            Kit.Put(body, Kit.Picture(theme.Backdrop, 1280, 720, "Backdrop"));
+            Kit.Put(body, SlotKit.Backdrop(theme));
             Kit.Put(body, Kit.Text("BONUS: CHỌN GIỎ TRE", 800, 60, Theme.Display, theme.Accent, bold: true), 0, 300);
             var faces = Faces(theme);
             var items = Kit.Put(body, Kit.Box("Items", 900, 460), -120, -20);

@@ -42,6 +42,23 @@ public static class SlotKit
         return node;
     }
 
+    /// <summary>Marks a template's layer as one of the game's, so that the layers go with the game when its lobby
+    /// closes and the next game of the family opens its own.</summary>
+    public static Node Game(Node root)
+    {
+        root.GetComponent<Xivo.Client.Framework.Layers.UILayer>()!.isGameLayer = true;
+        return root;
+    }
+
+    /// <summary>A full-screen backdrop of a game screen; it takes the touches that land between the controls, so that
+    /// none reaches the lobby beneath.</summary>
+    public static Node Backdrop(SlotTheme theme)
+    {
+        var node = Kit.Box("Backdrop", 1280, 720);
+        Kit.Paint(node, theme.Backdrop, raycast: true);
+        return node;
+    }
+
     /// <summary>A caption over a counting amount on a dark pill, such as the bet, the win or the balance.</summary>
     public static Node Readout(string caption, string name, float width, out ZTTextValueChange amount, bool money = true)
     {

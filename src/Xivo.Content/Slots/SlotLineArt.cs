@@ -19,6 +19,14 @@ public static class SlotLineArt
         [2, 0, 0, 0, 2], [1, 0, 2, 0, 1], [1, 2, 0, 2, 1], [0, 2, 0, 2, 0], [2, 0, 2, 0, 2],
     ];
 
+    /// <summary>The glow over a reel whose wild has expanded: a gold-rimmed light from top to bottom.</summary>
+    public static readonly ArtPiece WildColumn = new("slot-wild-column", 70, 186, 0,
+        Look.Svg.Inv($"<svg xmlns='http://www.w3.org/2000/svg' width='70' height='186' viewBox='0 0 140 372'>")
+        + Look.Svg.Defs(Look.Svg.Vertical("wl", "#FFE9A8CC", "#E2B65155", "#FFE9A8CC"), Look.Svg.Blur("wg", 5))
+        + Look.Svg.Rect(6, 6, 128, 360, 18, "url(#wl)", "stroke='#FFE9A8' stroke-width='6' filter='url(#wg)'")
+        + Look.Svg.Rect(10, 10, 120, 352, 16, "none", "stroke='#FFF6E0' stroke-width='3'")
+        + "</svg>");
+
     private static readonly string[] Colours =
         ["#FFD84A", "#FF6B6B", "#5FDDB0", "#6FB7FF", "#F79BE0", "#FFA64D", "#B8F05A", "#C79BFF"];
 

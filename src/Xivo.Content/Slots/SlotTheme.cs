@@ -13,7 +13,12 @@ public sealed record SlotTheme(
     ArtPiece Backdrop,
     IReadOnlyList<ArtPiece> Symbols,
     Color Accent,
-    string SoundPrefix)
+    string SoundPrefix,
+    ArtPiece ReelFrame,
+    ArtPiece Cell)
 {
     public AudioClip Clip(string name) => new() { Name = SoundPrefix + "-" + name };
+
+    /// <summary>The symbols' names in the help pages, by symbol index.</summary>
+    public IReadOnlyList<string> SymbolNames { get; init; } = [];
 }

@@ -1,12 +1,22 @@
+using System.Globalization;
+using Xivo.Content.Common;
 using Xivo.Content.Look;
+using Xivo.Engine.Drawing;
 using static Xivo.Content.Look.Svg;
 using static Xivo.Content.Look.Theme;
 
 namespace Xivo.Content.Tables;
 
-/// <summary>Art the table games share: players' avatars by avatar id, the seat's plate and an empty seat.</summary>
+/// <summary>Art the table games share: players' avatars by avatar id, the seat's plate, an empty seat, card faces
+/// by rank and suit, and the turn ring with its track.</summary>
 public static class TableArt
 {
+    public const int FaceWidth = 96;
+    public const int FaceHeight = 134;
+
+    private const int RanksPerSuit = 13;
+    private const int Two = 2;
+
     /// <summary>Skin, hair, coat and background of each avatar id.</summary>
     private static readonly (string Skin, string Hair, string Coat, string Back, bool LongHair)[] Looks =
     [
@@ -34,7 +44,29 @@ public static class TableArt
         + Circle(48, 48, 44, "url(#in)", $"stroke='{GoldDeepHex}' stroke-width='3' stroke-dasharray='8 6'")
         + $"<path d='M48 30 V66 M30 48 H66' stroke='{GoldLightHex}' stroke-width='6' stroke-linecap='round'/>"));
 
-    public static IReadOnlyList<ArtPiece> All => [.. Avatars, SeatPlate, EmptySeat];
+    /// <summary>The ring that empties as a turn's time runs out; filled radially over its track.</summary>
+    public static readonly ArtPiece TurnRing = new("table-turn-ring", 132, 132, 0, Document(132, 132,
+        Defs(Linear("ring", "0", "0", "1", "1", JadeLightHex, "#F6E27A", LacquerLightHex), Blur("glow", 3))
+        + Circle(66, 66, 58, "none", $"stroke='{JadeLightHex}' stroke-width='7' opacity='0.6' filter='url(#glow)'")
+        + Circle(66, 66, 58, "none", "stroke='url(#ring)' stroke-width='7'")));
+
+    public static readonly ArtPiece TurnTrack = new("table-turn-track", 132, 132, 0, Document(132, 132,
+        Circle(66, 66, 58, "none", "stroke='#000000' stroke-opacity='0.45' stroke-width='9'")));
+
+    /// <summary>A small badge behind a seat's count of cards or seconds.</summary>
+    public static readonly ArtPiece CountBadge = new("table-count-badge", 44, 44, 0, Document(44, 44,
+        Defs(Radial("badge", "0.4", "0.35", "0.75", LacquerLightHex, LacquerHex, LacquerDarkHex))
+        + Circle(22, 23, 19, "#000000", "opacity='0.4'")
+        + Circle(22, 22, 19, "url(#badge)", $"stroke='{GoldLightHex}' stroke-width='2'")));
+
+    public static IReadOnlyList<ArtPiece> All => [.. Avatars, SeatPlate, EmptySeat, TurnRing, TurnTrack, CountBadge];
+
+    /// <summary>A face by rank (2 to 14, the ace high) and suit (0 spades, 1 clubs, 2 diamonds, 3 hearts).</summary>
+    public static Sprite Face(int rank, int suit, string name) =>
+        CardArt.Face((suit * RanksPerSuit) + (rank - Two), FaceWidth, FaceHeight, name);
+
+    public static string FaceName(string prefix, int index) =>
+        prefix + "-card-" + index.ToString(CultureInfo.InvariantCulture);
 
     private static ArtPiece Avatar(int id, (string Skin, string Hair, string Coat, string Back, bool LongHair) look)
     {

@@ -109,10 +109,8 @@ public static class TaiXiuCharts
             .GetComponent<Client.Framework.Widgets.ZTButton>()!;
         panel.btTabLose = Kit.Put(body, ZTTab("Chuỗi thua"), -80, 190).OnClick(panel.ButtonTabLoseClickListener)
             .GetComponent<Client.Framework.Widgets.ZTButton>()!;
-        Kit.Put(body, Kit.SecondaryButton("‹", 44, 40), 120, 190).OnClick(panel.ButtonDayOlderClick);
-        panel.txtDay = LabelOf(Kit.Put(body, Caption("", 140, 30, Theme.Body, Theme.GoldLight), 220, 190)
-            .Named("txtDay"));
-        Kit.Put(body, Kit.SecondaryButton("›", 44, 40), 320, 190).OnClick(panel.ButtonDayNewerClick);
+        Kit.Put(body, Kit.Text("Ngày", 70, 30, Theme.Body, Theme.TextMuted), 110, 190);
+        Kit.Put(body, DayList(out panel.dropDay), 250, 190);
         for (var i = 0; i < 6; i++)
         {
             var row = Kit.Put(body, Kit.Picture(KitArt.Pill, 680, 40, "Top Row"), 0, 136 - (i * 46)).Hidden();
@@ -129,18 +127,36 @@ public static class TaiXiuCharts
         return body;
     });
 
-    /// <summary>A tab-looking button that is dimmed while its tab is the one shown.</summary>
+    /// <summary>The event's days on the field look: the chosen day as the caption, a gold chevron to open the list.</summary>
+    private static Node DayList(out Dropdown dropdown)
+    {
+        const float width = 200;
+        const float height = 44;
+        var node = Kit.Picture(KitArt.Field, width, height, "dropDay");
+        node.GetComponent<Image>()!.RaycastTarget = true;
+        dropdown = node.AddComponent<Dropdown>();
+        var caption = Kit.Put(node, Kit.Text("", width - 50, height - 10, Theme.Body, Theme.GoldLight), -16, 0);
+        caption.Name = "Caption";
+        dropdown.Caption = LabelOf(caption);
+        var chevron = Kit.Put(node, Kit.Picture(KitArt.ArrowNext, 26, 26, "Chevron"), (width / 2) - 24, 0);
+        chevron.LocalRotation = -90;
+        return node;
+    }
+
+    /// <summary>A tab: plum while it can be pressed, gold while it is the tab shown (and so can't be pressed).</summary>
     private static Node ZTTab(string caption)
     {
         var node = Kit.Box("Tab " + caption, 160, 44);
-        var face = Kit.Paint(node, KitArt.TabOn, raycast: true);
+        var face = Kit.Paint(node, KitArt.TabOff, raycast: true);
         var button = node.AddComponent<Client.Framework.Widgets.ZTButton>();
         button.TargetGraphic = face;
-        var text = Kit.Put(node, Caption(caption, 150, 36, Theme.Body, Theme.TextOnGold));
+        button.Tints = SelectableTints.Default with { Disabled = Color.White };
+        var text = Kit.Put(node, Kit.Text(caption, 150, 36, Theme.Body, Theme.Text, bold: true));
         button.imageAll = [face];
-        button.colorImageAll = [new Color(0.5f, 0.45f, 0.55f)];
+        button.spriteImageAll = [KitArt.TabOn.Sprite];
         button.textAll = [LabelOf(text)];
-        button.colorTextAll = [Theme.TextMuted];
+        button.colorTextAll = [Theme.TextOnGold];
         return node;
     }
+
 }

@@ -11,6 +11,9 @@ namespace Xivo.Content.TaiXiu;
 /// <summary>The streak counters on the table and the dragon that brings a streak's reward.</summary>
 public static class TaiXiuEventScreen
 {
+    /// <summary>The reward's banner sits under the dragon, clear of the notice strip above the plate.</summary>
+    private const float BannerY = -128;
+
     /// <summary>The counters' pill and, beside it, the reward pop-up placed by <paramref name="rewardAt"/>.</summary>
     public static Node Counters(LGameTaiXiu window, Vector2 rewardAt)
     {
@@ -39,8 +42,8 @@ public static class TaiXiuEventScreen
         var popup = node.AddComponent<THQuenro>();
         popup.nameEvents =
         [
-            Kit.Put(node, Caption("CHUỖI THẮNG 15", 320, 44, Theme.Title, Theme.GoldLight), 0, 110).Hidden(),
-            Kit.Put(node, Caption("CHUỖI THUA 15", 320, 44, Theme.Title, Theme.GoldLight), 0, 110).Hidden(),
+            Kit.Put(node, Caption("CHUỖI THẮNG 15", 320, 44, Theme.Title, Theme.GoldLight), 0, BannerY).Hidden(),
+            Kit.Put(node, Caption("CHUỖI THUA 15", 320, 44, Theme.Title, Theme.GoldLight), 0, BannerY).Hidden(),
         ];
         var amount = Kit.Put(node, Caption("0", 300, 56, Theme.Display, Theme.GoldLight), 0, 0).Named("Reward");
         var counter = amount.AddComponent<ZTTextValueChange>();

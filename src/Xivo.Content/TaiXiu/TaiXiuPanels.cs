@@ -64,19 +64,22 @@ public static class TaiXiuPanels
         Kit.Put(body, MoneyButton(panel), -380, 236);
         panel.txtPhien = LabelOf(Kit.Put(body, Caption("", 520, 36, Theme.Label, Theme.GoldLight), 40, 236)
             .Named("txtPhien"));
-        panel.btBack = Kit.Put(body, Kit.SecondaryButton("‹ Trước", 120, 40), -440, 190).OnClick(panel.ButtonBackClick)
+        // The steps to the older and the newer session flank the page bar, away from the sides' totals.
+        panel.btBack = Kit.Put(body, Kit.SecondaryButton("‹ Trước", 130, 44), -400, -226).OnClick(panel.ButtonBackClick)
             .GetComponent<Button>()!;
-        panel.btNext = Kit.Put(body, Kit.SecondaryButton("Sau ›", 120, 40), 440, 190).OnClick(panel.ButtonNextClick)
+        panel.btNext = Kit.Put(body, Kit.SecondaryButton("Sau ›", 130, 44), 400, -226).OnClick(panel.ButtonNextClick)
             .GetComponent<Button>()!;
         foreach (var tai in new[] { true, false })
         {
             var x = tai ? -250f : 250f;
-            var badge = Kit.Put(body, Kit.Picture(TaiXiuArt.DimBadge, 64, 64, tai ? "imgTai" : "imgXiu"), x - 150, 186);
+            var badge = Kit.Put(body, Kit.Picture(TaiXiuArt.DimBadge, 52, 52, tai ? "imgTai" : "imgXiu"), x - 190, 196);
             Kit.Put(badge, Caption(tai ? TaiXiuSides.TaiText : TaiXiuSides.XiuText, 60, 30, Theme.Body, Theme.Text));
             var lit = tai ? TaiXiuArt.TaiBadge : TaiXiuArt.XiuBadge;
             var sprites = new List<Sprite?> { TaiXiuArt.DimBadge.Sprite, lit.Sprite };
-            var bet = LabelOf(Kit.Put(body, Caption("0", 140, 28, Theme.Body, Theme.GoldLight), x, 196));
-            var refund = LabelOf(Kit.Put(body, Caption("0", 140, 28, Theme.Body, Theme.TextMuted), x + 140, 196));
+            Kit.Put(body, Kit.Text("Tổng đặt", 150, 22, Theme.Caption, Theme.TextMuted), x - 20, 206);
+            Kit.Put(body, Kit.Text("Tổng hoàn", 150, 22, Theme.Caption, Theme.TextMuted), x + 150, 206);
+            var bet = LabelOf(Kit.Put(body, Caption("0", 160, 28, Theme.Body, Theme.GoldLight), x - 20, 182));
+            var refund = LabelOf(Kit.Put(body, Caption("0", 160, 28, Theme.Body, Theme.Text), x + 150, 182));
             Kit.Put(body, Header(480, ("Giờ", 100), ("Tài khoản", 180), ("Hoàn", 100), ("Đặt", 100)), x, 150);
             var rows = new List<UILTaiXiuGameInfoItem>();
             for (var i = 0; i < SessionRows; i++)
@@ -116,7 +119,7 @@ public static class TaiXiuPanels
         return body;
     });
 
-    /// <summary>A window whose frame's close button closes it.</summary>
+    /// <summary>A window over the floating game windows, whose frame's close button closes it.</summary>
     internal static Node Panel<T>(string title, WindowSize size, Func<T, Node> content)
         where T : UILayer, new()
     {
@@ -124,6 +127,7 @@ public static class TaiXiuPanels
         var root = Kit.Window<T>(title, size, panel =>
         {
             layer = panel;
+            panel.position = UILayer.Position.Top;
             return content(panel);
         });
         root.FindDeep("Close")!.GetComponent<Button>()!.OnClick.Persistent.Add(new PersistentCall

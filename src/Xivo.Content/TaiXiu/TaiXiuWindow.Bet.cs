@@ -54,7 +54,7 @@ public static partial class TaiXiuWindow
 
     private static Node Chat(LGameTaiXiu window)
     {
-        var panel = Kit.Picture(KitArt.Panel, 330, 420, "gChatContent").Hidden();
+        var panel = Kit.Picture(KitArt.Panel, 340, 420, "gChatContent").Hidden();
         panel.GetComponent<Image>()!.RaycastTarget = true;
         window.gChatContent = panel;
         var text = Kit.Put(panel, Kit.Text("", 290, 320, Theme.Body, Theme.Text, TextAlignment.BottomLeft, wrap: true),
@@ -63,9 +63,9 @@ public static partial class TaiXiuWindow
         (label.RichText, label.BestFit) = (true, false);
         text.AddComponent<ViewportClip>();
         window.txtChatContent = label;
-        var field = Kit.Put(panel, Kit.Field("Nhập nội dung chat", FieldMode.Text, 200), -50, -170);
+        var field = Kit.Put(panel, Kit.Field("Nhập nội dung chat", FieldMode.Text, 222), -44, -170);
         window.inputChat = field.GetComponent<InputField>()!;
-        Kit.Put(panel, Kit.PrimaryButton("GỬI", 96, 46), 100, -170).OnClick(window.ButtonSendChatClickListener);
+        Kit.Put(panel, Kit.PrimaryButton("GỬI", 80, 46), 114, -170).OnClick(window.ButtonSendChatClickListener);
         return panel;
     }
 }

@@ -15,6 +15,8 @@ public static partial class TaiXiuWindow
 {
     private const float PlateY = 60;
     private const float RollSpeed = 720;
+    private const float BowlSize = 190;
+    private const float SqueezeHeight = 310;
 
     private static void Centre(Node frame, LGameTaiXiu window)
     {
@@ -41,14 +43,19 @@ public static partial class TaiXiuWindow
         var roll = Kit.Put(dice, Kit.Picture(TaiXiuArt.Faces[4], 70, 70, "Roll"), 0, 0).Hidden();
         roll.AddComponent<ZTRotate>().speed = RollSpeed;
         window._dice.gAnim = roll;
-        var squeeze = Kit.Put(frame, Kit.Box("gNanContent", 200, 200), 0, PlateY).Hidden();
+        // The bowl is clipped to the felt, so a lifted bowl slides off the table instead of over the window's title.
+        var squeeze = Kit.Put(frame, Kit.Box("gNanContent", Width - 60, SqueezeHeight), 0, PlateY).Hidden();
+        squeeze.AddComponent<ViewportClip>();
         window.gNanContent = squeeze;
-        var bowl = Kit.Put(squeeze, Kit.Picture(TaiXiuArt.Bowl, 190, 190, "Bát"), 0, 0);
+        var bowl = Kit.Put(squeeze, Kit.Picture(TaiXiuArt.Bowl, BowlSize, BowlSize, "Bát"), 0, 0);
         bowl.GetComponent<Image>()!.RaycastTarget = true;
         window.gBatUp = bowl;
         window.dragBatUp = bowl.AddComponent<DragGameMiniEvent>();
         window.dragBatUp.rectScreen = squeeze;
-        (window.dragBatUp.paddingTB, window.dragBatUp.paddingLR) = (new Vector2(-200, -200), new Vector2(-200, -200));
+        var beyond = new Vector2(-BowlSize, -BowlSize);
+        (window.dragBatUp.paddingTB, window.dragBatUp.paddingLR) = (beyond, beyond);
+        window.rangeBatUp = BowlSize * 0.6f;
+        window.posAutoMoveBatUp = new Vector2(0, (SqueezeHeight + BowlSize) / 2 + 10);
         var betting = Kit.Put(frame, Kit.CountDown(), 0, PlateY).Named("ztCountDown").Hidden();
         window.ztCountDown = betting.GetComponent<ZTCountDown>()!;
         var sum = Kit.Put(frame, Kit.CountDown(), 0, PlateY - 120).Named("ztCountDownNan").Hidden();
@@ -64,7 +71,7 @@ public static partial class TaiXiuWindow
     private static void Results(Node frame, LGameTaiXiu window)
     {
         var dot = Kit.Put(frame, Kit.Picture(KitArt.TimerGlow, 60, 60, "imgLightDotResult"), (StripLength / 2f - 0.5f) * 34,
-            -150).Hidden();
+            StripY).Hidden();
         window.imgLightDotResult = dot;
         var win = Kit.Put(frame, Caption("", 260, 56, Theme.Display, Theme.GoldLight), 0, PlateY + 132)
             .Named("txtResult").Hidden();

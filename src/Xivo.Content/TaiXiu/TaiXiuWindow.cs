@@ -27,6 +27,11 @@ public static partial class TaiXiuWindow
     private const float NoticeSeconds = 2.5f;
     private const float TextSeconds = 3f;
 
+    // The strip and the doors share the room under the felt; the bet drawer covers both while it is open.
+    private const float StripY = -166;
+    private const float DoorsY = -230;
+    private const float DrawerY = -226;
+
     public static Node Build() => Kit.Layer<LGameTaiXiu>(UILayerKey.LGameTaiXiu, UILayer.AnimType.PopupGame, window =>
     {
         window.position = UILayer.Position.Middle;
@@ -51,7 +56,7 @@ public static partial class TaiXiuWindow
         Strip(frame, window);
         Doors(frame, window);
         Results(frame, window);
-        Kit.Put(frame, BetDrawer(window), 0, -222);
+        Kit.Put(frame, BetDrawer(window), 0, DrawerY);
         Kit.Put(frame, Chat(window), SideX - 20, 10);
         var counters = new Vector2((-Width / 2) + 110, (Height / 2) - 76);
         Kit.Put(frame, TaiXiuEventScreen.Counters(window, new Vector2(-counters.X, PlateY - counters.Y)), counters.X,
@@ -141,7 +146,7 @@ public static partial class TaiXiuWindow
     private static void Strip(Node frame, LGameTaiXiu window)
     {
         const float step = 34;
-        var row = Kit.Put(frame, Kit.Box("Strip", StripLength * step, 34), 0, -150);
+        var row = Kit.Put(frame, Kit.Box("Strip", StripLength * step, 34), 0, StripY);
         for (var slot = 0; slot < StripLength; slot++)
         {
             var cell = Kit.Put(row, Kit.Box("Cell", 30, 30), (slot - ((StripLength - 1) / 2f)) * step, 0);
@@ -162,6 +167,6 @@ public static partial class TaiXiuWindow
             Kit.SecondaryButton("Chat", 120, 44).OnClick(window.ButtonChatClickListener),
             Kit.SecondaryButton("Top chuỗi", 140, 44).OnClick(window.ButtonTopEventClickListener),
             Kit.SecondaryButton("Sự kiện", 120, 44).OnClick(window.ButtonHelpEventClickListener));
-        Kit.Put(frame, row, 0, -205);
+        Kit.Put(frame, row, 0, DoorsY);
     }
 }

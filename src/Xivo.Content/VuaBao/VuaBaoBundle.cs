@@ -47,6 +47,7 @@ public static class VuaBaoBundle
 
             // Bundles resolve only their own assets, so the kit's art travels with the game.
             .. KitArt.All,
+            .. Lobby.JackpotArt.BadgeArt,
         ];
         foreach (var piece in art)
         {

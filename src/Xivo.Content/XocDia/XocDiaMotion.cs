@@ -1,3 +1,4 @@
+using Xivo.Content.Look;
 using Xivo.Engine.Animation;
 
 namespace Xivo.Content.XocDia;
@@ -73,17 +74,7 @@ public static class XocDiaMotion
     }
 
     /// <summary>"Play" swells an amount for a moment.</summary>
-    public static AnimatorController Pulse()
-    {
-        var rest = new AnimationClip { Name = "PulseRest", Length = 0.1f, Loop = true };
-        var play = new AnimationClip { Name = "PulsePlay", Length = 0.3f }
-            .Animate("", "LocalScale", new Curve().Add(0, 1).Add(0.12f, 1.25f).Add(0.3f, 1));
-        return new AnimatorController { Name = PulseName, DefaultState = "Rest" }
-            .AddState("Rest", rest)
-            .AddState("Play", play)
-            .AnyStateTrigger("Play", "Play")
-            .ExitTo("Play", "Rest");
-    }
+    public static AnimatorController Pulse() => KitMotion.Pulse(PulseName);
 
     private static AnimationClip Hold(string name, float y, float alpha) =>
         new AnimationClip { Name = name, Length = 0.1f, Loop = true }

@@ -122,16 +122,17 @@ public sealed partial class UiDriver
 
     public UiDriver Click(string textOrName) => Click(Find(textOrName));
 
-    /// <summary>Moves to the node's centre, presses and releases there through real hit-testing.</summary>
+    /// <summary>Moves to the node's centre, presses and releases there through real hit-testing. The centre is taken
+    /// after the pause between presses, since a window easing in meanwhile moves what it holds.</summary>
     public UiDriver Click(Node node, KeyModifiers modifiers = KeyModifiers.None)
     {
+        PauseBetweenPresses();
         var (x, y) = WindowCentre(node);
         if (!HitsSubtree(node, x, y, out var covering))
         {
             throw new InvalidOperationException($"'{node.Name}' is covered by '{covering?.Name ?? "nothing"}'.");
         }
 
-        PauseBetweenPresses();
         Push(new InputEvent(InputKind.PointerMove, x, y, Modifiers: modifiers));
         Push(new InputEvent(InputKind.PointerDown, x, y, Modifiers: modifiers));
         Step();
@@ -169,9 +170,9 @@ public sealed partial class UiDriver
     /// <summary>Presses at the node's centre, moves by an offset in canvas pixels (y up) over frames, and releases.</summary>
     public UiDriver Drag(Node node, Vector2 byCanvasPixels, int steps = 10)
     {
+        PauseBetweenPresses();
         var (x, y) = WindowCentre(node);
         var scale = World.CanvasScale;
-        PauseBetweenPresses();
         Push(new InputEvent(InputKind.PointerMove, x, y));
         Push(new InputEvent(InputKind.PointerDown, x, y));
         Step();

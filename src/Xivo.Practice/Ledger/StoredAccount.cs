@@ -10,6 +10,7 @@ internal sealed class StoredAccount
     public long Gold { get; set; }
     public long Coin { get; set; }
     public bool SignInOtp { get; set; }
+    public long LuckyPoint { get; set; }
     public DateTimeOffset CreatedTime { get; set; }
     public StoredPassword Password { get; set; } = new();
     public string Phone { get; set; } = "";
@@ -19,7 +20,7 @@ internal sealed class StoredAccount
     public List<SafeMovement> SafeMovements { get; set; } = [];
 
     public PortalAccount Snapshot() => new(AccountId, Username, DisplayName, AvatarId, Gold, Coin, CreatedTime,
-        SignInOtp, Phone, PhoneState, LockedGold, SiblingGold);
+        SignInOtp, Phone, PhoneState, LockedGold, SiblingGold, LuckyPoint);
 }
 
 /// <summary>A password as salt and derived key, never the password itself.</summary>

@@ -37,6 +37,7 @@ internal sealed class MAccountInfo
         Tel = account.Phone,
         State = account.PhoneState,
         BalanceFish = account.SiblingGold,
+        LuckyPoint = account.LuckyPoint,
         CreatedTime = account.CreatedTime.ToOffset(PortalOffset)
             .ToString("yyyy-MM-dd'T'HH:mm:ss", CultureInfo.InvariantCulture),
     };

@@ -76,6 +76,8 @@ public sealed class Slot25Hub : Hub
             return null;
         }
 
+        // A new spin takes a gamble still running home first, so its balance already holds the amount.
+        Stop(player);
         var spin = Game.Play(player, room, lines);
         if (spin == null)
         {

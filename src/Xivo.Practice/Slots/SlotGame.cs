@@ -11,11 +11,13 @@ public sealed class SlotGame
     private readonly SlotReels reels = new();
     private readonly SlotSeats seats = new();
     private readonly int lineCount;
+    private readonly bool expandingWilds;
     private long lastSpin;
 
     internal SlotGame(int gameId, string outcomeName, int lineCount, Ledger ledger, OutcomeBook outcomes,
-        JackpotBoard board)
+        JackpotBoard board, bool expandingWilds = false)
     {
+        this.expandingWilds = expandingWilds;
         GameId = gameId;
         OutcomeName = outcomeName;
         this.lineCount = lineCount;
@@ -71,7 +73,7 @@ public sealed class SlotGame
         if (stake > 0)
             Rooms.Feed(room, stake);
         var cells = Draw();
-        var wins = SlotPayLines.Evaluate(cells, lines, betPerLine);
+        var wins = SlotPayLines.Evaluate(expandingWilds ? ExpandWilds(cells) : cells, lines, betPerLine);
         var linePrize = wins.Sum(w => w.Prize);
         var jackpots = wins.Count(w => w.Jackpot);
         long jackpotPrize = 0;
@@ -120,6 +122,22 @@ public sealed class SlotGame
     }
 
     public long GoldOf(string player) => ledger.Find(player)?.Gold ?? 0;
+
+    /// <summary>The cells the lines are read from when a wild covers its reel: every cell of a reel showing a wild
+    /// turns wild, except the jackpot, bonus and free-spin symbols.</summary>
+    public static int[] ExpandWilds(IReadOnlyList<int> cells)
+    {
+        var expanded = cells.ToArray();
+        for (var reel = 0; reel < SlotLineShapes.Reels; reel++)
+        {
+            var column = Enumerable.Range(0, SlotLineShapes.Rows).Select(row => (row * SlotLineShapes.Reels) + reel).ToList();
+            if (!column.Any(cell => cells[cell] == SlotSymbols.Wild))
+                continue;
+            foreach (var cell in column.Where(cell => cells[cell] is not (SlotSymbols.Jackpot or SlotSymbols.Bonus or SlotSymbols.Free)))
+                expanded[cell] = SlotSymbols.Wild;
+        }
+        return expanded;
+    }
 
     private int[] Draw()
     {

@@ -42,8 +42,9 @@ public sealed class TaiXiuStreaks(Ledger ledger, TimeProvider clock)
         }
     }
 
-    /// <summary>Counts a settled round: a win lengthens the win run and ends the losing one, and the reverse.</summary>
-    internal void Count(string account, string name, bool won, long staked)
+    /// <summary>Counts a settled round: a win lengthens the win run and ends the losing one, and the reverse; a run of
+    /// <see cref="RewardRun"/> rewards a <paramref name="rewardable"/> player.</summary>
+    internal void Count(string account, string name, bool won, long staked, bool rewardable = true)
     {
         long reward = 0;
         lock (gate)
@@ -57,7 +58,7 @@ public sealed class TaiXiuStreaks(Ledger ledger, TimeProvider clock)
             Remember(name, 1, held.Wins);
             Remember(name, 2, held.Losses);
             var run = won ? held.Wins : held.Losses;
-            if (run == RewardRun)
+            if (run == RewardRun && rewardable)
             {
                 reward = won ? WinReward : LoseReward;
                 held.Pending += reward;

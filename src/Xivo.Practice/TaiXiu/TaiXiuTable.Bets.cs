@@ -7,6 +7,9 @@ public sealed partial class TaiXiuTable
     public const string InvalidBetText = "Số tiền cược không hợp lệ";
     public const string ShortBalanceText = "Số dư không đủ";
 
+    /// <summary>What a computer player's streak is kept under, apart from every account.</summary>
+    private const string ComputerKey = "~";
+
     /// <summary>Takes a player's bet from the ledger; the refusal text, or null with the bet placed.</summary>
     internal string? TryBet(string account, string name, int moneyType, long amount, int side, out long session)
     {
@@ -60,10 +63,11 @@ public sealed partial class TaiXiuTable
 
         foreach (var payout in payouts.Where(p => p.Account != null && p.Award + p.Refund > 0))
             ledger.TryApply(payout.Account!, (MoneyType)payout.MoneyType, payout.Award + payout.Refund, null, out _);
-        foreach (var player in payouts.Where(p => p.Account != null && p.Bet > p.Refund).GroupBy(p => p.Account!))
+        // Computer players run streaks too, so the leader boards have company; only accounts are rewarded.
+        foreach (var player in payouts.Where(p => p.Bet > p.Refund).GroupBy(p => p.Account ?? ComputerKey + p.Name))
         {
             Streaks.Count(player.Key, player.First().Name, player.Any(p => p.Award > 0),
-                player.Sum(p => p.Bet - p.Refund));
+                player.Sum(p => p.Bet - p.Refund), rewardable: player.First().Account != null);
         }
 
         return payouts;

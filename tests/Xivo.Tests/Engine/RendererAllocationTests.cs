@@ -31,12 +31,20 @@ public sealed class RendererAllocationTests
         renderer.Render(world, surface.Canvas);
         renderer.Render(world, surface.Canvas);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10; i++)
+        // The shaped-text cache is shared by the whole test run, and other tests filling it clear it now and then;
+        // a frame that allocates shows in every round, such a clearing in one.
+        var fewest = long.MaxValue;
+        for (var round = 0; round < 3; round++)
         {
-            renderer.Render(world, surface.Canvas);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 10; i++)
+            {
+                renderer.Render(world, surface.Canvas);
+            }
+
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, fewest);
     }
 }

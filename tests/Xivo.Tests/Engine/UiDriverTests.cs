@@ -45,6 +45,26 @@ public sealed class UiDriverTests : IDisposable
         Assert.True(ui.World.Time.FrameCount - frames >= 5);
     }
 
+    [Fact]
+    public void A_click_soon_after_another_lands_where_the_button_is_once_the_pause_between_presses_is_over()
+    {
+        var first = UiWorld.Button(ui.Canvas, "Âm thanh", -300, 0);
+        var moving = UiWorld.Button(ui.Canvas, "DÒNG", 0, -120);
+        var clicks = 0;
+        moving.OnClick.AddListener(() => clicks++);
+        first.OnClick.AddListener(() => moving.StartRoutine(MoveAfter(moving.Node, 0.1f, new Vector2(0, 120))));
+        ui.Driver.Step();
+
+        ui.Driver.Click("Âm thanh").Click("DÒNG");
+        Assert.Equal(1, clicks);
+    }
+
+    private static IEnumerator MoveAfter(Node node, float seconds, Vector2 to)
+    {
+        yield return Wait.Seconds(seconds);
+        node.AnchoredPosition = to;
+    }
+
     private static IEnumerator ShowAfter(Node node, float seconds)
     {
         yield return Wait.Seconds(seconds);

@@ -23,6 +23,9 @@ public sealed class MiniPoker
     {
         using var player = Journey.Start();
         var window = OpenSignedIn(player);
+        Live(player, () => window._uiEvent!.gEvent.ActiveSelf, "the event banner");
+        Assert.All(window._uiEvent!.imgBetMulti, badge => Assert.True(badge.Node.ActiveSelf));
+        Pass(player, 3f);
         player.Shot("minipoker-open");
 
         Spin(player, window, TwoPair);

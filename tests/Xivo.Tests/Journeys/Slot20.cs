@@ -21,7 +21,10 @@ public sealed class Slot20
         using var player = Journey.Start();
         SignIn(player, Player);
         OpenLobby(player, Game, UILayerKey.LGameSlot20LineLobby);
-        player.WaitFor("PHÒNG 2").Shot("slot20-lobby");
+        // Real time, not simulated: on a busy machine the lobby's template can take longer to come than the
+        // simulated minute a wait allows.
+        Live(player, () => IsShown(player, "Room 2"), "the lobby's rooms");
+        player.Shot("slot20-lobby");
         Live(player, () => Table(player)?.roomBetId == 1, "the table of room 1, without a touch");
         Pass(player, 1.5f);
         player.Shot("slot20-table");

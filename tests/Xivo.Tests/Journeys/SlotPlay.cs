@@ -41,14 +41,35 @@ internal static class SlotPlay
         Database.Instance.islogin = true;
     }
 
-    /// <summary>Downloads the game's bundle and shows its lobby as the game tile does; the lobby's tiles are not on
-    /// this branch yet.</summary>
-    public static void OpenLobby(Journey player, int gameId, string lobbyKey)
+    /// <summary>Signs a named account in through the lobby's own form, with the greeting closed first, so that
+    /// the lobby's tiles are in front.</summary>
+    public static void SignInAtLobby(Journey player, string username)
+    {
+        player.WaitFor(() => UILayerController.Instance?.IsCurrentLayer(UILayerKey.LViewLobby) == true, "the lobby");
+        Assert.NotNull(player.Portal.Ledger.Create(username, Password));
+        Assert.True(player.Portal.Ledger.TrySetDisplayName(username, username + "vn"));
+        player.WaitFor("toggleOpen").Wait(1).Click("toggleOpen").Click("Close").Settle();
+        player.WaitFor(() => UILayerController.Instance!.GetLayer(UILayerKey.LThongBao) == null, "the greeting to go");
+        player.Click("UserName");
+        player.Driver.Type(username);
+        player.Click("Password");
+        player.Driver.Type(Password);
+        player.Click("btLogin").WaitFor("btSignOut").Settle();
+    }
+
+    /// <summary>The hub registry the games need, as the finished main scene will hold it.</summary>
+    public static void HubRegistry(Journey player)
     {
         if (SignalRController.Instance == null)
         {
             player.World.ActiveScene.Add(new Node(nameof(SignalRController))).AddComponent<SignalRController>();
         }
+    }
+
+    /// <summary>Downloads the game's bundle and shows its lobby as the game tile does.</summary>
+    public static void OpenLobby(Journey player, int gameId, string lobbyKey)
+    {
+        HubRegistry(player);
 
         var bundles = player.Bundles!;
         var entry = bundles.assetSetting.GetItemByGameId(gameId);

@@ -51,9 +51,14 @@ public sealed partial class TaiXiu
         // 5-3-3: TÀI. The matched 4.000 wins 3.920 on top; the excess is refunded.
         Assert.Equal(TaiXiuState.Betting, table.Now.State);
         RunTo(player, window, TaiXiuState.ShowResult);
-        player.Wait(3.2f).Shot("taixiu-rolling");
+        OverTheWire(player, () => window._taixiu.WinResult != null, "the settlement");
+        player.Wait(0.3f).Shot("taixiu-refund");
+        Assert.Equal("+6.000", window.txtRefundTai!.Text);
+        Assert.True(window.txtRefundTai.Node.ActiveInHierarchy);
+        Assert.Equal("4.000", window.txtTaiMoneyMe.Text);
+        player.Wait(2.4f).Shot("taixiu-rolling");
+        Assert.True(window._dice.gAnim!.ActiveInHierarchy);
         Assert.Equal(11, window._taixiu.GetPoint());
-        player.Shot("taixiu-refund");
         player.WaitFor(() => window.txtResult!.Node.ActiveInHierarchy, "the win text", 20);
         Assert.Equal("+7.920", window.txtResult!.Text);
 

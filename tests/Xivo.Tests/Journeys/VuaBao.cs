@@ -26,16 +26,21 @@ public sealed class VuaBao
         using var player = SignedIn(300_000, 50_000);
         var window = Open<LGameVuaBao>(player, VuaBaoBundle.GameId, UILayerKey.LGameVuaBao);
         Until(player, () => window.ztTxtJackpot.targetNumber > 0, "the room's jackpot");
+        var badges = window._uiEvent!;
+        Until(player, () => badges.gEvent.ActiveSelf, "the event banner");
+        Assert.Equal([true, true, true, false], badges.imgBetMulti.Select(badge => badge.Node.ActiveSelf));
+        Assert.Equal("Còn 3 hũ nữa sẽ đến hũ sự kiện! Còn lại 5 hũ sự kiện.", badges.ztEventNotice.txtNotice.Text);
+        During(player, 3f);
         player.Shot("vuabao-open");
         Assert.True(Xivo.Client.Framework.Audio.AudioAssistant.Instance!.GetSettingSound(6, false).isMuteSound);
         player.Click("Sound");
         Assert.False(Xivo.Client.Framework.Audio.AudioAssistant.Instance!.GetSettingSound(6, false).isMuteSound);
 
-        // Odd lines are chosen through the window's and the picker's handlers: after other journeys in the same
-        // test run, a click on the lines button does not reliably reach the picker yet.
-        window.SelectLineClickListener();
-        window.uiSelect.ButtonLeClickListener();
-        window.uiSelect.ButtonCloseClickListener();
+        player.Click("DÒNG");
+        Until(player, () => player.IsVisible("DÒNG LẺ"), "the line picker");
+        player.Shot("vuabao-lines");
+        player.Click("DÒNG LẺ").Click("XONG");
+        Assert.False(window.uiSelect.Node.ActiveSelf);
         Assert.Equal("1,3,5,7,9,11,13,15,17,19", window.strLinesSelected);
         Assert.Equal(1_000, window.roomBetValue);
 
@@ -90,6 +95,7 @@ public sealed class VuaBao
         Assert.Equal(50_000, Balances(player, MoneyType.Coin).Shown);
 
         player.Click("1K");
+        Assert.StartsWith("Hũ hiện tại đang là hũ sự kiện", badges.ztEventNotice.txtNotice.Text);
         Spin(player, window, Losing);
         Until(player, () => !window.isSpinning, "the Coin loss");
         Assert.Equal(50_000 - 10_000, Balances(player, MoneyType.Coin).Ledger);

@@ -100,6 +100,30 @@ public sealed class TaiXiuTableTests
         Assert.Equal(TaiXiuTable.OpeningHistory + 1, table.History(200).Count);
     }
 
+    [Fact]
+    public void A_computer_player_s_run_reaches_the_leader_board_but_only_an_account_is_rewarded()
+    {
+        var clock = new PortalClock(Origin);
+        var ledger = LedgerIn(clock);
+        ledger.Create("an", "matkhau123");
+        var outcomes = new OutcomeBook();
+        var table = new TaiXiuTable(clock, outcomes, ledger);
+        table.Streaks.Set("an", TaiXiuStreaks.RewardRun - 1, 0);
+        table.Streaks.Set("~Hổ Vằn", 0, TaiXiuStreaks.RewardRun - 1);
+        outcomes.Next(TaiXiuTable.OutcomeKey, new TaiXiuRoll(6, 6, 6));
+        Assert.Null(table.TryBet("an", "An", 1, 10_000, TaiXiuSettlement.WireTai, out var session));
+        table.PlaceComputerBet("Hổ Vằn", 1, TaiXiuSettlement.WireXiu, 10_000);
+        clock.Advance(TimeSpan.FromSeconds(43));
+
+        table.Settle(session);
+
+        Assert.Equal([("Hổ Vằn", TaiXiuStreaks.RewardRun)], table.Streaks.Top(2, table.Streaks.Today, 10));
+        Assert.Equal([("An", TaiXiuStreaks.RewardRun)], table.Streaks.Top(1, table.Streaks.Today, 10));
+        var rewarded = Assert.Single(table.Streaks.RewardedPlayers());
+        Assert.Equal(("An", TaiXiuStreaks.WinReward), (rewarded.Name, rewarded.Reward));
+        Assert.Equal(Ledger.WelcomeGold + 9_800 + TaiXiuStreaks.WinReward, ledger.Find("an")!.Gold);
+    }
+
     private static Ledger LedgerIn(TimeProvider clock) =>
         new(Path.Combine(Path.GetTempPath(), "xivo-tests", "taixiu-" + Guid.NewGuid().ToString("N")), clock);
 }

@@ -5,6 +5,7 @@ using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
+using Xivo.Client.Shell.Jackpots;
 using Xivo.Engine;
 using Xivo.Engine.Audio;
 using Xivo.Engine.Drawing;
@@ -45,6 +46,9 @@ public sealed partial class LGameHighLow : UILayer
     public Node? gBtBetSelected;
     public List<int> roomBetValues = [];
     public MiniGameBalanceView? moneyView;
+
+    /// <summary>The event-jackpot badges of the rooms.</summary>
+    public UIMiniGameEvent? _uiEvent;
     public Image? imgSound;
     public List<Sprite?> sprSound = [];
     public Label? txtId;
@@ -112,6 +116,7 @@ public sealed partial class LGameHighLow : UILayer
     {
         base.HideLayer();
         ApplyPendingBalance();
+        _uiEvent?.ClearUI();
         ClearUI();
         _server?.HubCallHideSlot();
         SignalRController.Instance?.CloseServer(_GAMEID);
@@ -223,6 +228,7 @@ public sealed partial class LGameHighLow : UILayer
         SetText(txtMoneyAdd, Framework.Common.ZTCommon.ConvertStringMoney(roomBetValue));
         UILayerController.Instance?.ShowLoading(true);
         _server?.HubCallGetJackPot(moneyType, roomIdSelected);
+        _uiEvent?.Init(_GAMEID, roomIdSelected);
     }
 
     public void ButtonBetClickListener(int roomId)

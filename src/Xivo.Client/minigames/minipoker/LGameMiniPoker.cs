@@ -5,6 +5,7 @@ using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
+using Xivo.Client.Shell.Jackpots;
 using Xivo.Engine;
 using Xivo.Engine.Audio;
 using Xivo.Engine.Drawing;
@@ -46,6 +47,9 @@ public sealed partial class LGameMiniPoker : UILayer
     public Label? txtNoti;
     public Label? SpinID;
     public MiniGameBalanceView? moneyView;
+
+    /// <summary>The event-jackpot badges of the rooms.</summary>
+    public UIMiniGameEvent? _uiEvent;
 
     [NotStored]
     public MiniPokerSignalRServer? _server;
@@ -89,6 +93,7 @@ public sealed partial class LGameMiniPoker : UILayer
     public override void HideLayer()
     {
         base.HideLayer();
+        _uiEvent?.ClearUI();
         EndCutDisplay();
         _server?.HubCallHideSlot();
         SignalRController.Instance?.CloseServer(_GAMEID);
@@ -214,6 +219,7 @@ public sealed partial class LGameMiniPoker : UILayer
 
         roomBetValue = roomIdSelected - 1 < roomBetValues.Count ? roomBetValues[roomIdSelected - 1] : 0;
         _server?.HubCallGetJackPot(moneyType, roomIdSelected);
+        _uiEvent?.Init(_GAMEID, roomIdSelected);
     }
 
     public void ButtonBetClickListener(int roomId)

@@ -2,6 +2,7 @@ using Xivo.Client.Framework.Audio;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
+using Xivo.Client.Shell.Lobby;
 using Xivo.Client.Wallet.Events;
 
 namespace Xivo.Client.MiniGames.TaiXiu;
@@ -153,7 +154,8 @@ public sealed partial class LGameTaiXiu
     public void ButtonHelpEventClickListener()
     {
         Play(_SCLICK);
-        if (UILayerController.Instance?.ShowLayer(UILayerKey.LEvent) is not LEvent events
+        var template = DataResourceLobby.instance?.LayerTemplate(IndexSourceGate.LEvent);
+        if (UILayerController.Instance?.ShowLayer(UILayerKey.LEvent, template) is not LEvent events
             || events.listToggleMenu.Length <= StreakEventToggle)
         {
             return;

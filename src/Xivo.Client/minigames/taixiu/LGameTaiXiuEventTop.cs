@@ -1,10 +1,12 @@
 using System.Globalization;
+using Xivo.Client.Framework.Common;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Framework.Widgets;
 using Xivo.Client.Net.Rest;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
+using Xivo.Engine.Ui;
 
 namespace Xivo.Client.MiniGames.TaiXiu;
 
@@ -15,7 +17,7 @@ public sealed class LGameTaiXiuEventTop : UILayer
     public List<UILTaiXiuEventTopItem> uiItems = [];
     public ZTButton btTabWin = null!;
     public ZTButton btTabLose = null!;
-    public Label txtDay = null!;
+    public Dropdown dropDay = null!;
 
     [NotStored]
     public List<SRSTaiXiuEventTopItem> ranks = [];
@@ -35,6 +37,12 @@ public sealed class LGameTaiXiuEventTop : UILayer
     [NotStored]
     public TaiXiuEventType currentType = TaiXiuEventType.Win;
 
+    public override void StartLayer()
+    {
+        base.StartLayer();
+        dropDay.OnValueChanged.AddListener(_ => OnDropDayChangeItem());
+    }
+
     public void Init(List<SRSTaiXiuEventTopItem> ranks, SRSTaiXiu taixiu, Action<TaiXiuEventType, string> callback)
     {
         _taixiu = taixiu;
@@ -42,7 +50,7 @@ public sealed class LGameTaiXiuEventTop : UILayer
         currentDayIndex = taixiu.GetEventToDay() is { } today ? taixiu.eventTimeRequests.IndexOf(today) : -1;
         LoadTab(TaiXiuEventType.Win);
         LoadData(ranks);
-        ShowDay();
+        ZTCommon.LoadDropDownMenu(taixiu.eventTimeShows, dropDay, currentDayIndex);
     }
 
     public void LoadTab(TaiXiuEventType type)
@@ -64,22 +72,16 @@ public sealed class LGameTaiXiuEventTop : UILayer
         Ask(currentDayIndex);
     }
 
-    /// <summary>The day before the shown one (the list runs newest first).</summary>
-    public void ButtonDayOlderClick() => OnDropDayChangeItem(currentDayIndex + 1);
-
-    public void ButtonDayNewerClick() => OnDropDayChangeItem(currentDayIndex - 1);
-
-    /// <summary>The day already shown sends nothing; a day off the list neither.</summary>
-    public void OnDropDayChangeItem(int position)
+    /// <summary>The day the drop-down now shows; the day already shown sends nothing.</summary>
+    public void OnDropDayChangeItem()
     {
-        if (_taixiu == null || position == currentDayIndex || position < 0
-            || position >= _taixiu.eventTimeRequests.Count)
+        var position = _taixiu?.eventTimeShows.IndexOf(dropDay.CaptionText) ?? -1;
+        if (position < 0 || position == currentDayIndex)
         {
             return;
         }
 
         currentDayIndex = position;
-        ShowDay();
         Ask(position);
     }
 
@@ -126,11 +128,6 @@ public sealed class LGameTaiXiuEventTop : UILayer
             callback?.Invoke(currentType, _taixiu.eventTimeRequests[position]);
         }
     }
-
-    private void ShowDay() => txtDay.Text = _taixiu != null && currentDayIndex >= 0
-        && currentDayIndex < _taixiu.eventTimeShows.Count
-            ? _taixiu.eventTimeShows[currentDayIndex]
-            : "";
 }
 
 /// <summary>A leader-board row: a medal for places 1 to 3, else the place; the name as typed and the count.</summary>

@@ -120,20 +120,42 @@ public sealed partial class LGameTaiXiuStatistic : UILayer
         Build();
     }
 
-    /// <summary>Draws every chart again from the shared history, which already holds the new result first.</summary>
+    /// <summary>
+    /// Takes the shared history, which already holds the new result first: the bead grid is collected again, and
+    /// the other charts keep their dots, each moved to the entry of its own place, so every chart shifts by one.
+    /// </summary>
     public void UpdateResult(SRSTaiXiuDice item)
     {
-        foreach (var dot in AllDots())
+        tais = new int[3];
+        xius = new int[3];
+        foreach (var dot in uiDotStt1)
         {
             World.Destroy(dot.Node);
         }
 
-        foreach (var list in DotLists())
+        uiDotStt1.Clear();
+        CollectGrid();
+        for (var i = 0; i < uiDotStt2.Count && i < histories.Count; i++)
         {
-            list.Clear();
+            var side = Side(histories[i].Point);
+            uiDotStt2[i].InitDot2(side < sprDots2.Count ? sprDots2[side] : null);
+            Count(1, histories[i].Point);
         }
 
-        Build();
+        for (var i = 0; i < uiDotStt3.Count && i < histories.Count; i++)
+        {
+            var sum = histories[i].Point;
+            var dot = uiDotStt3[i];
+            dot.Node.AnchoredPosition = new Vector2(dot.Node.AnchoredPosition.X, vDot3.Y * sum);
+            dot.InitDot3(sum, Side(sum) < sprDots3.Count ? sprDots3[Side(sum)] : null,
+                i > 0 ? uiDotStt3[i - 1].Node : null);
+            Count(2, sum);
+        }
+
+        ShiftDie(uiDotStt4_1, 0, r => r.Dice1);
+        ShiftDie(uiDotStt4_2, 1, r => r.Dice2);
+        ShiftDie(uiDotStt4_3, 2, r => r.Dice3);
+        WriteCounts();
     }
 
     public void ToggleDicesChange(int index)
@@ -178,12 +200,10 @@ public sealed partial class LGameTaiXiuStatistic : UILayer
     {
         tais = new int[3];
         xius = new int[3];
-        (lastPointStt1, lastColStt1, lastRowStt1, gridDrawn) = (-1, -1, 0, false);
-        totalPointStt1 = [];
+        CollectGrid();
         for (var i = 0; i < histories.Count; i++)
         {
             var result = histories[i];
-            AddDot1(result.Point);
             AddDot2(result.Point);
             if (i < GraphPoints)
             {
@@ -192,17 +212,45 @@ public sealed partial class LGameTaiXiuStatistic : UILayer
             }
         }
 
-        // A history too short to start a 21st column still shows what it collected.
-        if (!gridDrawn)
-        {
-            DrawGrid();
-        }
-
         foreach (var dot in uiDotStt4_3.Concat(uiDotStt4_2).Concat(uiDotStt4_1))
         {
             dot.Node.SetAsFirstSibling();
         }
 
+        WriteCounts();
+    }
+
+    /// <summary>The bead grid from the whole history; one too short to start a 21st column still shows what it
+    /// collected.</summary>
+    private void CollectGrid()
+    {
+        (lastPointStt1, lastColStt1, lastRowStt1, gridDrawn) = (-1, -1, 0, false);
+        totalPointStt1 = [];
+        foreach (var result in histories)
+        {
+            AddDot1(result.Point);
+        }
+
+        if (!gridDrawn)
+        {
+            DrawGrid();
+        }
+    }
+
+    /// <summary>A die's graph point i moves to the value of history entry i, linked again to point i − 1.</summary>
+    private void ShiftDie(List<UITXStatisticDot> dots, int die, Func<SRSTaiXiuDice, int> value)
+    {
+        for (var i = 0; i < dots.Count && i < histories.Count; i++)
+        {
+            var number = value(histories[i]);
+            var dot = dots[i];
+            dot.Node.AnchoredPosition = new Vector2(dot.Node.AnchoredPosition.X, vDot4.Y * number);
+            dot.InitDot4(number, Pick(cDots4, die), i > 0 ? dots[i - 1].Node : null);
+        }
+    }
+
+    private void WriteCounts()
+    {
         for (var i = 0; i < 3 && i < txtTais.Count && i < txtXius.Count; i++)
         {
             txtTais[i].Text = ": " + tais[i].ToString(CultureInfo.InvariantCulture);

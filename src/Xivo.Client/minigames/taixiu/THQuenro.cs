@@ -56,12 +56,20 @@ public sealed class THQuenro : Component
 
         txtMoneyBonusFinish.SetNumber(0);
         txtMoneyBonusFinish.SetTimeRun(timeWait);
-        txtMoneyBonusFinish.UpdateNumber(Reward);
+        StartRoutine(CountUp());
         StartRoutine(waitUpdateMoney());
         StartRoutine(waitTurnOff());
     }
 
     protected override void OnDisable() => Credit();
+
+    /// <summary>The amount's own node is switched on after this one, and a count on a node still off would end at
+    /// once: it starts a frame later.</summary>
+    private IEnumerator CountUp()
+    {
+        yield return Wait.Frame;
+        txtMoneyBonusFinish.UpdateNumber(Reward);
+    }
 
     public IEnumerator waitUpdateMoney()
     {

@@ -6,6 +6,7 @@ using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
+using Xivo.Client.Shell.Jackpots;
 using Xivo.Engine;
 using Xivo.Engine.Audio;
 using Xivo.Engine.Drawing;
@@ -44,6 +45,9 @@ public sealed partial class LGameVuaBao : UILayer
     public List<string> mapItemWins = [];
     public ZTTextValueChange ztTxtJackpot = null!;
     public UISelectLine uiSelect = null!;
+
+    /// <summary>The event-jackpot badges of the rooms.</summary>
+    public UIMiniGameEvent? _uiEvent;
     public List<ZTButton> ztBtBets = [];
     public Button btSpin = null!;
     public ZTButton btAuto = null!;
@@ -117,6 +121,7 @@ public sealed partial class LGameVuaBao : UILayer
     public override void HideLayer()
     {
         base.HideLayer();
+        _uiEvent?.ClearUI();
         CutResultShort();
         MiniGameCalls.CloseServer(_GAMEID);
         _server = null;
@@ -229,6 +234,7 @@ public sealed partial class LGameVuaBao : UILayer
         }
 
         _server?.HubCallGetJackPot(moneyType, roomIdSelected);
+        _uiEvent?.Init(_GAMEID, roomIdSelected);
     }
 
     private int RoomStake() => roomIdSelected >= 1 && roomIdSelected <= roomBetValues.Count

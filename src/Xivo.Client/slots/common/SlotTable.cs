@@ -181,7 +181,7 @@ public abstract partial class SlotTable : UILayer
         playLastResult = null;
         reloadEvent = null;
         SetNotifyMoney("");
-        gMenuContent2?.SetActive(false);
+        ClearMenus();
         ztTxtTotalWin.SetNumber(0);
         _machine.ClearUI();
         if (gEvent != null && gEvent.ActiveSelf)
@@ -193,6 +193,9 @@ public abstract partial class SlotTable : UILayer
         LoadAutoSpinState();
         EnableToPlay();
     }
+
+    /// <summary>What a reset does to the menus: the 20-line table folds them, the 25-line table leaves them.</summary>
+    protected virtual void ClearMenus() => gMenuContent2?.SetActive(false);
 
     /// <summary>Drops the family's last result, so the idle replay and the gamble have nothing to show.</summary>
     protected abstract void ForgetLastResult();

@@ -71,9 +71,9 @@ public sealed partial class LGameSlot20Line : SlotTable
         }
     }
 
-    public override void ClearUI()
+    protected override void ClearMenus()
     {
-        base.ClearUI();
+        base.ClearMenus();
         gMenuContent?.SetActive(false);
     }
 

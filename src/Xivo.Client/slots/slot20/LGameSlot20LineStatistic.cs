@@ -1,71 +1,66 @@
-using Xivo.Client.Framework.Audio;
 using Xivo.Client.Framework.Common;
-using Xivo.Client.Framework.Layers;
-using Xivo.Client.Framework.Widgets;
 using Xivo.Engine;
-using static Xivo.Client.Slots.UILGameSlot20LineHistoryItem;
+using Xivo.Engine.Audio;
+using static Xivo.Client.Slots.SlotHistoryRow;
 
 namespace Xivo.Client.Slots.Slot20;
 
-/// <summary>The 20-line history, paged here, and the jackpot winners, paged by the server.</summary>
-public sealed class LGameSlot20LineStatistic : UILayer
+/// <summary>The 20-line history and jackpot winners; an empty winners page leaves the rows as they were.</summary>
+public sealed class LGameSlot20LineStatistic : SlotStatistic
 {
-    public Node gHistoryContent = null!;
-    public ZTPageController pageHistory = null!;
     public List<UILGameSlot20LineHistoryItem> uiHistoryItems = [];
-    public Node gJackpotContent = null!;
-    public ZTPageController pageJackpot = null!;
     public List<UILGameSlot20LineHistoryItem> uiJackpotItems = [];
 
     [NotStored]
     public List<SRSSlot20LineHistory> histories = [];
     [NotStored]
-    public int itemHistoryInPage = 10;
-    [NotStored]
-    public Action<int>? onChangePageJackpotCallback;
-    [NotStored]
     public SRSSlot20LineJackpot jackpot = new();
     [NotStored]
     public SRSSlot20LineConfig? _config;
 
+    protected override IReadOnlyList<SlotHistoryRow> HistoryRows => uiHistoryItems;
+
+    protected override IReadOnlyList<SlotHistoryRow> JackpotRows => uiJackpotItems;
+
+    protected override int ReadCount => histories.Count;
+
+    protected override bool ClearsEmptyPage => false;
+
     public void InitHistory(SRSSlot20LineConfig config, string data)
     {
-        gJackpotContent.SetActive(false);
-        gHistoryContent.SetActive(true);
-        itemHistoryInPage = Math.Max(1, uiHistoryItems.Count);
         _config = config;
-        histories = JsonRecord.TryRead<List<SRSSlot20LineHistory>>(data, out var read) ? read : [];
-        pageHistory.InitPage((histories.Count + itemHistoryInPage - 1) / itemHistoryInPage, OnSelectPageHistory);
-        uiHistoryItems.ForEach(r => r.Node.SetActive(false));
-        if (histories.Count > 0)
-        {
-            OnSelectPageHistory(1);
-        }
+        StartHistory(config, data);
     }
 
     public void InitJackpot(SRSSlot20LineConfig config, string data, Action<int>? changePage)
     {
-        gHistoryContent.SetActive(false);
-        gJackpotContent.SetActive(true);
-        (onChangePageJackpotCallback, _config) = (changePage, config);
-        LoadPageJackpotData(data);
-        var rows = Math.Max(1, uiJackpotItems.Count);
-        pageJackpot.InitPage((jackpot.TotalRecord + rows - 1) / rows, OnSelectPageJackpot);
+        _config = config;
+        StartJackpot(config, data, changePage);
     }
 
-    public void LoadPageJackpotData(string data)
+    protected override int ReadHistory(string data)
     {
-        jackpot = JsonRecord.TryRead<SRSSlot20LineJackpot>(data, out var read) ? read : new SRSSlot20LineJackpot();
+        histories = JsonRecord.TryRead<List<SRSSlot20LineHistory>>(data, out var read) && read != null ? read : [];
+        return histories.Count;
+    }
+
+    protected override void FillHistory(SlotHistoryRow row, int index)
+    {
+        var record = histories[index];
+        row.SetTexts(Id(record.SpinID), record.Time, Money(record.TotalBetValue), Money(record.TotalPrizeValue),
+            WinLabel(record.IsFree, record.TotalPrizeValue, record.TotalBetValue));
+    }
+
+    protected override int ReadJackpot(string data)
+    {
+        jackpot = JsonRecord.TryRead<SRSSlot20LineJackpot>(data, out var read) && read != null ? read : new();
         jackpot.JackpotsHistory ??= [];
-        if (jackpot.TotalRecord > 0)
-        {
-            ShowDataTopJackpot();
-        }
+        return jackpot.TotalRecord;
     }
 
-    public void ShowDataTopJackpot()
+    public override void ShowDataTopJackpot()
     {
-        uiJackpotItems.ForEach(r => r.Node.SetActive(false));
+        HideRows(uiJackpotItems);
         for (var i = 0; i < jackpot.JackpotsHistory.Count && i < uiJackpotItems.Count; i++)
         {
             var item = jackpot.JackpotsHistory[i];
@@ -74,51 +69,5 @@ public sealed class LGameSlot20LineStatistic : UILayer
         }
     }
 
-    public void OnSelectPageHistory(int page)
-    {
-        Click();
-        var first = (page - 1) * itemHistoryInPage;
-        for (var i = 0; i < uiHistoryItems.Count; i++)
-        {
-            var index = first + i;
-            if (index < 0 || index >= histories.Count)
-            {
-                uiHistoryItems[i].Node.SetActive(false);
-                continue;
-            }
-
-            var row = histories[index];
-            uiHistoryItems[i].SetTexts(Id(row.SpinID), row.Time, Money(row.TotalBetValue), Money(row.TotalPrizeValue),
-                WinLabel(row.IsFree, row.TotalPrizeValue, row.TotalBetValue));
-        }
-    }
-
-    public void OnSelectPageJackpot(int page)
-    {
-        Click();
-        onChangePageJackpotCallback?.Invoke(page);
-    }
-
-    public override void HideLayer()
-    {
-        base.HideLayer();
-        gHistoryContent.SetActive(false);
-        gJackpotContent.SetActive(false);
-        uiHistoryItems.ForEach(r => r.Node.SetActive(false));
-        uiJackpotItems.ForEach(r => r.Node.SetActive(false));
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        Click();
-    }
-
-    private void Click()
-    {
-        if (_config != null)
-        {
-            AudioAssistant.Instance?.PlaySoundGame(_config.gameId, _config.audioButtonClick);
-        }
-    }
+    protected override AudioClip? PageSound(SlotConfig config) => config.audioButtonClick;
 }

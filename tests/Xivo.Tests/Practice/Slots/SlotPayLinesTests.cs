@@ -29,6 +29,19 @@ public sealed class SlotPayLinesTests
     }
 
     [Fact]
+    public void A_wild_covers_its_reel_but_leaves_the_special_symbols_as_they_are()
+    {
+        // Reel 2 holds a wild at the top: its middle cell turns wild, so line 1 reads 5 5 W 5 = four fives; the
+        // bonus symbol under it stays, so line 3 still starts nothing.
+        var shown = Cells("9 10 1 7 6  5 5 8 5 9  10 9 3 6 8");
+        var read = SlotGame.ExpandWilds(shown);
+        Assert.Equal(Cells("9 10 1 7 6  5 5 1 5 9  10 9 3 6 8"), read);
+        var win = Assert.Single(SlotPayLines.Evaluate(read, [1, 3], 100));
+        Assert.Equal((1, 5, 4), (win.Line, win.Symbol, win.Count));
+        Assert.Equal(8, shown[7]);
+    }
+
+    [Fact]
     public void Only_the_lines_played_are_paid()
     {
         var cells = Cells("5 5 5 7 6  9 10 8 6 9  10 9 7 6 8");

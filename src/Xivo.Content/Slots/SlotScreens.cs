@@ -2,7 +2,6 @@ using Xivo.Client.Framework.Common;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Framework.Widgets;
 using Xivo.Client.Slots;
-using Xivo.Client.Slots.Slot20;
 using Xivo.Content.Look;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
@@ -10,16 +9,16 @@ using Xivo.Engine.Text;
 
 namespace Xivo.Content.Slots;
 
-/// <summary>The 20-line lobby with its four rooms, and the celebration layer with its five panels.</summary>
-public static class Slot20Screens
+/// <summary>The room lobby with its four rooms, and the celebration layer with its five panels, of either family.</summary>
+public static class SlotScreens
 {
-    public static Node Lobby(SlotTheme theme, SRSSlot20LineConfig config) => Kit.Layer<LGameSlot20LineLobby>(
-        UILayerKey.LGameSlot20LineLobby, UILayer.AnimType.None, lobby =>
+    public static Node Lobby<T>(string key, SlotTheme theme, Action<T> configure)
+        where T : SlotLobby, new() => Kit.Layer<T>(key, UILayer.AnimType.None, lobby =>
         {
-            lobby._config = config;
+            configure(lobby);
             lobby.allowDestroy = true;
             var body = Kit.Box("Lobby", 1280, 720);
-            Kit.Put(body, Kit.Picture(theme.Backdrop, 1280, 720, "Backdrop"));
+            Kit.Put(body, SlotKit.Backdrop(theme));
             var title = Kit.Put(body, Kit.Text(theme.Title, 700, 70, Theme.Display * 1.4f, theme.Accent, bold: true), 0, 250);
             var label = title.GetComponent<Label>()!;
             (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 3f);
@@ -52,8 +51,8 @@ public static class Slot20Screens
         return tile;
     }
 
-    public static Node Win(SlotTheme theme) => Kit.Layer<LGameSlot20LineWin>(UILayerKey.LGameSlot20LineWin,
-        UILayer.AnimType.Popup, win =>
+    public static Node Win<T>(string key, SlotTheme theme)
+        where T : SlotWinLayer, new() => Kit.Layer<T>(key, UILayer.AnimType.Popup, win =>
         {
             var body = Kit.Box("Win", 760, 460);
             win.gObjJackpot = Panel(body, "gObjJackpot", "NỔ HŨ", theme.Symbols[1], theme, out var jackpot);

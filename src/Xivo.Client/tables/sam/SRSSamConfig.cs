@@ -1,0 +1,116 @@
+using Xivo.Client.Framework.Common;
+using Xivo.Engine.Audio;
+using Xivo.Engine.Drawing;
+
+namespace Xivo.Client.Tables.Sam;
+
+/// <summary>The Sâm game's settings, set with the lobby's screen object and handed to the table: ids, hub name,
+/// sounds and pictures, with the look-ups the screens use.</summary>
+public sealed class SRSSamConfig
+{
+    private static readonly Dictionary<int, string> ErrorTexts = new()
+    {
+        [3] = "Bạn bị đuổi khỏi phòng do chưa sẵn sàng chơi",
+        [-1] = "Không tìm thấy người chơi",
+        [-2] = "Người chơi chưa sãn sàng",
+        [-3] = "Phòng chơi đã giải tán",
+        [-4] = "Không đủ tiền",
+        [-5] = "Phòng đã đầy",
+        [-6] = "Chưa thể thoát phòng chơi lúc này",
+        [-7] = "Nhà cái không đủ tiền cân cửa",
+        [-8] = "Số dư không đủ để đặt cửa",
+        [-9] = "Không có nhà cái cân cửa",
+        [-10] = "Không thể bán cửa",
+        [-11] = "Cửa đã được bán",
+        [-12] = "Đã ngồi rồi",
+        [-13] = "Không trong thời gian đặt cược",
+        [-99] = "Lỗi không xác định",
+    };
+
+    private const int FirstTwo = 48;
+    private const int FourOfAKind = 4;
+
+    public int gameId = 104;
+    public string urlApi = "";
+    public string urlServerSolo = "";
+    public string urlServerMulti = "";
+    public string hubName = "";
+    public AudioClip? audioBackground;
+    public AudioClip? audioButtonClick;
+    public AudioClip? audioButtonFail;
+    public AudioClip? audioAnTien;
+    public AudioClip? audioBaoSam;
+    public AudioClip? audioChiaBai;
+    public AudioClip? audioDanhBai;
+    public AudioClip? audioDanh2;
+    public AudioClip? audioHurryup;
+    public AudioClip? audioMatTien;
+    public AudioClip? audioThang;
+    public AudioClip? audioThangDam;
+    public AudioClip? audioThua;
+    public AudioClip? audioTicktak;
+    public AudioClip? audioYourTurn;
+    public List<int> goldBets = [];
+    public List<int> coinBets = [];
+    public List<Sprite?> sprAvatars = [];
+    public Sprite? sprAvatarDefault;
+    public List<Sprite?> sprPlayerResultStatus = [];
+
+    public Sprite? GetAvatar(int index) =>
+        index >= 0 && index < sprAvatars.Count ? sprAvatars[index] : sprAvatarDefault;
+
+    /// <summary>Other players' avatars are the client's own choice, drawn at random.</summary>
+    public Sprite? GetRandomAvatar() =>
+        sprAvatars.Count == 0 ? sprAvatarDefault : sprAvatars[Random.Shared.Next(sprAvatars.Count)];
+
+    public Sprite? GetPlayerResultStatus(int status) =>
+        status >= 0 && status < sprPlayerResultStatus.Count ? sprPlayerResultStatus[status] : null;
+
+    public int GetSamPlayerResurltStatus(int code) => (SamResultFamily)code switch
+    {
+        SamResultFamily.DEN_SAM => (int)SamPlayerResurltStatus.DEN_SAM,
+        SamResultFamily.CONG_VA_THOI or SamResultFamily.CONG => (int)SamPlayerResurltStatus.CONG,
+        SamResultFamily.THOI_BAI => (int)SamPlayerResurltStatus.THOI,
+        SamResultFamily.NHAT => (int)SamPlayerResurltStatus.THANG,
+        SamResultFamily.TOI_TRANG => (int)SamPlayerResurltStatus.TOI_TRANG,
+        SamResultFamily.CHAN_SAM => (int)SamPlayerResurltStatus.CHAT_SAM,
+        SamResultFamily.AN_CA_LANG => (int)SamPlayerResurltStatus.AN_SAM,
+        _ => (int)SamPlayerResurltStatus.THUA,
+    };
+
+    /// <summary>The hub's money type for a screen money type.</summary>
+    public static int GetMoneyType(int mType) => mType == 1 ? (int)SamMoneyType.Gold : (int)SamMoneyType.Coin;
+
+    public static bool IsAttack2(SamCardAttackType type) => type is SamCardAttackType.ONE_CARD_TWO
+        or SamCardAttackType.PAIR_TWO or SamCardAttackType.THREE_OFAKIND_TWO or SamCardAttackType.FOUR_OFAKIND_TWO;
+
+    public static bool IsAttack2(IReadOnlyList<int> cardIds) => cardIds.Any(id => id >= FirstTwo);
+
+    public static bool IsAttackTuQuy(SamCardAttackType type) =>
+        type is SamCardAttackType.FOUR_OFAKIND_NORMAL or SamCardAttackType.FOUR_OFAKIND_TWO;
+
+    /// <summary>Four consecutive ordinals: the four cards of a rank lie next to each other.</summary>
+    public static bool IsAttackTuQuy(IReadOnlyList<int> cardIds)
+    {
+        if (cardIds.Count != FourOfAKind)
+        {
+            return false;
+        }
+
+        var sorted = cardIds.Order().ToArray();
+        for (var i = 1; i < sorted.Length; i++)
+        {
+            if (sorted[i] != sorted[i - 1] + 1)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    public static string GetSamResultFamilyName(int code) => "";
+
+    public static string GetErrorMessage(int code) =>
+        ErrorTexts.TryGetValue(code, out var text) ? text : Helper.GetStringError(code);
+}

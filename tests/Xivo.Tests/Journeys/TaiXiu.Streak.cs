@@ -1,0 +1,82 @@
+using Xivo.Client.Framework.Layers;
+using Xivo.Client.MiniGames.TaiXiu;
+using Xivo.Client.Net.Rest;
+using Xivo.Client.Net.Session;
+using Xivo.Practice;
+
+namespace Xivo.Tests.Journeys;
+
+/// <summary>The streak event: a reward that a run earns, and its leader boards before and after reopening.</summary>
+public sealed partial class TaiXiu
+{
+    [Fact]
+    public void A_fifteenth_win_brings_the_dragon_and_its_reward_and_the_leader_board_works_again_after_reopening()
+    {
+        using var player = Journey.Start(clock: new PortalClock());
+        var table = player.Portal.TaiXiu.Table;
+        SignUp(player);
+        var window = Open(player);
+        OverTheWire(player, () => window._event!.Node.ActiveSelf, "the streak counters");
+
+        // Fourteen wins in a row already; the fifteenth, against a matched bet, earns the win reward.
+        table.Streaks.Set(Username, TaiXiuStreaks.RewardRun - 1, 0);
+        RunTo(player, window, TaiXiuState.Betting, atLeast: 20);
+        player.Portal.Controls.Outcomes.Next(TaiXiuTable.OutcomeKey, new TaiXiuRoll(6, 6, 1));
+        player.Click("Cửa TÀI").Click("10K").Click("ĐỒNG Ý");
+        OverTheWire(player, () => window._taixiu.TotalMeBetTai == 10_000, "the bet's success");
+        Assert.True(table.PlaceComputerBet("Hổ Vằn", 1, TaiXiuSettlement.WireXiu, 10_000));
+        RunTo(player, window, TaiXiuState.PrepareNewRound);
+        var dragon = window._event!.rewardDragon;
+        OverTheWire(player, () => dragon.Node.ActiveSelf, "the reward's dragon");
+        Assert.True(dragon.nameEvents[0].ActiveSelf);
+        Assert.Equal(TaiXiuStreaks.WinReward, dragon.Reward);
+        Assert.Equal("15", window._event.txtMaxWin.Text);
+        player.Wait(1.5f).Shot("taixiu-streak-reward");
+        Assert.InRange(dragon.txtMoneyBonusFinish.number, 1, TaiXiuStreaks.WinReward - 1);
+        player.Wait(THQuenro.CountSeconds);
+        AssertBalances(player);
+        player.WaitFor(() => !dragon.Node.ActiveSelf, "the dragon to go", THQuenro.ShowSeconds);
+
+        // The leader boards of today: wins, losses, and a day with nobody on it, which leaves the board as it was.
+        var board = OpenLeaderBoard(player);
+        Assert.Contains(board.uiItems, row => row.Node.ActiveSelf && row.txtUsername.Text.Contains(Username, StringComparison.Ordinal)
+            && row.txtNumber.Text == "15");
+        Assert.False(board.btTabWin.ZTInteractable);
+        player.Shot("taixiu-streak-wins");
+        player.Click("Chuỗi thua").Settle();
+        player.WaitFor(() => board.currentType == TaiXiuEventType.Lose && !UILayerController.Instance!.IsLayerLoadingActive(),
+            "the losing runs");
+        Assert.False(board.btTabLose.ZTInteractable);
+        Assert.DoesNotContain(board.uiItems, row => row.Node.ActiveSelf && row.txtUsername.Text.Contains(Username, StringComparison.Ordinal));
+        player.Shot("taixiu-streak-losses");
+        var today = board.currentDayIndex;
+        var yesterday = window._taixiu.eventTimeShows[today + 1];
+        player.Click("dropDay").Wait(0.3f).Shot("taixiu-streak-days");
+        player.Click(yesterday).Settle();
+        Assert.Equal(today + 1, board.currentDayIndex);
+        Assert.Equal(yesterday, board.dropDay.CaptionText);
+        player.WaitFor(LGameTaiXiu.NoHistoryText).Shot("taixiu-streak-empty-day");
+        CloseLayer(player, board);
+
+        // Closed and opened again: a new table model, which asks for the event's days again.
+        CloseLayer(player, window);
+        window = Open(player);
+        Assert.Same(window.sprNans[1], window.imgNan!.Sprite);
+        OverTheWire(player, () => window._taixiu.eventTimeRequests.Count > 0, "the event's days");
+        board = OpenLeaderBoard(player);
+        Assert.Equal(window._taixiu.eventTimeShows.Count, board.dropDay.Options.Count);
+        Assert.Contains(board.uiItems, row => row.Node.ActiveSelf && row.txtUsername.Text.Contains(Username, StringComparison.Ordinal));
+        player.Shot("taixiu-streak-reopened");
+        CloseLayer(player, board);
+        AssertBalances(player);
+    }
+
+    private static LGameTaiXiuEventTop OpenLeaderBoard(Journey player)
+    {
+        player.Click("Top chuỗi");
+        var board = WaitForLayer<LGameTaiXiuEventTop>(player, UILayerKey.LGameTaiXiuEventTop);
+        // A board shown before keeps its rows while it eases in again: let it arrive before touching it.
+        player.WaitFor(() => board.uiItems[0].Node.ActiveSelf, "the leader board's rows").Wait(0.6f);
+        return board;
+    }
+}
