@@ -9,7 +9,7 @@ namespace Xivo.Desktop;
 public sealed unsafe partial class SdlHost
 {
     /// <summary>While minimised the world still ticks, slowly, so that replies and timers aren't held up.</summary>
-    private const int MinimisedFrameRate = 10;
+    public const int MinimisedFrameRate = 10;
 
     private const double NanosecondsPerSecond = 1e9;
 

@@ -14,6 +14,10 @@ public sealed class FrameTimes
 
     public double P95 => Percentile(0.95);
 
+    /// <summary>The share of frames, in percent, that took no longer than the budget.</summary>
+    public double Within(double budgetMilliseconds) =>
+        milliseconds.Count == 0 ? 0 : milliseconds.Count(ms => ms <= budgetMilliseconds) * 100.0 / milliseconds.Count;
+
     public double Percentile(double fraction)
     {
         if (milliseconds.Count == 0)

@@ -20,6 +20,26 @@ public static class Program
             return SlotFrame.Run(args);
         }
 
+        if (args.Contains("--busy"))
+        {
+            return BusyScene.Run();
+        }
+
+        if (args.Contains("--tile"))
+        {
+            return TileClick.Run();
+        }
+
+        if (args.Contains("--open-close"))
+        {
+            return OpenClose.Run();
+        }
+
+        if (args.Contains("--minimised"))
+        {
+            return Minimised.Run();
+        }
+
         if (args.Length > 0 && args[0].StartsWith("--startup", StringComparison.Ordinal))
         {
             return StartupTime.Run(args);

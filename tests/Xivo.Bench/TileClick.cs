@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Globalization;
+using Xivo.Client.Framework.Layers;
+using Xivo.Client.Shell.Lobby;
+
+namespace Xivo.Bench;
+
+/// <summary>From a click on a lobby tile to the first frame that shows the game, its bundle already cached by an
+/// earlier opening; also to the frame where the window takes touches, which waits for its hub connection.</summary>
+public static class TileClick
+{
+    private const double GoalMs = 250;
+    private const int Tries = 5;
+
+    private static readonly (string Name, int GameId, string Key)[] Games =
+    [
+        ("Tài Xỉu", GameIds.TaiXiu, UILayerKey.LGameTaiXiu),
+        ("Mini Poker", GameIds.MiniPoker, UILayerKey.LGameMiniPoker),
+        ("Cao Thấp", GameIds.HighLow, UILayerKey.LGameHighLow),
+        ("Vua Bão", GameIds.VuaBao, UILayerKey.LGameVuaBao),
+        ("Bầu Cua", GameIds.BauCua, UILayerKey.LGameBauCua),
+    ];
+
+    public static int Run()
+    {
+        using var client = new BenchClient().SignIn();
+        client.During(1, draw: true);
+        // The lobby greets a player on arrival; the greeting covers the tiles until it is closed.
+        var controller = UILayerController.Instance!;
+        if (controller.GetLayer(UILayerKey.LThongBao) is { } greeting)
+        {
+            controller.HideLayer(greeting);
+            client.During(1, draw: true);
+        }
+
+        var culture = CultureInfo.InvariantCulture;
+        var worst = 0.0;
+        foreach (var (name, gameId, key) in Games)
+        {
+            try
+            {
+                Click(client, gameId, key);
+            }
+            catch (TimeoutException)
+            {
+                Console.WriteLine($"tile click to {name}: the tile's press showed no window");
+                worst = double.PositiveInfinity;
+                continue;
+            }
+
+            var drawn = new List<double>();
+            var usable = new List<double>();
+            for (var i = 0; i < Tries; i++)
+            {
+                var (shown, ready) = Click(client, gameId, key);
+                drawn.Add(shown);
+                usable.Add(ready);
+            }
+
+            var median = Median(drawn);
+            worst = Math.Max(worst, median);
+            Console.WriteLine(string.Create(culture,
+                $"tile click to a drawn {name}: median {median:0} ms of {Tries} (goal {GoalMs:0} ms); " +
+                $"taking touches after {Median(usable):0} ms"));
+        }
+
+        Report.Errors(client);
+        return worst <= GoalMs ? 0 : 1;
+    }
+
+    /// <summary>Clicks the tile, runs drawn frames until the window shows and then until it takes touches, closes
+    /// it again; returns both times in milliseconds.</summary>
+    private static (double Drawn, double Usable) Click(BenchClient client, int gameId, string key)
+    {
+        var tile = client.World.FindAll<ViewElementGame>().First(t => t.gameId == gameId && t.Node.ActiveInHierarchy);
+        var controller = UILayerController.Instance!;
+        var clock = Stopwatch.StartNew();
+        // The lobby's sign-in panel still lies over the tiles of a player signed in behind its back, so the press goes
+        // to the tile's button itself rather than through hit-testing.
+        tile.btJoinGame.OnClick.Invoke();
+        client.Until(() => controller.GetLayer(key) is { Node.ActiveInHierarchy: true }, "the window", draw: true);
+        client.Frame();
+        var drawn = clock.Elapsed.TotalMilliseconds;
+        client.Until(() => controller.GetLayer(key)?.gContentCanvas?.Interactable != false, "touches", draw: true);
+        var usable = clock.Elapsed.TotalMilliseconds;
+        controller.HideLayer(controller.GetLayer(key)!);
+        client.Until(() => controller.GetLayer(key) is not { Node.ActiveInHierarchy: true }, "the window to close");
+        client.During(0.5, draw: true);
+        return (drawn, usable);
+    }
+
+    private static double Median(List<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[sorted.Length / 2];
+    }
+}
