@@ -17,7 +17,7 @@ public static partial class XocDiaTableScreen
     public static readonly int[] ChipValues = [1_000, 5_000, 10_000, 50_000, 100_000];
 
     /// <summary>The gates in their places on the felt, with their names, payouts and coin pictures (true a red face).</summary>
-    private static readonly (XocXocGate Gate, string Name, string Pays, bool[] Coins, float X, float Y, bool Big)[] GateSpecs =
+    private static readonly (XocXocGate Gate, string Name, string Pays, bool[] Coins, float X, float Y, bool Big)[] GatePlaces =
     [
         (XocXocGate.Even, "CHẴN", "1 ăn 1", [], -215, -5, true),
         (XocXocGate.Odd, "LẺ", "1 ăn 1", [], 215, -5, true),
@@ -32,46 +32,46 @@ public static partial class XocDiaTableScreen
 
     private static void Gates(Node body, LGameXocXoc table)
     {
-        foreach (var spec in GateSpecs)
+        foreach (var place in GatePlaces)
         {
-            table.uiGates.Add(Gate(body, spec));
+            table.uiGates.Add(Gate(body, place));
         }
     }
 
     private static UIXocXocGate Gate(Node body,
-        (XocXocGate Gate, string Name, string Pays, bool[] Coins, float X, float Y, bool Big) spec)
+        (XocXocGate Gate, string Name, string Pays, bool[] Coins, float X, float Y, bool Big) place)
     {
-        var size = spec.Big ? new Vector2(400, 140) : new Vector2(200, 100);
-        var tile = Kit.Put(body, Kit.Picture(spec.Big ? XocDiaArt.GateBig : XocDiaArt.GateSmall, size.X, size.Y,
-            "Gate " + spec.Name), spec.X, spec.Y);
+        var size = place.Big ? new Vector2(400, 140) : new Vector2(200, 100);
+        var tile = Kit.Put(body, Kit.Picture(place.Big ? XocDiaArt.GateBig : XocDiaArt.GateSmall, size.X, size.Y,
+            "Gate " + place.Name), place.X, place.Y);
         var face = tile.GetComponent<Image>()!;
         face.RaycastTarget = true;
         tile.AddComponent<Button>().TargetGraphic = face;
         var gate = tile.AddComponent<UIXocXocGate>();
         tile.OnClick(gate.OnClickGate);
-        gate.gateType = spec.Gate;
-        gate.multiReward = spec.Big ? 2 : spec.Pays == "1 ăn 3" ? 4 : 13;
-        gate.rangeMove = spec.Big ? new Vector2(1.2f, 0.28f) : new Vector2(0.55f, 0.18f);
+        gate.gateType = place.Gate;
+        gate.multiReward = place.Big ? 2 : place.Pays == "1 ăn 3" ? 4 : 13;
+        gate.rangeMove = place.Big ? new Vector2(1.2f, 0.28f) : new Vector2(0.55f, 0.18f);
         Kit.Put(tile, Kit.Picture(XocDiaArt.GateGlow, size.X + 24, size.Y + 24, XocDiaMotion.GlowPath)).Hidden();
-        gate.transChipContent = Kit.Put(tile, Kit.Box("Chips", 10, 10), 0, spec.Big ? -6 : -4);
+        gate.transChipContent = Kit.Put(tile, Kit.Box("Chips", 10, 10), 0, place.Big ? -6 : -4);
         Kit.Put(tile, Kit.Picture(XocDiaArt.GateVeil, size.X, size.Y, XocDiaMotion.VeilPath)).Hidden();
         gate.animWin = tile.AddComponent<Animator>();
         gate.animWin.Controller = XocDiaMotion.Gate();
-        var nameY = spec.Big ? 24 : 22;
-        var name = Kit.Put(tile, FloatingGameKit.WinText("Name", spec.Big ? 200 : 150, spec.Big ? 52 : 30,
-            spec.Big ? Theme.Display : Theme.Label, out var nameLabel), spec.Big ? 0 : -30, nameY);
-        nameLabel.Text = spec.Name;
+        var nameY = place.Big ? 24 : 22;
+        var name = Kit.Put(tile, FloatingGameKit.WinText("Name", place.Big ? 200 : 150, place.Big ? 52 : 30,
+            place.Big ? Theme.Display : Theme.Label, out var nameLabel), place.Big ? 0 : -30, nameY);
+        nameLabel.Text = place.Name;
         name.GetComponent<Label>()!.Color = Theme.GoldLight;
-        for (var i = 0; i < spec.Coins.Length; i++)
+        for (var i = 0; i < place.Coins.Length; i++)
         {
-            Kit.Put(tile, Kit.Picture(spec.Coins[i] ? XocDiaArt.CoinRed : XocDiaArt.CoinWhite, 18, 18, "Coin " + i),
+            Kit.Put(tile, Kit.Picture(place.Coins[i] ? XocDiaArt.CoinRed : XocDiaArt.CoinWhite, 18, 18, "Coin " + i),
                 50 + (i * 16), nameY);
         }
 
-        Kit.Put(tile, Kit.Text(spec.Pays, 120, 22, Theme.Caption, Theme.TextMuted), spec.Big ? 140 : 0,
-            spec.Big ? 48 : -2);
-        gate.txtBetAll = Amount(tile, "Bet All", spec.Big ? -100 : -45, spec.Big ? -38 : -30, Theme.Text, out gate.animAll);
-        gate.txtBetMe = Amount(tile, "Bet Me", spec.Big ? 100 : 45, spec.Big ? -38 : -30, Theme.GoldLight, out gate.animMe);
+        Kit.Put(tile, Kit.Text(place.Pays, 120, 22, Theme.Caption, Theme.TextMuted), place.Big ? 140 : 0,
+            place.Big ? 48 : -2);
+        gate.txtBetAll = Amount(tile, "Bet All", place.Big ? -100 : -45, place.Big ? -38 : -30, Theme.Text, out gate.animAll);
+        gate.txtBetMe = Amount(tile, "Bet Me", place.Big ? 100 : 45, place.Big ? -38 : -30, Theme.GoldLight, out gate.animMe);
         var winLose = Kit.Put(tile, FloatingGameKit.WinText("Win Lose", size.X - 20, 40, Theme.Title, out gate.txtWinLose),
             0, 0).Hidden();
         winLose.GetComponent<Label>()!.RaycastTarget = false;

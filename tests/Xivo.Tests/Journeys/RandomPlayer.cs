@@ -229,7 +229,16 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     private void Click(Node node, string what)
     {
         Note(what + " " + (UiDriverText(node) is { Length: > 0 } text ? $"'{text}'" : node.Name));
-        player.Driver.Click(node);
+        try
+        {
+            player.Driver.Click(node);
+        }
+        catch (InvalidOperationException covered) when (covered.Message.Contains("is covered by", StringComparison.Ordinal))
+        {
+            // Something opened over the control between choosing it and pressing: the tap meets that instead.
+            Note("covered before the press");
+        }
+
         Frame();
     }
 
