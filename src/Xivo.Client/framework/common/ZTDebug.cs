@@ -43,14 +43,13 @@ public static class FunctionHelper
 
     public static void ShowDebug(object? first, object? second) => ZTDebug.Log(Text(first) + " " + Text(second));
 
-    public static void ShowDebugColor(object? value) => ZTDebug.Log(Text(value), ZTCommon.HEX_GREEN);
+    public static void ShowDebugColor(object? value) => ShowDebug(value);
 
-    public static void ShowDebugColor(object? first, object? second) =>
-        ZTDebug.Log(Text(first) + " " + Text(second), ZTCommon.HEX_GREEN);
+    public static void ShowDebugColor(object? first, object? second) => ShowDebug(first, second);
 
-    public static void ShowDebugColorRed(object? value) => ZTDebug.LogColorRed(Text(value));
+    public static void ShowDebugColorRed(object? value) => ShowDebug(value);
 
-    public static void ShowDebugColorRed(object? first, object? second) => ZTDebug.LogColorRed(Text(first), Text(second));
+    public static void ShowDebugColorRed(object? first, object? second) => ShowDebug(first, second);
 
     private static string Text(object? value) =>
         Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture) ?? "";
