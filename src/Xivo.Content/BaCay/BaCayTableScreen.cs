@@ -27,8 +27,8 @@ public static class BaCayTableScreen
     {
         layer.isGameLayer = true;
         var table = layer.Node.AddComponent<LGameBaCay>();
-        var body = Kit.Box("Table", 1280, 720);
-        Kit.Put(body, Kit.Picture(BaCayArt.Felt, 1280, 720, "Felt"));
+        var body = Kit.Screen("Table");
+        Kit.Put(body, Kit.Backdrop(BaCayArt.Felt, "Felt"));
         Centre(body, table);
         for (var view = 0; view < Seats.Length; view++)
         {
@@ -60,13 +60,13 @@ public static class BaCayTableScreen
 
     private static void Header(Node body, LGameBaCay table)
     {
-        Kit.Put(body, Kit.Picture(KitArt.ArrowBack, 56, 56, "Back"), -596, 318).Into(out Node back);
+        Kit.Put(body, Kit.Picture(KitArt.ArrowBack, 56, 56, "Back"), -596, 318).Pin(Edge.TopLeft).Into(out Node back);
         var button = back.AddComponent<Button>();
         button.TargetGraphic = back.GetComponent<Image>();
         back.GetComponent<Image>()!.RaycastTarget = true;
         back.OnClick(table.OnButtonCloseClickListener);
         table.btnBack = button;
-        var plate = Kit.Put(body, Kit.Picture(TableArt.SeatPlate, 300, 60, "Table Plate"), -398, 318);
+        var plate = Kit.Put(body, Kit.Picture(TableArt.SeatPlate, 300, 60, "Table Plate"), -398, 318).Pin(Edge.TopLeft);
         Kit.Put(plate, Kit.Text("", 130, 26, Theme.Label, Theme.Text, TextAlignment.MiddleLeft, bold: true), -70, 12)
             .Named("Room Name").Into(out table.roomName);
         Kit.Put(plate, Kit.Text("", 130, 24, Theme.Body, Theme.GoldLight, TextAlignment.MiddleLeft), -70, -13)
@@ -118,9 +118,9 @@ public static class BaCayTableScreen
 
     private static void Menu(Node body, LGameBaCay table)
     {
-        var menu = Kit.Put(body, BaCayLobbyScreen.IconButton("Menu", BaCayArt.MenuIcon), 596, 318);
+        var menu = Kit.Put(body, BaCayLobbyScreen.IconButton("Menu", BaCayArt.MenuIcon), 596, 318).Pin(Edge.TopRight);
         menu.OnClick(table.ButtonMenuClickListener);
-        var content = Kit.Put(body, Kit.Picture(KitArt.Panel, 200, 96, "Menu Content"), 520, 236).Hidden();
+        var content = Kit.Put(body, Kit.Picture(KitArt.Panel, 200, 96, "Menu Content"), 520, 236).Pin(Edge.TopRight).Hidden();
         table.gMenuContent = content;
         var music = Kit.Put(content, BaCayLobbyScreen.SoundButton("Music", BaCayArt.MusicIcon), -44, 0);
         music.OnClick(table.ButtonMusicClickListener).Into(out table.btMusic);

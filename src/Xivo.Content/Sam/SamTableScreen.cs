@@ -30,8 +30,8 @@ public static class SamTableScreen
         table.yCardTableStart = new Vector2(0.3f, 0.6f);
         table.xCardTableRange = 0.4f;
         table.yCardTableRange = 0.22f;
-        var body = Kit.Box("Table", 1280, 720);
-        Kit.Put(body, Kit.Picture(SamArt.Room, 1280, 720, "Backdrop"));
+        var body = Kit.Screen("Table");
+        Kit.Put(body, Kit.Backdrop(SamArt.Room));
         Kit.Put(body, Kit.Picture(SamArt.Felt, 1120, 540, "Felt"), 0, 16);
         Prints(table, body);
         table.tranTable = Kit.Put(body, Kit.Box("Pile", 10, 10), 0, 10);
@@ -97,9 +97,9 @@ public static class SamTableScreen
     private static void TopBar(LGameSam table, Node body)
     {
         var leave = Kit.Put(body, SlotKit.Button("RỜI BÀN", ButtonStyle.Secondary, 140, 52, Theme.Body), -556, 318)
-            .OnClick(table.ButtonCloseClickListener);
+            .Pin(Edge.TopLeft).OnClick(table.ButtonCloseClickListener);
         table.btLeave = leave.GetComponent<ZTButton>();
-        var info = Kit.Put(body, Kit.Picture(KitArt.Pill, 250, 64, "Room Info"), -340, 318);
+        var info = Kit.Put(body, Kit.Picture(KitArt.Pill, 250, 64, "Room Info"), -340, 318).Pin(Edge.TopLeft);
         table.txtRoomId = Kit.Put(info, Kit.Text("", 150, 26, Theme.Body, Theme.Text, TextAlignment.MiddleLeft, bold: true)
             .Named("Room Name"), -30, 14).GetComponent<Label>();
         table.txtVanId = Kit.Put(info, Kit.Text("", 80, 26, Theme.Body, Theme.TextMuted, TextAlignment.MiddleRight)
@@ -110,7 +110,7 @@ public static class SamTableScreen
         table.gUiCoints.Add(Kit.Put(info, Kit.Picture(FloatingGameArt.CoinJade, 26, 26, "Coin Table"), -104, -13));
         table.sprMoneyIcon = [KitArt.Coin.Sprite, FloatingGameArt.CoinJade.Sprite];
         Kit.Put(body, FloatingGameKit.IconButton("Menu", FloatingGameArt.SoundOn), 590, 318)
-            .OnClick(table.ButtonMenuClickListener);
+            .Pin(Edge.TopRight).OnClick(table.ButtonMenuClickListener);
     }
 
     private static void BaoSam(LGameSam table, Node body)
@@ -160,13 +160,13 @@ public static class SamTableScreen
 
     private static void Menu(LGameSam table, Node body)
     {
-        var menu = Kit.Put(body, Kit.Box("Menu Content", 1280, 720)).Hidden();
+        var menu = Kit.Put(body, Kit.Fill("Menu Content")).Hidden();
         table.gMenuContent = menu;
         var scrim = Kit.Put(menu, Kit.Fill("Beside Menu"));
         Kit.Paint(scrim, KitArt.Scrim, raycast: true).Color = new Color(1, 1, 1, 0.01f);
         scrim.AddComponent<Button>().TargetGraphic = scrim.GetComponent<Image>();
         scrim.OnClick(table.ButtonCloseMenuClickListener);
-        var panel = Kit.Put(menu, Kit.Picture(KitArt.Panel, 260, 170, "Menu Panel"), 500, 200);
+        var panel = Kit.Put(menu, Kit.Picture(KitArt.Panel, 260, 170, "Menu Panel"), 500, 200).Pin(Edge.TopRight);
         table.btMusic = Kit.Put(panel, SlotKit.Button("NHẠC NỀN", ButtonStyle.Secondary, 200, 52), 0, 32)
             .OnClick(table.ButtonMusicClickListener).GetComponent<ZTButton>();
         table.btSound = Kit.Put(panel, SlotKit.Button("HIỆU ỨNG", ButtonStyle.Secondary, 200, 52), 0, -32)

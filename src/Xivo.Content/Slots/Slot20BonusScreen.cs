@@ -37,7 +37,7 @@ public static class Slot20BonusScreen
     public static Node Build(SlotTheme theme) => Kit.Layer<LGameSlot20LineBonus>(UILayerKey.LGameSlot20LineBonus,
         UILayer.AnimType.None, bonus =>
         {
-            var body = Kit.Box("Bonus", 1280, 720);
+            var body = Kit.Screen("Bonus");
             Kit.Put(body, SlotKit.Backdrop(theme));
             Kit.Put(body, Kit.Text("BONUS: CHỌN GIỎ TRE", 800, 60, Theme.Display, theme.Accent, bold: true), 0, 300);
             var faces = Faces(theme);

@@ -33,10 +33,10 @@ public static class Slot20Table
     private static void TopButtons(Node body, LGameSlot20Line table)
     {
         Kit.Put(body, SlotKit.Button("THOÁT", ButtonStyle.Secondary, 120, 52, Theme.Body), -570, 260)
-            .OnClick(table.ButtonCloseClickListener);
+            .Pin(Edge.TopLeft).OnClick(table.ButtonCloseClickListener);
         Kit.Put(body, SlotKit.Button("MENU", ButtonStyle.Secondary, 110, 52, Theme.Body), 570, 318)
-            .OnClick(table.ButtonMenuClickListener);
-        var menu = Kit.Put(body, Kit.Picture(KitArt.Panel, 220, 300, "gMenuContent"), 520, 150);
+            .Pin(Edge.TopRight).OnClick(table.ButtonMenuClickListener);
+        var menu = Kit.Put(body, Kit.Picture(KitArt.Panel, 220, 300, "gMenuContent"), 520, 150).Pin(Edge.TopRight);
         table.gMenuContent = menu;
         var column = new[]
         {
@@ -65,7 +65,7 @@ public static class Slot20Table
         table.gNotifyFree = free;
         table.txtNotifyFree = freeText.GetComponent<Label>()!;
         free.SetActive(false);
-        var badge = Kit.Put(body, Kit.Picture(KitArt.Pill, 240, 44, "gEvent"), 420, 252);
+        var badge = Kit.Put(body, Kit.Picture(KitArt.Pill, 240, 44, "gEvent"), 420, 252).Pin(Edge.TopRight);
         var multi = Kit.Put(badge, Kit.Text("", 220, 34, Theme.Label, Theme.GoldLight, bold: true));
         table.gEvent = badge;
         table.txtEventMulti = multi.GetComponent<Label>();
@@ -74,7 +74,7 @@ public static class Slot20Table
 
     private static void RoomPicker(Node body, LGameSlot20Line table)
     {
-        var panel = Kit.Put(body, Kit.Picture(KitArt.Panel, 220, 290, "gChangeBet"), -400, -120);
+        var panel = Kit.Put(body, Kit.Picture(KitArt.Panel, 220, 290, "gChangeBet"), -400, -120).Pin(Edge.BottomLeft);
         for (var room = 1; room <= 4; room++)
         {
             Kit.Put(panel, SlotKit.Button(Xivo.Client.Framework.Common.ZTCommon.ConvertStringMoney(SlotRoom.BetValue(room)), ButtonStyle.Secondary, 180, 52,

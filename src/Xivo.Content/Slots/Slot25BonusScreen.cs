@@ -19,7 +19,7 @@ public static class Slot25BonusScreen
     public static Node Build(SlotTheme theme) => Kit.Layer<LGameSlot25LineBonus>(UILayerKey.LGameSlot25LineBonus,
         UILayer.AnimType.None, bonus =>
         {
-            var body = Kit.Box("Bonus", 1280, 720);
+            var body = Kit.Screen("Bonus");
             Kit.Put(body, SlotKit.Backdrop(theme));
             var title = Kit.Put(body, Kit.Text("BONUS: MỞ Ô TỚI CỜ ĐỎ", 800, 60, Theme.Display, theme.Accent, bold: true), 0, 300);
             var label = title.GetComponent<Label>()!;

@@ -39,7 +39,7 @@ public static class Slot25Table
             table.btLieu = lieu.GetComponent<ZTButton>()!;
             lieu.SetActive(false);
             Kit.Put(body, SlotKit.Button("THOÁT", ButtonStyle.Secondary, 120, 52, Theme.Body), -570, 260)
-                .OnClick(table.ButtonCloseClickListener);
+                .Pin(Edge.TopLeft).OnClick(table.ButtonCloseClickListener);
             Menu(body, table, foldingMenu);
             table._minigame = Slot25Gamble.Build(body, table);
             return body;
@@ -71,8 +71,8 @@ public static class Slot25Table
         if (folding)
         {
             Kit.Put(body, SlotKit.Button("MENU", ButtonStyle.Secondary, 110, 52, Theme.Body), 570, 318)
-                .OnClick(table.ButtonMenuClickListener);
-            var menu = Kit.Put(body, Kit.Picture(KitArt.Panel, 220, 300, "gMenuContent2"), 520, 150);
+                .Pin(Edge.TopRight).OnClick(table.ButtonMenuClickListener);
+            var menu = Kit.Put(body, Kit.Picture(KitArt.Panel, 220, 300, "gMenuContent2"), 520, 150).Pin(Edge.TopRight);
             buttons = SlotTableKit.MenuColumn(menu, 190, entries);
             table.gMenuContent2 = menu;
             menu.SetActive(false);

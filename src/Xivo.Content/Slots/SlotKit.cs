@@ -52,12 +52,7 @@ public static class SlotKit
 
     /// <summary>A full-screen backdrop of a game screen; it takes the touches that land between the controls, so that
     /// none reaches the lobby beneath.</summary>
-    public static Node Backdrop(SlotTheme theme)
-    {
-        var node = Kit.Box("Backdrop", 1280, 720);
-        Kit.Paint(node, theme.Backdrop, raycast: true);
-        return node;
-    }
+    public static Node Backdrop(SlotTheme theme) => Kit.Backdrop(theme.Backdrop);
 
     /// <summary>A caption over a counting amount on a dark pill, such as the bet, the win or the balance.</summary>
     public static Node Readout(string caption, string name, float width, out ZTTextValueChange amount, bool money = true)

@@ -17,7 +17,7 @@ public static class SlotScreens
         {
             configure(lobby);
             lobby.allowDestroy = true;
-            var body = Kit.Box("Lobby", 1280, 720);
+            var body = Kit.Screen("Lobby");
             Kit.Put(body, SlotKit.Backdrop(theme));
             var title = Kit.Put(body, Kit.Text(theme.Title, 700, 70, Theme.Display * 1.4f, theme.Accent, bold: true), 0, 250);
             var label = title.GetComponent<Label>()!;
@@ -36,7 +36,7 @@ public static class SlotScreens
             }
 
             Kit.Put(body, SlotKit.Button("THOÁT", ButtonStyle.Secondary, 120, 52, Theme.Body), -570, 318)
-                .OnClick(lobby.Close);
+                .Pin(Edge.TopLeft).OnClick(lobby.Close);
             return body;
         });
 

@@ -25,12 +25,12 @@ public static class SlotTableKit
     /// <summary>The backdrop, the game's title and the room's jackpot above the reels.</summary>
     public static Node Body(SlotTheme theme, SlotTable table)
     {
-        var body = Kit.Box("Table", 1280, 720);
+        var body = Kit.Screen("Table");
         Kit.Put(body, SlotKit.Backdrop(theme));
-        var title = Kit.Put(body, Kit.Text(theme.Title, 420, 44, Theme.Title, theme.Accent, bold: true), -380, 318);
+        var title = Kit.Put(body, Kit.Text(theme.Title, 420, 44, Theme.Title, theme.Accent, bold: true), -380, 318).Pin(Edge.TopLeft);
         var label = title.GetComponent<Label>()!;
         (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 2f);
-        var jackpot = Kit.Put(body, SlotKit.Readout("HŨ", "txtJackpot", 300, out table.ztTxtJackpot), 0, 312);
+        var jackpot = Kit.Put(body, SlotKit.Readout("HŨ", "txtJackpot", 300, out table.ztTxtJackpot), 0, 312).Pin(Edge.Top);
         jackpot.GetComponent<Image>()!.Color = theme.Accent;
         return body;
     }
@@ -90,14 +90,14 @@ public static class SlotTableKit
     {
         const float y = BottomY;
         var line = Kit.Put(body, SlotKit.Button("", ButtonStyle.Secondary, 130, 64, Theme.Label), -560, y)
-            .OnClick(table.ButtonLineClickListener);
+            .Pin(Edge.BottomLeft).OnClick(table.ButtonLineClickListener);
         line.Name = "Button Lines";
         table.btLine = line.GetComponent<ZTButton>()!;
         Kit.Put(line, Kit.Text("DÒNG", 110, 18, Theme.Caption, Theme.TextMuted), 0, 16);
         var count = Kit.Put(line, Kit.Text(SlotKit.Number(lines), 110, 30, Theme.Label, Theme.GoldLight, bold: true), 0, -8);
         count.Name = "txtLine";
         table.txtLine = count.GetComponent<Label>()!;
-        var room = Kit.Put(body, SlotKit.Button("", ButtonStyle.Secondary, 170, 64), -400, y).OnClick(roomClick);
+        var room = Kit.Put(body, SlotKit.Button("", ButtonStyle.Secondary, 170, 64), -400, y).Pin(Edge.BottomLeft).OnClick(roomClick);
         room.Name = "Button Room";
         table.btRoomBet = room.GetComponent<ZTButton>()!;
         Kit.Put(room, Kit.Text("MỨC CƯỢC", 150, 18, Theme.Caption, Theme.TextMuted), 0, 16);
@@ -105,19 +105,19 @@ public static class SlotTableKit
         roomBet.Name = "txtRoomBet";
         table.txtRomBet = roomBet.AddComponent<ZTTextValueChange>();
         (table.txtRomBet.txtNumber, table.txtRomBet.isMoney) = (roomBet.GetComponent<Label>(), true);
-        Kit.Put(body, SlotKit.Readout("TỔNG CƯỢC", "txtTotalBet", 180, out table.ztTxtTotalBet), -220, y);
-        Kit.Put(body, SlotKit.Readout("THẮNG", "txtTotalWin", 200, out table.ztTxtTotalWin), -20, y);
-        Kit.Put(body, SlotKit.Readout("SỐ DƯ", "txtGold", 220, out table.ztTxtMyMoney), 200, y);
+        Kit.Put(body, SlotKit.Readout("TỔNG CƯỢC", "txtTotalBet", 180, out table.ztTxtTotalBet), -220, y).Pin(Edge.Bottom);
+        Kit.Put(body, SlotKit.Readout("THẮNG", "txtTotalWin", 200, out table.ztTxtTotalWin), -20, y).Pin(Edge.Bottom);
+        Kit.Put(body, SlotKit.Readout("SỐ DƯ", "txtGold", 220, out table.ztTxtMyMoney), 200, y).Pin(Edge.Bottom);
         var auto = Kit.Put(body, SlotKit.Button("TỰ QUAY", ButtonStyle.Secondary, 120, 56, Theme.Body), 380, y + 30)
-            .OnClick(table.ButtonAutoClickListener);
+            .Pin(Edge.BottomRight).OnClick(table.ButtonAutoClickListener);
         table.btAutoSpin = auto.GetComponent<ZTButton>()!;
         table.imgAutoSpin = auto.GetComponent<Image>();
         table.sprAutoSpin = [KitArt.SecondaryButton.Sprite, KitArt.SuccessButton.Sprite];
         var fast = Kit.Put(body, SlotKit.Button("SIÊU TỐC", ButtonStyle.Secondary, 120, 56, Theme.Body), 380, y - 30)
-            .OnClick(table.ButtonSieuTocClickListener);
+            .Pin(Edge.BottomRight).OnClick(table.ButtonSieuTocClickListener);
         table.btSieuToc = fast.GetComponent<ZTButton>()!;
         var spin = Kit.Put(body, SlotKit.Button("QUAY", ButtonStyle.Primary, 170, 110, Theme.Display), 540, y + 6)
-            .OnClick(table.ButtonSpinClickListener);
+            .Pin(Edge.BottomRight).OnClick(table.ButtonSpinClickListener);
         table.btSpin = spin.GetComponent<ZTButton>()!;
     }
 

@@ -119,7 +119,7 @@ public static partial class XocDiaTableScreen
 
     private static void MyPanel(Node body, LGameXocXoc table)
     {
-        var panel = Kit.Put(body, Kit.Picture(KitArt.Pill, 290, 96, "My Panel"), -480, BottomY);
+        var panel = Kit.Put(body, Kit.Picture(KitArt.Pill, 290, 96, "My Panel"), -480, BottomY).Pin(Edge.BottomLeft);
         var avatar = Kit.Put(panel, Kit.Picture(TableArt.Avatars[0], 76, 76, "My Avatar"), -98, 0);
         Kit.Put(panel, Kit.Picture(KitArt.AvatarRing, 96, 96, "My Ring"), -98, 0);
         table.imgMyAvatar = avatar.GetComponent<Image>()!;

@@ -24,8 +24,8 @@ public static partial class XocDiaTableScreen
     {
         table.isGameLayer = true;
         table.sprAvatar = [.. TableArt.Avatars.Select(a => a.Sprite)];
-        var body = Kit.Box("Table", 1280, 720);
-        Kit.Put(body, Kit.Picture(XocDiaArt.Felt, 1280, 720, "Backdrop"));
+        var body = Kit.Screen("Table");
+        Kit.Put(body, Kit.Backdrop(XocDiaArt.Felt));
         TopBar(body, table);
         History(body, table);
         Bowl(body, table);
@@ -45,21 +45,21 @@ public static partial class XocDiaTableScreen
 
     private static void TopBar(Node body, LGameXocXoc table)
     {
-        Kit.Put(body, Kit.SecondaryButton("THOÁT", 120, 52).OnClick(table.ButtonCloseClickListener), -570, 318);
-        var room = Kit.Put(body, Kit.Picture(KitArt.Pill, 330, 44, "Room"), -330, 318);
+        Kit.Put(body, Kit.SecondaryButton("THOÁT", 120, 52).OnClick(table.ButtonCloseClickListener), -570, 318).Pin(Edge.TopLeft);
+        var room = Kit.Put(body, Kit.Picture(KitArt.Pill, 330, 44, "Room"), -330, 318).Pin(Edge.TopLeft);
         table.panelVan = room;
         table.txtRoomId = Label(room, "", 90, -110, Theme.GoldLight, "Room Id");
         table.txtRoomBet = Label(room, "", 110, -5, Theme.Text, "Room Bet");
         table.txtVanId = Label(room, "", 110, 105, Theme.TextMuted, "Round Id");
-        var players = Kit.Put(body, Kit.Picture(KitArt.Pill, 120, 44, "Players"), -100, 318);
+        var players = Kit.Put(body, Kit.Picture(KitArt.Pill, 120, 44, "Players"), -100, 318).Pin(Edge.TopLeft);
         Kit.Put(players, Kit.Picture(TableArt.Avatars[0], 30, 30, "Icon"), -38, 0);
         table.txtUserInRoom = Label(players, "0/0", 70, 14, Theme.Text, "Players In Room");
-        Kit.Put(body, Kit.SecondaryButton("MENU", 110, 52).OnClick(table.ButtonMenuClickListener), 580, 318);
+        Kit.Put(body, Kit.SecondaryButton("MENU", 110, 52).OnClick(table.ButtonMenuClickListener), 580, 318).Pin(Edge.TopRight);
     }
 
     private static void History(Node body, LGameXocXoc table)
     {
-        var strip = Kit.Put(body, Kit.Picture(KitArt.Pill, 330, 44, "History"), 240, 318);
+        var strip = Kit.Put(body, Kit.Picture(KitArt.Pill, 330, 44, "History"), 240, 318).Pin(Edge.Top);
         for (var i = 0; i < HistoryMarks; i++)
         {
             var mark = Kit.Put(strip, Kit.Picture(XocDiaArt.MarkEven, 22, 22, "Mark " + i), -138 + (i * 25), 0);
@@ -68,7 +68,7 @@ public static partial class XocDiaTableScreen
         }
 
         table.sprDices = [XocDiaArt.MarkEven.Sprite, XocDiaArt.MarkOdd.Sprite];
-        var counts = Kit.Put(body, Kit.Picture(KitArt.Pill, 250, 34, "History Counts"), 240, 278);
+        var counts = Kit.Put(body, Kit.Picture(KitArt.Pill, 250, 34, "History Counts"), 240, 278).Pin(Edge.Top);
         Kit.Put(counts, Kit.Picture(XocDiaArt.MarkEven, 18, 18, "Even Mark"), -100, 0);
         Label(counts, "CHẴN", 64, -56, Theme.TextMuted, "Even Caption");
         table.txtHistoryChan = Label(counts, "0", 36, -12, Theme.Text, "txtHistoryChan");
@@ -145,7 +145,7 @@ public static partial class XocDiaTableScreen
 
     private static void Menu(Node body, LGameXocXoc table)
     {
-        var menu = Kit.Put(body, Kit.Picture(KitArt.Panel, 260, 250, "Menu"), 490, 150);
+        var menu = Kit.Put(body, Kit.Picture(KitArt.Panel, 260, 250, "Menu"), 490, 150).Pin(Edge.TopRight);
         Kit.Put(menu, Kit.Text("CÀI ĐẶT", 220, 34, Theme.Label, Theme.GoldLight, bold: true), 0, 86);
         Kit.Put(menu, TableKit.Button("ÂM THANH", ButtonStyle.Secondary, 200, 48, out table.btSound), 0, 30)
             .OnClick(table.ButtonSoundClickListener);

@@ -3,11 +3,14 @@ namespace Xivo.Engine;
 /// <summary>The frame loop and destruction.</summary>
 public sealed partial class World
 {
+    private Vector2 lastCanvasSize;
+
     /// <summary>One frame: posted work, starts, update, routines, late update, layout, frame listeners, frame end.</summary>
     public void Frame()
     {
         current = this;
         Time.Advance();
+        TouchOnResize();
         RunPosted();
         RunStarts();
         RunHook(updaters, static c => c.RunUpdate(), "Update");
@@ -24,6 +27,23 @@ public sealed partial class World
 
         Routines.Resume(Time, endOfFrame: true);
         FlushDestroyed();
+    }
+
+    /// <summary>A window of another size moves every node anchored to an edge; placements are kept until touched, so
+    /// the whole tree is touched once when the canvas changes size.</summary>
+    private void TouchOnResize()
+    {
+        var size = CanvasSize;
+        if (size == lastCanvasSize)
+        {
+            return;
+        }
+
+        lastCanvasSize = size;
+        foreach (var root in ActiveScene.RootNodes.Concat(Persistent.RootNodes))
+        {
+            root.Touch();
+        }
     }
 
     /// <summary>Tells every component that the application was paused (minimised) or resumed.</summary>

@@ -185,7 +185,7 @@ public sealed partial class MenuMiniGame : Component
 
     protected override void Start() => StartRoutine(SetBoundsAfterFirstFrame());
 
-    /// <summary>A window that changes size moves the bounds, and the button stays inside them.</summary>
+    /// <summary>A window that changes size moves the bounds, and the button keeps to its side and stays inside them.</summary>
     protected override void Update()
     {
         if (boundsSize is not { } size || size == rect.Size)
@@ -193,9 +193,18 @@ public sealed partial class MenuMiniGame : Component
             return;
         }
 
+        var position = KeepToSides(menuItem.LocalPosition, size, rect.Size);
         CalculatorMaxPos(boundsDistance);
-        var position = menuItem.LocalPosition;
         menuItem.LocalPosition = new Vector2(Clamp(position.X, minPos.X, maxPos.X), Clamp(position.Y, minPos.Y, maxPos.Y));
+    }
+
+    /// <summary>Where a point keeps its distance from the nearer side of each axis when an area centred on the origin
+    /// changes size: a button beside the left edge of a 16:9 screen stays beside it on a wider one, rather than
+    /// drifting into the middle.</summary>
+    public static Vector2 KeepToSides(Vector2 position, Vector2 from, Vector2 to)
+    {
+        var (dx, dy) = ((to.X - from.X) / 2f, (to.Y - from.Y) / 2f);
+        return new Vector2(position.X + (position.X < 0 ? -dx : dx), position.Y + (position.Y < 0 ? -dy : dy));
     }
 
     protected override void OnDestroy()
@@ -211,7 +220,12 @@ public sealed partial class MenuMiniGame : Component
     private IEnumerator SetBoundsAfterFirstFrame()
     {
         yield return Wait.EndOfFrame;
+
+        // The template places the button on the reference canvas; the window may be of another shape.
+        menuItem.LocalPosition = KeepToSides(menuItem.LocalPosition, Scene.ReferenceSize, rect.Size);
         CalculatorMaxPos(distanceConst);
+        var position = menuItem.LocalPosition;
+        menuItem.LocalPosition = new Vector2(Clamp(position.X, minPos.X, maxPos.X), Clamp(position.Y, minPos.Y, maxPos.Y));
     }
 
     private void SettingCachePos()

@@ -1,0 +1,113 @@
+using System.Globalization;
+using Xivo.Client.Framework.Layers;
+using Xivo.Client.Tables.BaCay;
+using Xivo.Engine;
+using Xivo.Engine.Drawing;
+using Xivo.Engine.Text;
+using static Xivo.Tests.Journeys.SlotPlay;
+
+namespace Xivo.Tests.Journeys;
+
+/// <summary>The full-screen screens at the window shapes players use, from 4:3 to 32:9: each covers the whole window,
+/// and its exit sits at the window's left edge however wide the window is.</summary>
+public sealed class WindowShapes
+{
+    /// <summary>How far from the window's left edge an exit may sit, in canvas pixels.</summary>
+    private const float EdgeReach = 160f;
+
+    public static readonly TheoryData<string, string, string, string, string, string> Tables = new()
+    {
+        { "Sâm Lốc", UILayerKey.LGameSamLobby, "THOÁT", "1000", UILayerKey.LGameSam, "Button RỜI BÀN" },
+        { "Ba Cây", LGameBaCayLobby.LayerName, "THOÁT", "1000", LGameBaCay.LayerName, "Back" },
+        { "Xóc Đĩa", UILayerKey.LGameXocXocLobby, "THOÁT", "CHƠI NHANH", UILayerKey.LGameXocXoc, "THOÁT" },
+    };
+
+    private static readonly (int Width, int Height)[] Shapes =
+        [(1280, 720), (960, 540), (1024, 768), (1920, 1080), (1920, 640), (2560, 1080), (3840, 1080)];
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void A_table_game_covers_the_window_in_its_lobby_and_at_its_table(string tile, string lobbyKey,
+        string lobbyExit, string enter, string tableKey, string tableExit)
+    {
+        using var player = Journey.Start();
+        SignInAtLobby(player, "hoanglong");
+        HubRegistry(player);
+        player.Driver.Drag("Tile Tài Xỉu", new Vector2(-1200, 0));
+        player.Settle().Click("Tile " + tile);
+        Live(player, () => Shown(lobbyKey) != null && Find(Shown(lobbyKey)!, enter) != null, "the lobby's rows");
+        Pass(player, 0.5f);
+        var slug = Slug(tile);
+        AtEveryShape(player, lobbyKey, lobbyExit, slug + "-lobby");
+
+        player.Click(enter);
+        Live(player, () => Shown(tableKey) != null, "the table");
+        Pass(player, 1.5f);
+        AtEveryShape(player, tableKey, tableExit, slug + "-table");
+    }
+
+    [Theory]
+    [InlineData("Gấu Trúc", UILayerKey.LGameSlot20LineLobby, UILayerKey.LGameSlot20Line)]
+    [InlineData("Bóng Đá", UILayerKey.LGameSlot25LineLobby, UILayerKey.LGameSlot25Line)]
+    public void A_slot_covers_the_window_in_its_lobby_and_at_its_table(string tile, string lobbyKey, string tableKey)
+    {
+        using var player = Journey.Start();
+        SignInAtLobby(player, "hoanglong");
+        HubRegistry(player);
+        player.Click("Tile " + tile);
+        Live(player, () => Shown(lobbyKey) != null, "the lobby");
+        AtEveryShape(player, lobbyKey, "THOÁT", Slug(tile) + "-lobby");
+
+        Live(player, () => Shown(tableKey) != null, "the table");
+        Pass(player, 1.5f);
+        AtEveryShape(player, tableKey, "Button THOÁT", Slug(tile) + "-table");
+    }
+
+    /// <summary>Whether some picture of the screen is drawn over every corner of the canvas.</summary>
+    public static bool Covers(Node screen, Vector2 canvas)
+    {
+        var (x, y) = ((canvas.X / 2) - 1, (canvas.Y / 2) - 1);
+        Vector2[] corners = [new(-x, -y), new(x, -y), new(-x, y), new(x, y)];
+        return screen.SelfAndDescendants().Any(node => node.ActiveInHierarchy
+            && node.GetComponent<Graphic>() is { Enabled: true } graphic && graphic is not Label
+            && graphic.Color.A > 0.95f && corners.All(node.Contains));
+    }
+
+    private static void AtEveryShape(Journey player, string key, string exit, string shot)
+    {
+        var faults = new List<string>();
+        foreach (var (width, height) in Shapes)
+        {
+            (player.Host.PixelWidth, player.Host.PixelHeight) = (width, height);
+            player.Driver.Step(2);
+            player.Shot(string.Create(CultureInfo.InvariantCulture, $"shape-{shot}-{width}x{height}"));
+            var screen = Shown(key) ?? throw new InvalidOperationException(key + " is no longer shown");
+            var canvas = player.World.CanvasSize;
+            if (!Covers(screen, canvas))
+            {
+                faults.Add($"{key} leaves part of a {width}×{height} window uncovered");
+            }
+
+            var button = Find(screen, exit) ?? throw new InvalidOperationException($"{key} shows no {exit}");
+            var left = button.LocalToWorld(Vector2.Zero).X + (canvas.X / 2);
+            if (left > EdgeReach)
+            {
+                var chain = string.Join(" < ", Enumerable.Range(0, 8).Select(i => { var n = button; for (var k = 0; k < i && n != null; k++) n = n.Parent; return n == null ? "" : $"{n.Name}[{n.Size} a{n.AnchorMin}-{n.AnchorMax} p{n.AnchoredPosition}]"; }));
+                faults.Add($"{key}'s {exit} sits {left:0} px from the left of a {width}×{height} window {chain}");
+            }
+        }
+
+        (player.Host.PixelWidth, player.Host.PixelHeight) = (1280, 720);
+        player.Driver.Step(2);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static Node? Shown(string key) =>
+        UILayerController.Instance!.GetLayer(key) is { Node.ActiveInHierarchy: true } layer ? layer.Node : null;
+
+    private static Node? Find(Node screen, string textOrName) => screen.SelfAndDescendants().FirstOrDefault(node =>
+        node.ActiveInHierarchy && (node.Name == textOrName || node.GetComponent<Label>()?.Text == textOrName));
+
+    private static string Slug(string tile) =>
+        new string([.. tile.Normalize(System.Text.NormalizationForm.FormD).Where(char.IsAsciiLetter)]).ToLowerInvariant();
+}
