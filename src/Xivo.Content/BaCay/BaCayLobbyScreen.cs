@@ -4,6 +4,7 @@ using Xivo.Client.Tables.BaCay;
 using Xivo.Client.Tables.Common;
 using Xivo.Content.Common;
 using Xivo.Content.Look;
+using Xivo.Content.Tables;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
@@ -31,14 +32,12 @@ public static class BaCayLobbyScreen
         {
             lobby.bacayConfig = config;
             lobby.allowDestroy = true;
-            var body = Kit.Box("Lobby", 1280, 720);
-            Kit.Put(body, Kit.Picture(KitArt.Backdrop, 1280, 720, "Backdrop"));
-            Kit.Put(body, Kit.Picture(BaCayArt.Title, 420, 120, "Title"), 0, 290);
-            var back = Kit.Put(body, IconButton("Back", KitArt.ArrowBack), -596, 318);
-            back.OnClick(lobby.Close);
+            var body = TableLobbyKit.Body(KitArt.Backdrop);
+            TableLobbyKit.Title(body, "BA CÂY");
+            TableLobbyKit.Exit(body, lobby.Close, "Back");
             Balance(body, lobby);
             List(body, lobby);
-            Kit.Put(body, Kit.PrimaryButton("CHƠI NGAY", 240, 60), 0, -300).Named("Quick Play")
+            Kit.Put(body, Kit.PrimaryButton("CHƠI NGAY", 240, 60), 0, -300).Named("Quick Play").Pin(Edge.Bottom)
                 .OnClick(lobby.ButtonChoiNhanhClickListener);
             Menu(body, lobby);
             return body;
@@ -70,15 +69,15 @@ public static class BaCayLobbyScreen
 
     private static void Balance(Node body, LGameBaCayLobby lobby)
     {
-        var badge = Kit.Put(body, Kit.Picture(KitArt.Pill, 280, 52, "Balance Badge"), 280, 318);
-        Kit.Put(badge, Kit.Picture(KitArt.Coin, 36, 36, "Money Type"), -116, 0).Into(out lobby.imgMoneyType);
-        var amount = Kit.Put(badge, Kit.Text("0", 210, 40, Theme.Label, Theme.GoldLight, TextAlignment.MiddleRight,
-            bold: true), 18, 0).Named("Balance");
+        var badge = TableLobbyKit.Right(body, Kit.Picture(KitArt.Pill, TableLobbyKit.BalanceWidth, 52,
+            "Balance Badge"), TableLobbyKit.BalanceX);
+        Kit.Put(badge, Kit.Picture(KitArt.Coin, 36, 36, "Money Type"), -78, 0).Into(out lobby.imgMoneyType);
+        var amount = Kit.Put(badge, Kit.Text("0", 150, 40, Theme.Label, Theme.GoldLight, TextAlignment.MiddleRight,
+            bold: true), 16, 0).Named("Balance");
         lobby.txtMoney = amount.AddComponent<ZTTextValueChange>();
         (lobby.txtMoney.txtNumber, lobby.txtMoney.isMoney) = (amount.GetComponent<Label>(), true);
         lobby.sprMoneyType = [KitArt.Coin.Sprite, MiniGameArt.JadeCoin.Sprite];
-        Kit.Put(body, Kit.SecondaryButton("ĐỔI TIỀN", 150, 52), 505, 318).Named("Change Money")
-            .OnClick(lobby.ButtonChangeMoneyClickListener);
+        TableLobbyKit.ChangeMoney(body, lobby.ButtonChangeMoneyClickListener, "Change Money");
     }
 
     private static void List(Node body, LGameBaCayLobby lobby)
@@ -147,12 +146,10 @@ public static class BaCayLobbyScreen
 
     private static void Menu(Node body, LGameBaCayLobby lobby)
     {
-        Kit.Put(body, IconButton("Menu", BaCayArt.MenuIcon), 612, 318).OnClick(lobby.ButtonMenuClickListener);
-        var content = Kit.Put(body, Kit.Picture(KitArt.Panel, 200, 96, "Menu Content"), 530, 240).Hidden();
-        lobby.gMenuContent = content;
-        Kit.Put(content, SoundButton("Music", BaCayArt.MusicIcon), -44, 0).OnClick(lobby.ButtonMusicClickListener)
-            .Into(out lobby.btMusic);
-        Kit.Put(content, SoundButton("Sound", BaCayArt.SoundIcon), 44, 0).OnClick(lobby.ButtonSoundClickListener)
-            .Into(out lobby.btSound);
+        TableLobbyKit.Menu(body, lobby.ButtonMenuClickListener);
+
+        // The menu button opens and closes the panel, so its close button does the same.
+        lobby.gMenuContent = TableLobbyKit.MenuPanel(body, lobby.ButtonMusicClickListener,
+            lobby.ButtonSoundClickListener, lobby.ButtonMenuClickListener, out lobby.btMusic, out lobby.btSound);
     }
 }

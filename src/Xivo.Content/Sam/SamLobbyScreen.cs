@@ -5,6 +5,7 @@ using Xivo.Client.Tables.Sam;
 using Xivo.Content.Common;
 using Xivo.Content.Look;
 using Xivo.Content.Slots;
+using Xivo.Content.Tables;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
@@ -30,49 +31,37 @@ public static class SamLobbyScreen
             lobby.config = config;
             lobby.allowDestroy = true;
             lobby.timeLoadRoom = 5f;
-            var body = Kit.Box("Lobby", 1280, 720);
-            Kit.Put(body, Kit.Picture(SamArt.Room, 1280, 720, "Backdrop"));
-            Kit.Put(body, Kit.Picture(SamArt.Felt, 1000, 500, "Felt"), 0, -20).GetComponent<Image>()!.Color =
-                new Color(1, 1, 1, 0.35f);
-            Title(body);
+            var body = TableLobbyKit.Body(SamArt.Room);
+            TableLobbyKit.Title(body, "SÂM LỐC");
             TopBar(lobby, body);
             Rooms(lobby, body);
             Kit.Put(body, Kit.Row(Theme.Gap,
                 SlotKit.Button("LÀM MỚI", ButtonStyle.Secondary, 180, 56).OnClick(lobby.ButtonLamMoiClickListener),
                 SlotKit.Button("CHƠI NGAY", ButtonStyle.Primary, 220, 56).OnClick(lobby.ButtonChoiNhanhClickListener)),
-                0, -296);
+                0, -296).Pin(Edge.Bottom);
             Menu(lobby, body);
             return body;
         });
 
-    private static void Title(Node body)
-    {
-        var plate = Kit.Put(body, Kit.Picture(KitArt.TitlePlate, 380, 70, "Title Plate"), 0, 300);
-        var text = Kit.Put(plate, Kit.Text("SÂM LỐC", 340, 56, Theme.Display, Theme.GoldLight, bold: true));
-        var label = text.GetComponent<Label>()!;
-        (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 3f);
-    }
-
     private static void TopBar(LGameSamLobby lobby, Node body)
     {
-        Kit.Put(body, SlotKit.Button("THOÁT", ButtonStyle.Secondary, 130, 52, Theme.Body), -560, 318)
-            .OnClick(lobby.Close);
-        var money = Kit.Put(body, Kit.Picture(KitArt.Pill, 300, 52, "Money Type"), 380, 318);
+        TableLobbyKit.Exit(body, lobby.Close);
+        var money = TableLobbyKit.Right(body, Kit.Picture(KitArt.Pill, TableLobbyKit.BalanceWidth, 52, "Money Type"),
+            TableLobbyKit.BalanceX);
         var face = money.GetComponent<Image>()!;
         face.RaycastTarget = true;
         money.AddComponent<Button>().TargetGraphic = face;
         money.OnClick(lobby.ButtonChangeMoneyClickListener);
-        lobby.imgMoneyType = Kit.Put(money, Kit.Picture(KitArt.Coin, 40, 40, "Currency"), -122, 0).GetComponent<Image>();
+        lobby.imgMoneyType = Kit.Put(money, Kit.Picture(KitArt.Coin, 40, 40, "Currency"), -78, 0).GetComponent<Image>();
         lobby.sprMoneyType = [KitArt.Coin.Sprite, FloatingGameArt.CoinJade.Sprite];
-        var amount = Kit.Put(money, Kit.Text("0", 190, 36, Theme.Label, Theme.GoldLight, TextAlignment.MiddleRight,
-            bold: true), 10, 0).Named("txtGold");
+        var amount = Kit.Put(money, Kit.Text("0", 150, 36, Theme.Label, Theme.GoldLight, TextAlignment.MiddleRight,
+            bold: true), 16, 0).Named("txtGold");
         // Readable where it shows: a tap on the amount switches the currency like the rest of the pill.
         amount.GetComponent<Label>()!.RaycastTarget = true;
         lobby.txtMoney = amount.AddComponent<ZTTextValueChange>();
         (lobby.txtMoney.txtNumber, lobby.txtMoney.isMoney) = (amount.GetComponent<Label>(), true);
-        Kit.Put(money, Kit.Text("ĐỔI", 40, 20, Theme.Caption, Theme.TextMuted, bold: true), 128, 0);
-        Kit.Put(body, FloatingGameKit.IconButton("Menu", FloatingGameArt.SoundOn), 590, 318)
-            .OnClick(lobby.ButtonMenuClickListener);
+        TableLobbyKit.ChangeMoney(body, lobby.ButtonChangeMoneyClickListener);
+        TableLobbyKit.Menu(body, lobby.ButtonMenuClickListener);
     }
 
     private static void Rooms(LGameSamLobby lobby, Node body)
@@ -126,20 +115,7 @@ public static class SamLobbyScreen
         return label;
     }
 
-    private static void Menu(LGameSamLobby lobby, Node body)
-    {
-        var menu = Kit.Put(body, Kit.Box("Menu Content", 1280, 720)).Hidden();
-        lobby.gMenuContent = menu;
-        var scrim = Kit.Put(menu, Kit.Fill("Beside Menu"));
-        Kit.Paint(scrim, KitArt.Scrim, raycast: true).Color = new Color(1, 1, 1, 0.01f);
-        scrim.AddComponent<Button>().TargetGraphic = scrim.GetComponent<Image>();
-        scrim.OnClick(lobby.ButtonCloseMenuClickListener);
-        var panel = Kit.Put(menu, Kit.Picture(KitArt.Panel, 260, 170, "Menu Panel"), 500, 200);
-        var music = Kit.Put(panel, SlotKit.Button("NHẠC NỀN", ButtonStyle.Secondary, 200, 52), 0, 32)
-            .OnClick(lobby.ButtonMusicClickListener);
-        lobby.btMusic = music.GetComponent<ZTButton>();
-        var sound = Kit.Put(panel, SlotKit.Button("HIỆU ỨNG", ButtonStyle.Secondary, 200, 52), 0, -32)
-            .OnClick(lobby.ButtonSoundClickListener);
-        lobby.btSound = sound.GetComponent<ZTButton>();
-    }
+    private static void Menu(LGameSamLobby lobby, Node body) =>
+        lobby.gMenuContent = TableLobbyKit.MenuPanel(body, lobby.ButtonMusicClickListener, lobby.ButtonSoundClickListener,
+            lobby.ButtonCloseMenuClickListener, out lobby.btMusic, out lobby.btSound);
 }

@@ -59,7 +59,18 @@ public static class TableArt
         + Circle(22, 23, 19, "#000000", "opacity='0.4'")
         + Circle(22, 22, 19, "url(#badge)", $"stroke='{GoldLightHex}' stroke-width='2'")));
 
-    public static IReadOnlyList<ArtPiece> All => [.. Avatars, SeatPlate, EmptySeat, TurnRing, TurnTrack, CountBadge];
+    /// <summary>The felt oval in its wooden rim that the room lobbies lay their list over.</summary>
+    public static readonly ArtPiece LobbyFelt = new("table-lobby-felt", 560, 280, 0, Document(560, 280,
+        Defs(Radial("felt", "0.5", "0.42", "0.62", "#2FC493", JadeHex, "#0A4A37"),
+            Vertical("wood", "#8A3A22", "#5A1E12", "#2E0C08"), Vertical("rim", GoldLightHex, GoldDeepHex),
+            Blur("shade", 6))
+        + "<ellipse cx='280' cy='148' rx='272' ry='128' fill='#000000' opacity='0.5' filter='url(#shade)'/>"
+        + "<ellipse cx='280' cy='140' rx='272' ry='132' fill='url(#wood)'/>"
+        + $"<ellipse cx='280' cy='140' rx='252' ry='114' fill='none' stroke='url(#rim)' stroke-width='3'/>"
+        + "<ellipse cx='280' cy='140' rx='248' ry='110' fill='url(#felt)'/>"));
+
+    public static IReadOnlyList<ArtPiece> All =>
+        [.. Avatars, SeatPlate, EmptySeat, TurnRing, TurnTrack, CountBadge, LobbyFelt];
 
     /// <summary>A face by rank (2 to 14, the ace high) and suit (0 spades, 1 clubs, 2 diamonds, 3 hearts).</summary>
     public static Sprite Face(int rank, int suit, string name) =>

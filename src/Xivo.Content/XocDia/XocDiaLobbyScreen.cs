@@ -33,8 +33,8 @@ public static class XocDiaLobbyScreen
             lobby.config = XocDiaBundle.Config();
             lobby.allowDestroy = true;
             lobby.timeLoadRoom = 5f;
-            var body = Kit.Box("Lobby", 1280, 720);
-            Kit.Put(body, Kit.Picture(XocDiaArt.Felt, 1280, 720, "Backdrop"));
+            var body = TableLobbyKit.Body(KitArt.Backdrop);
+            TableLobbyKit.Title(body, "XÓC ĐĨA");
             TopBar(body, lobby);
             Rooms(body, lobby);
             Kit.Put(body, Kit.Row(Theme.Gap,
@@ -42,24 +42,21 @@ public static class XocDiaLobbyScreen
                 Kit.SuccessButton("TẠO BÀN", 180).OnClick(lobby.ButtonTaoBanClickListener),
                 Kit.SecondaryButton("LÀM MỚI", 160).OnClick(lobby.ButtonLamMoiClickListener),
                 Kit.SecondaryButton("HƯỚNG DẪN", 170).OnClick(lobby.ButtonHuongDanClickListener),
-                Kit.SecondaryButton("HỖ TRỢ", 150).OnClick(lobby.ButtonHoTroClickListener)), 0, -300);
+                Kit.SecondaryButton("HỖ TRỢ", 150).OnClick(lobby.ButtonHoTroClickListener)), 0, -300).Pin(Edge.Bottom);
             Menu(body, lobby);
             return body;
         });
 
     private static void TopBar(Node body, LGameXocXocLobby lobby)
     {
-        Kit.Put(body, Kit.SecondaryButton("THOÁT", 120, 52).OnClick(lobby.Close), -570, 318);
-        var title = Kit.Put(body, Kit.Text("XÓC ĐĨA", 360, 60, Theme.Display, Theme.GoldLight, bold: true), -300, 316);
-        var label = title.GetComponent<Label>()!;
-        (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 3f);
-        var money = Kit.Put(body, Kit.MoneyBadge(0, 260), 230, 318);
+        TableLobbyKit.Exit(body, lobby.Close);
+        var money = TableLobbyKit.Right(body, Kit.MoneyBadge(0, TableLobbyKit.BalanceWidth), TableLobbyKit.BalanceX);
         money.Name = "txtMoney";
         money.Into(out lobby.txtMoney);
         lobby.imgMoneyType = money.Find("Coin")!.GetComponent<Image>()!;
         lobby.sprMoneyType = [KitArt.Coin.Sprite, FloatingGameArt.CoinJade.Sprite];
-        Kit.Put(body, Kit.SecondaryButton("ĐỔI TIỀN", 150, 52).OnClick(lobby.ButtonChangeMoneyClickListener), 445, 318);
-        Kit.Put(body, Kit.SecondaryButton("MENU", 110, 52).OnClick(lobby.ButtonMenuClickListener), 580, 318);
+        TableLobbyKit.ChangeMoney(body, lobby.ButtonChangeMoneyClickListener);
+        TableLobbyKit.Menu(body, lobby.ButtonMenuClickListener);
     }
 
     private static void Rooms(Node body, LGameXocXocLobby lobby)
@@ -113,16 +110,7 @@ public static class XocDiaLobbyScreen
         return node.GetComponent<Label>()!;
     }
 
-    private static void Menu(Node body, LGameXocXocLobby lobby)
-    {
-        var menu = Kit.Put(body, Kit.Picture(KitArt.Panel, 260, 250, "Menu"), 490, 150);
-        Kit.Put(menu, Kit.Text("CÀI ĐẶT", 220, 34, Theme.Label, Theme.GoldLight, bold: true), 0, 86);
-        Kit.Put(menu, TableKit.Button("ÂM THANH", ButtonStyle.Secondary, 200, 48, out lobby.btSound), 0, 30)
-            .OnClick(lobby.ButtonSoundClickListener);
-        Kit.Put(menu, TableKit.Button("NHẠC", ButtonStyle.Secondary, 200, 48, out lobby.btMusic), 0, -28)
-            .OnClick(lobby.ButtonMusicClickListener);
-        Kit.Put(menu, Kit.PrimaryButton("ĐÓNG", 160, 44), 0, -88).OnClick(lobby.ButtonCloseMenuClickListener);
-        lobby.gMenuContent = menu;
-        menu.SetActive(false);
-    }
+    private static void Menu(Node body, LGameXocXocLobby lobby) =>
+        lobby.gMenuContent = TableLobbyKit.MenuPanel(body, lobby.ButtonMusicClickListener,
+            lobby.ButtonSoundClickListener, lobby.ButtonCloseMenuClickListener, out lobby.btMusic, out lobby.btSound);
 }
