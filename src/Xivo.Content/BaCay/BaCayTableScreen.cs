@@ -14,6 +14,8 @@ namespace Xivo.Content.BaCay;
 /// the chicken pot in the middle, the table's name and bet at the top, and the player's choices at the bottom.</summary>
 public static class BaCayTableScreen
 {
+    private static readonly Color Dimmed = new(0.45f, 0.42f, 0.5f);
+
     /// <summary>Where each seat view sits, counted from the player's own, and on which side its cards lie.</summary>
     private static readonly (float X, float Y, bool CardsRight)[] Seats =
     [
@@ -118,14 +120,38 @@ public static class BaCayTableScreen
 
     private static void Menu(Node body, LGameBaCay table)
     {
-        var menu = Kit.Put(body, BaCayLobbyScreen.IconButton("Menu", BaCayArt.MenuIcon), 596, 318).Pin(Edge.TopRight);
+        var menu = Kit.Put(body, IconButton("Menu", BaCayArt.MenuIcon), 596, 318).Pin(Edge.TopRight);
         menu.OnClick(table.ButtonMenuClickListener);
         var content = Kit.Put(body, Kit.Picture(KitArt.Panel, 200, 96, "Menu Content"), 520, 236).Pin(Edge.TopRight).Hidden();
         table.gMenuContent = content;
-        var music = Kit.Put(content, BaCayLobbyScreen.SoundButton("Music", BaCayArt.MusicIcon), -44, 0);
+        var music = Kit.Put(content, SoundButton("Music", BaCayArt.MusicIcon), -44, 0);
         music.OnClick(table.ButtonMusicClickListener).Into(out table.btMusic);
-        var sound = Kit.Put(content, BaCayLobbyScreen.SoundButton("Sound", BaCayArt.SoundIcon), 44, 0);
+        var sound = Kit.Put(content, SoundButton("Sound", BaCayArt.SoundIcon), 44, 0);
         sound.OnClick(table.ButtonSoundClickListener).Into(out table.btSound);
+    }
+
+    /// <summary>A round button with an icon.</summary>
+    private static Node IconButton(string name, ArtPiece icon)
+    {
+        var node = Kit.Box(name, 60, 60);
+        var disc = Kit.Paint(node, KitArt.SecondaryButton, raycast: true);
+        node.AddComponent<Button>().TargetGraphic = disc;
+        Kit.Put(node, Kit.Picture(icon, 40, 40, "Icon"));
+        return node;
+    }
+
+    /// <summary>A sound or music switch whose icon dims while the game's own setting mutes it.</summary>
+    private static Node SoundButton(string name, ArtPiece icon)
+    {
+        var node = Kit.Box(name, 64, 64);
+        var disc = Kit.Paint(node, KitArt.SecondaryButton, raycast: true);
+        var button = node.AddComponent<ZTButton>();
+        button.TargetGraphic = disc;
+        var picture = Kit.Put(node, Kit.Picture(icon, 40, 40, "Icon")).GetComponent<Image>()!;
+        button.imageAll.Add(picture);
+        button.colorImageAll.Add(Dimmed);
+        button.baseColorImageAll = [Color.White];
+        return node;
     }
 
     /// <summary>The 53 card pictures: the four suit rows, each from the king down to the ace, then the back.</summary>

@@ -30,9 +30,10 @@ public static partial class Kit
 
     /// <summary>A list with a header of column titles, a body whose "Rows" node takes the row copies, and a page bar
     /// under it (<see cref="PageBar"/>) unless the list is not paged.</summary>
-    public static Node Table(float width, int visibleRows, TableColumn[] columns, bool paged = true)
+    public static Node Table(float width, int visibleRows, TableColumn[] columns, bool paged = true,
+        float rowHeight = TableRowHeight)
     {
-        var bodyHeight = visibleRows * TableRowHeight;
+        var bodyHeight = visibleRows * rowHeight;
         var node = Box("Table", width, TableHeaderHeight + bodyHeight + PageBarHeight);
         var top = (node.SizeDelta.Y / 2) - (TableHeaderHeight / 2);
         var header = Put(node, Picture(KitArt.TableHeader, width, TableHeaderHeight, "Header"), 0, top);

@@ -16,14 +16,9 @@ namespace Xivo.Content.Sam;
 /// <summary>The Sâm lobby: the balance of the chosen currency, the bet levels as rows, quick play and refresh.</summary>
 public static class SamLobbyScreen
 {
-    public const float ListWidth = 940f;
     public const int VisibleRows = 5;
 
-    public static readonly TableColumn[] Columns =
-    [
-        new("PHÒNG", 0.8f), new("MỨC CƯỢC", 1.2f), new("TỐI THIỂU", 1.2f), new("NGƯỜI CHƠI", 1.4f),
-        new("TRẠNG THÁI", 1.2f),
-    ];
+    public static readonly TableColumn[] Columns = TableLobbyKit.Columns("PHÒNG");
 
     public static Node Build(SRSSamConfig config) => Kit.Layer<LGameSamLobby>(UILayerKey.LGameSamLobby,
         UILayer.AnimType.None, lobby =>
@@ -35,10 +30,9 @@ public static class SamLobbyScreen
             TableLobbyKit.Title(body, "SÂM LỐC");
             TopBar(lobby, body);
             Rooms(lobby, body);
-            Kit.Put(body, Kit.Row(Theme.Gap,
-                SlotKit.Button("LÀM MỚI", ButtonStyle.Secondary, 180, 56).OnClick(lobby.ButtonLamMoiClickListener),
-                SlotKit.Button("CHƠI NGAY", ButtonStyle.Primary, 220, 56).OnClick(lobby.ButtonChoiNhanhClickListener)),
-                0, -296).Pin(Edge.Bottom);
+            TableLobbyKit.Actions(body,
+                Kit.SecondaryButton("LÀM MỚI", 180).OnClick(lobby.ButtonLamMoiClickListener),
+                Kit.PrimaryButton("CHƠI NGAY", 220).OnClick(lobby.ButtonChoiNhanhClickListener));
             Menu(lobby, body);
             return body;
         });
@@ -66,8 +60,7 @@ public static class SamLobbyScreen
 
     private static void Rooms(LGameSamLobby lobby, Node body)
     {
-        var table = Kit.Put(body, Kit.Table(ListWidth, VisibleRows, Columns, paged: false), 0, 20);
-        lobby.roomContent = table.FindDeep(Kit.TableRowsName);
+        lobby.roomContent = TableLobbyKit.List(body, Columns, VisibleRows);
         var holder = Kit.Put(body, Kit.Box("Row Templates", 10, 10)).Hidden();
         lobby.roomTemplate = Kit.Put(holder, Row());
     }
@@ -75,44 +68,17 @@ public static class SamLobbyScreen
     /// <summary>A bet level: its button is the whole row.</summary>
     private static Node Row()
     {
-        var row = Kit.TableRow(ListWidth, Columns, "", "", "", "", "");
-        row.Name = "Room";
-        var image = row.GetComponent<Image>()!;
-        image.RaycastTarget = true;
-        var item = row.AddComponent<UIGameSamRoomItem>();
-        item.btItem = row.AddComponent<Button>();
-        item.btItem.TargetGraphic = image;
-        row.OnClick(item.ButtonClickListener);
-        item.gContent = row;
-        item.txtId = Cell(row, "PHÒNG");
-        item.txtBet = Cell(row, "MỨC CƯỢC");
-        item.txtBet.Color = Theme.GoldLight;
-        item.txtBet.Bold = true;
-        item.txtMinBet = Cell(row, "TỐI THIỂU");
-        item.txtUser = Cell(row, "NGƯỜI CHƠI");
-        item.txtStatus = Cell(row, "TRẠNG THÁI");
-        var users = item.txtUser.Node;
-        users.SizeDelta = new Vector2(48, users.SizeDelta.Y);
-        users.AnchoredPosition += new Vector2(-60, 0);
-        var bar = Kit.Put(row, Kit.Picture(KitArt.ProgressTrack, 110, 12, "Players Bar"),
-            users.AnchoredPosition.X + 90, 0);
-        var fill = Kit.Put(bar, Kit.Picture(KitArt.ProgressFill, 110, 12, "Fill"));
-        item.imgProgress = fill.GetComponent<Image>();
-        (item.imgProgress!.Type, item.imgProgress.FillMethod, item.imgProgress.FillAmount) =
-            (ImageType.Filled, FillMethod.Horizontal, 0f);
+        var parts = TableLobbyKit.Row("Room", Columns);
+        var item = parts.Row.AddComponent<UIGameSamRoomItem>();
+        item.btItem = parts.Button;
+        parts.Row.OnClick(item.ButtonClickListener);
+        (item.gContent, item.txtId, item.txtBet, item.txtMinBet) = (parts.Content, parts.Id, parts.Bet, parts.MinBet);
+        (item.txtUser, item.imgProgress, item.txtStatus) = (parts.Users, parts.Fill, parts.Status);
         item.strStatus = ["Còn trống", "Đang chơi"];
         item.cStatus = [Theme.Jade, Theme.Gold];
         item.max = 8;
         item.maxRange = 4;
-        return row;
-    }
-
-    /// <summary>A cell of the row; it takes taps for the row's button, so a tap anywhere on the row chooses it.</summary>
-    private static Label Cell(Node row, string column)
-    {
-        var label = row.Find("Cell " + column)!.GetComponent<Label>()!;
-        label.RaycastTarget = true;
-        return label;
+        return parts.Row;
     }
 
     private static void Menu(LGameSamLobby lobby, Node body) =>

@@ -3,6 +3,7 @@ using Xivo.Content.Look;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
+using Xivo.Engine.Ui;
 
 namespace Xivo.Content.Tables;
 
@@ -20,6 +21,11 @@ public static class TableLobbyKit
     public const float BalanceWidth = 210f;
     public const float ChangeX = 460f;
     public const float MenuX = 580f;
+
+    public const float ListWidth = 1000f;
+    public const float RowHeight = 48f;
+    public const float ListY = 20f;
+    public const float ActionsY = -300f;
 
     /// <summary>The lobby's body: the game's room art covering the window and the felt oval in the middle.</summary>
     public static Node Body(ArtPiece room)
@@ -72,6 +78,84 @@ public static class TableLobbyKit
         return menu.Hidden();
     }
 
+    /// <summary>The list's columns: the game's own name for the first, then the bet, the minimum, the players and the
+    /// status, at the same widths in every lobby.</summary>
+    public static TableColumn[] Columns(string first) =>
+    [
+        new(first, 0.9f), new("MỨC CƯỢC", 1.1f), new("TỐI THIỂU", 1.1f), new("NGƯỜI CHƠI", 1.5f),
+        new("TRẠNG THÁI", 1f),
+    ];
+
+    /// <summary>The lobby's actions in a row at the bottom of the window.</summary>
+    public static Node Actions(Node body, params Node[] buttons) =>
+        Kit.Put(body, Kit.Row(Theme.Gap, buttons), 0, ActionsY).Pin(Edge.Bottom);
+
+    /// <summary>The list of levels or rooms under the game's own column titles, sized for the given number of rows;
+    /// returns the node that takes the row copies.</summary>
+    public static Node List(Node body, TableColumn[] columns, int rows)
+    {
+        var table = Kit.Put(body, Kit.Table(ListWidth, rows, columns, paged: false, rowHeight: RowHeight), 0, ListY);
+        var container = table.FindDeep(Kit.TableRowsName)!;
+        container.GetComponent<ColumnLayout>()!.Spacing = 0;
+        return container;
+    }
+
+    /// <summary>A row of the list: the whole row is a button; its content holds the id and bet in gold, the minimum,
+    /// the players' count beside a fill bar, and the status, one per column.</summary>
+    public static RoomRowParts Row(string name, TableColumn[] columns)
+    {
+        var row = Kit.Picture(KitArt.TableRow, ListWidth, RowHeight, name);
+        var face = row.GetComponent<Image>()!;
+        face.RaycastTarget = true;
+        var button = row.AddComponent<Button>();
+        button.TargetGraphic = face;
+        row.AddComponent<LayoutElement>().PreferredHeight = RowHeight;
+        var content = Kit.Put(row, Kit.Fill("Content"));
+        var cells = Cells(columns);
+        var id = Cell(content, cells[0], "Id", Theme.GoldLight, bold: true);
+        var bet = Cell(content, cells[1], "Bet", Theme.GoldLight, bold: true);
+        var minimum = Cell(content, cells[2], "Min Bet", Theme.Text, bold: false);
+        var players = cells[3];
+        var users = Cell(content, (players.X - 56, 84), "Users", Theme.Text, bold: true, TextAlignment.MiddleRight);
+        var track = Kit.Put(content, Kit.Picture(KitArt.ProgressTrack, 110, 12, "Players Bar"), players.X + 46, 0);
+        var fill = Kit.Put(track, Kit.Picture(KitArt.ProgressFill, 110, 12, "Fill")).GetComponent<Image>()!;
+        (fill.Type, fill.FillMethod, fill.FillAmount) = (ImageType.Filled, FillMethod.Horizontal, 0f);
+        var status = Cell(content, cells[4], "Status", Theme.Text, bold: true);
+        return new RoomRowParts(row, button, content, id, bet, minimum, users, fill, status);
+    }
+
+    private static Label Cell(Node content, (float X, float Width) cell, string name, Color colour, bool bold,
+        TextAlignment alignment = TextAlignment.MiddleCenter)
+    {
+        var node = Kit.Put(content, Kit.Text("", cell.Width - 12, RowHeight - 12, Theme.Body, colour, alignment,
+            bold: bold), cell.X, 0);
+        node.Name = name;
+
+        // The cells take taps for the row's button, so a tap anywhere on the row chooses it.
+        var label = node.GetComponent<Label>()!;
+        label.RaycastTarget = true;
+        return label;
+    }
+
+    private static (float X, float Width)[] Cells(TableColumn[] columns)
+    {
+        var total = columns.Sum(c => c.Share);
+        var left = -ListWidth / 2;
+        var cells = new (float X, float Width)[columns.Length];
+        for (var i = 0; i < columns.Length; i++)
+        {
+            var width = ListWidth * columns[i].Share / total;
+            cells[i] = (left + (width / 2), width);
+            left += width;
+        }
+
+        return cells;
+    }
+
     /// <summary>Places a piece of the top bar at the window's right edge, keeping its place on the reference canvas.</summary>
     public static Node Right(Node body, Node piece, float x) => Kit.Put(body, piece, x, BarY).Pin(Edge.TopRight);
 }
+
+/// <summary>The parts of a room-list row that a lobby's row view takes.</summary>
+public sealed record RoomRowParts(Node Row, Button Button, Node Content, Label Id, Label Bet, Label MinBet,
+    Label Users, Image Fill, Label Status);

@@ -15,17 +15,13 @@ namespace Xivo.Content.XocDia;
 /// refresh under it.</summary>
 public static class XocDiaLobbyScreen
 {
-    public const float ListWidth = 1040f;
-    public const int VisibleRows = 8;
+    public const int VisibleRows = 7;
     public const string RowName = "Room Row";
 
     /// <summary>Status texts and colours by the room's state: waiting, playing, full.</summary>
     public static readonly string[] StatusTexts = ["Đang chờ", "Đang chơi", "Đã đầy"];
 
-    private static readonly TableColumn[] Columns =
-    [
-        new("Bàn", 0.9f), new("Mức cược", 1.1f), new("Tối thiểu", 1.1f), new("Người chơi", 1.5f), new("Trạng thái", 1f),
-    ];
+    private static readonly TableColumn[] Columns = TableLobbyKit.Columns("BÀN");
 
     public static Node Build() => Kit.Layer<LGameXocXocLobby>(UILayerKey.LGameXocXocLobby, UILayer.AnimType.None,
         lobby =>
@@ -37,12 +33,12 @@ public static class XocDiaLobbyScreen
             TableLobbyKit.Title(body, "XÓC ĐĨA");
             TopBar(body, lobby);
             Rooms(body, lobby);
-            Kit.Put(body, Kit.Row(Theme.Gap,
+            TableLobbyKit.Actions(body,
                 Kit.PrimaryButton("CHƠI NHANH", 220).OnClick(lobby.ButtonChoiNhanhClickListener),
                 Kit.SuccessButton("TẠO BÀN", 180).OnClick(lobby.ButtonTaoBanClickListener),
                 Kit.SecondaryButton("LÀM MỚI", 160).OnClick(lobby.ButtonLamMoiClickListener),
                 Kit.SecondaryButton("HƯỚNG DẪN", 170).OnClick(lobby.ButtonHuongDanClickListener),
-                Kit.SecondaryButton("HỖ TRỢ", 150).OnClick(lobby.ButtonHoTroClickListener)), 0, -300).Pin(Edge.Bottom);
+                Kit.SecondaryButton("HỖ TRỢ", 150).OnClick(lobby.ButtonHoTroClickListener));
             Menu(body, lobby);
             return body;
         });
@@ -61,53 +57,21 @@ public static class XocDiaLobbyScreen
 
     private static void Rooms(Node body, LGameXocXocLobby lobby)
     {
-        var table = Kit.Put(body, Kit.Table(ListWidth, VisibleRows, Columns, paged: false), 0, 10);
-        lobby.roomContainer = table.Find("Body/" + Kit.TableRowsName)!;
-        lobby.roomTemplate = Kit.Put(body, Row(lobby)).Hidden();
+        lobby.roomContainer = TableLobbyKit.List(body, Columns, VisibleRows);
+        lobby.roomTemplate = Kit.Put(body, Row()).Hidden();
     }
 
-    private static Node Row(LGameXocXocLobby lobby)
+    private static Node Row()
     {
-        var row = Kit.Picture(KitArt.TableRow, ListWidth, Kit.TableRowHeight, RowName);
-        var hit = row.GetComponent<Image>()!;
-        hit.RaycastTarget = true;
-        row.AddComponent<Button>().TargetGraphic = hit;
-        var item = row.AddComponent<UIGameXocXocRoomItem>();
-        item.btItem = row.GetComponent<Button>()!;
-        row.OnClick(item.OnClickItem);
-        var content = Kit.Put(row, Kit.Fill("Content"));
-        item.gContent = content;
-        var total = Columns.Sum(c => c.Share);
-        var left = -ListWidth / 2;
-        var cells = new List<(float X, float Width)>();
-        foreach (var column in Columns)
-        {
-            var width = ListWidth * column.Share / total;
-            cells.Add((left + (width / 2), width));
-            left += width;
-        }
-
-        item.txtId = Cell(content, cells[0], "Room Id", Theme.GoldLight, bold: true);
-        item.txtBet = Cell(content, cells[1], "Room Bet", Theme.Text, bold: true);
-        item.txtMinBet = Cell(content, cells[2], "Room Minimum", Theme.TextMuted, bold: false);
-        var players = cells[3];
-        item.txtUser = Cell(content, (players.X - 40, 80), "Room Players", Theme.Text, bold: false);
-        var track = Kit.Put(content, Kit.Picture(KitArt.ProgressTrack, 110, 12, "Room Fill Track"), players.X + 50, 0);
-        var fill = Kit.Put(track, Kit.Picture(KitArt.ProgressFill, 110, 12, "Fill"));
-        item.imgProgress = fill.GetComponent<Image>()!;
-        (item.imgProgress.Type, item.imgProgress.FillMethod) = (ImageType.Filled, FillMethod.Horizontal);
-        item.txtStatus = Cell(content, cells[4], "Room Status", Theme.Text, bold: true);
+        var parts = TableLobbyKit.Row(RowName, Columns);
+        var item = parts.Row.AddComponent<UIGameXocXocRoomItem>();
+        item.btItem = parts.Button;
+        parts.Row.OnClick(item.OnClickItem);
+        (item.gContent, item.txtId, item.txtBet, item.txtMinBet) = (parts.Content, parts.Id, parts.Bet, parts.MinBet);
+        (item.txtUser, item.imgProgress, item.txtStatus) = (parts.Users, parts.Fill, parts.Status);
         item.strStatus = [.. StatusTexts];
         item.cStatus = [Color.Hex("#FFE9A8"), Color.Hex("#5FDDB0"), Color.Hex("#EC5A66")];
-        return row;
-    }
-
-    private static Label Cell(Node content, (float X, float Width) cell, string name, Color colour, bool bold)
-    {
-        var node = Kit.Put(content, Kit.Text("", cell.Width - 12, Kit.TableRowHeight - 8, Theme.Body, colour,
-            bold: bold), cell.X, 0);
-        node.Name = name;
-        return node.GetComponent<Label>()!;
+        return parts.Row;
     }
 
     private static void Menu(Node body, LGameXocXocLobby lobby) =>
