@@ -281,6 +281,55 @@ public sealed class Slot25
         Live(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameSlot25LineLobby) == null, "the lobby to close");
     }
 
+    [Fact]
+    public void A_connection_lost_for_good_during_a_gamble_frees_the_table_and_loses_no_money()
+    {
+        using var player = Journey.Start();
+        SignInAtLobby(player, Player);
+        var table = OpenByTile(player, "Khủng Long");
+        var faults = player.Portal.Controls.Faults;
+
+        player.Portal.Controls.Outcomes.Next("slot-dino", ThreeFives);
+        player.Click("Button QUAY");
+        Live(player, () => table.btLieu.Node.ActiveInHierarchy && table.btSpin.Interactable, "the gamble offer");
+        using (faults.Stall(PortalService.Slot25Dino, "PlayLuckyGame"))
+        {
+            player.Click("Button LIỀU X2");
+            Pass(player, 0.3f);
+            Assert.True(table._minigame.isPlaying);
+            using (faults.Refuse(PortalService.Slot25Dino))
+            {
+                Assert.Equal(1, player.Portal.Controls.DropHubConnections(PortalService.Slot25Dino));
+                Live(player, () => table._server is { isConnected: false } && !table._minigame.isPlaying
+                    && table.btSpin.Interactable, "the table to come free");
+                CloseErrors(player);
+                player.Shot("slot25-connection-lost");
+
+                // Nothing can reach the server now: a spin is refused at once and takes no stake.
+                player.Click("Button QUAY");
+                player.WaitFor(Xivo.Client.Slots.SlotTable.LostConnectionText);
+                Pass(player, 0.5f);
+                Assert.True(table.btSpin.Interactable);
+                Assert.Equal(LedgerGold(player, Player), player.ShownGold);
+                player.Click("Button THOÁT");
+                Live(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameSlot25LineLobby) == null,
+                    "the lobby to close");
+            }
+        }
+
+        Assert.Equal(LedgerGold(player, Player), player.ShownGold);
+    }
+
+    /// <summary>Closes the pop-ups that tell of the connection's failure.</summary>
+    private static void CloseErrors(Journey player)
+    {
+        for (var i = 0; i < 6 && player.IsVisible("Close"); i++)
+        {
+            player.Click("Close");
+            Pass(player, 0.4f);
+        }
+    }
+
     private const string SlotTableNoHistory = "Không có lịch sử";
 
     private static LGameSlot25Line OpenByTile(Journey player, string tile)
