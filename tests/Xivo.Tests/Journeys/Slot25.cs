@@ -270,6 +270,30 @@ public sealed class Slot25
         player.Click("Close");
         Pass(player, 0.5f);
 
+        // Twelve winners of earlier days: the server sends them ten to a page, and a page turn asks for the next.
+        var book = player.Portal.BongDa.Game.Book;
+        for (var i = 1; i <= 12; i++)
+        {
+            book.Add(new SlotSpinRow(9_000 + i, 700 + i, $"thanhhu{i:D2}", 1 + (i % 4), 100, 2_500, "1", "1", false,
+                500_000 + i, 0, DateTimeOffset.UtcNow.AddDays(-i)), 500_000 + i);
+        }
+
+        player.Click("Button MENU").Click("Button VINH DANH");
+        player.WaitFor("thanhhu12");
+        Pass(player, 0.6f);
+        player.Shot("slot25-winners");
+        var winners = (LGameSlot25LineStatistic)UILayerController.Instance!.GetLayer(UILayerKey.LGameSlot25LineStatistic)!;
+        Assert.Equal(10, winners.uiJackpotItems.Count(row => row.Node.ActiveSelf));
+        player.Click("2");
+        player.WaitFor("thanhhu01");
+        Pass(player, 0.3f);
+        player.Shot("slot25-winners-page2");
+        Assert.Equal(["thanhhu02", "thanhhu01"], winners.jackpot.JackpotsHistory.Select(w => w.Username));
+        Assert.Equal(2, winners.uiJackpotItems.Count(row => row.Node.ActiveSelf));
+        Assert.False(player.IsVisible("thanhhu12"));
+        player.Click("Close");
+        Pass(player, 0.5f);
+
         // The portal's Gold is spent elsewhere: the hub refuses, the table unlocks and shows the ledger's figure.
         Assert.True(player.Portal.Ledger.TryApply(Player, MoneyType.Gold, -LedgerGold(player, Player) + 500, null, out _));
         player.Click("Button QUAY");
