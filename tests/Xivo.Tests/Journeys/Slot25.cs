@@ -1,5 +1,6 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Session;
+using Xivo.Client.Slots;
 using Xivo.Client.Slots.Slot25;
 using Xivo.Practice;
 using static Xivo.Tests.Journeys.SlotPlay;
@@ -140,6 +141,45 @@ public sealed class Slot25
         Assert.Equal(beforeSecond - 2_500 + second, LedgerGold(player, Player));
         Assert.Equal(LedgerGold(player, Player), player.ShownGold);
         Assert.Equal(0, player.Portal.Sexy.Game.UnpaidBonusOf(Player));
+    }
+
+    [Fact]
+    public void A_bonus_end_that_arrives_short_ends_the_bonus_without_touching_the_balance()
+    {
+        using var player = Journey.Start();
+        SignInAtLobby(player, Player);
+        var table = OpenByTile(player, "Bóng Đá");
+
+        player.Portal.Controls.Outcomes.Next("slot-bongda", ThreeBonus);
+        using (player.Portal.Controls.Faults.Stall(PortalService.Slot25BongDa, "FinishBonusGame"))
+        {
+            player.Click("Button QUAY");
+            Live(player, () => BonusOrNull() is { } layer && layer.Node.ActiveInHierarchy && layer.ResultAction != null,
+                "the bonus walk");
+
+            // Minimising ends the walk at once; its end goes to the server, which holds its answer back.
+            player.Host.IsMinimised = true;
+            player.World.SetPaused(true);
+            Pass(player, 0.5f);
+            player.Host.IsMinimised = false;
+            player.World.SetPaused(false);
+            Live(player, () => BonusOrNull() is not { Node.ActiveInHierarchy: true }, "the walk to close");
+            var shown = table.ztTxtMyMoney.targetNumber;
+            Assert.True(shown > 0);
+            table._server!._hub!.Dispatch(SlotSignalRServer.BONUS_GAME_RESULT, [1.0, 40_000.0]);
+            Live(player, () => IsShown(player, "gObjBonusFinish"), "the bonus prize");
+            Live(player, () => table.waitMachineFinish == null && table.btSpin.Interactable, "the table to unlock");
+            Assert.Equal(shown, table.ztTxtMyMoney.targetNumber);
+            table._server!._hub!.Dispatch(SlotSignalRServer.BONUS_GAME_RESULT, [1.0, 40_000.0, "nhiều"]);
+            Pass(player, 0.5f);
+            Assert.Equal(shown, table.ztTxtMyMoney.targetNumber);
+        }
+
+        // The server's own answer goes out once the hold is lifted, and its balance is the ledger's.
+        Live(player, () => table.ztTxtMyMoney.targetNumber == LedgerGold(player, Player), "the server's bonus end");
+        Live(player, () => !IsShown(player, "gObjBonusFinish"), "the last bonus prize to close");
+        Assert.Equal(LedgerGold(player, Player), player.ShownGold);
+        Assert.Equal(0, player.Portal.BongDa.Game.UnpaidBonusOf(Player));
     }
 
     [Fact]
@@ -331,7 +371,7 @@ public sealed class Slot25
 
                 // Nothing can reach the server now: a spin is refused at once and takes no stake.
                 player.Click("Button QUAY");
-                player.WaitFor(Xivo.Client.Slots.SlotTable.LostConnectionText);
+                player.WaitFor(SlotTable.LostConnectionText);
                 Pass(player, 0.5f);
                 Assert.True(table.btSpin.Interactable);
                 Assert.Equal(LedgerGold(player, Player), player.ShownGold);
