@@ -52,6 +52,22 @@ public sealed class MenuMiniGameTests
     }
 
     [Fact]
+    public void The_button_keeps_to_the_left_edge_of_a_wide_window_and_of_one_that_narrows_again()
+    {
+        using var stage = new LayerStage();
+        stage.Host.PixelWidth = 2160;
+        var menu = PlaceMenu(stage.World);
+        var height = menu.menuItem.LocalPosition.Y;
+        stage.Step(2);
+        Assert.Equal(new Vector2(menu.distanceConst - 1080f, height), menu.menuItem.LocalPosition);
+
+        stage.Host.PixelWidth = 1280;
+        stage.Step(2);
+
+        Assert.Equal(new Vector2(menu.distanceConst - 640f, height), menu.menuItem.LocalPosition);
+    }
+
+    [Fact]
     public void The_bubble_counts_while_bets_are_taken_shows_the_side_and_is_left_alone_in_between()
     {
         using var stage = new LayerStage();

@@ -198,13 +198,13 @@ public sealed partial class MenuMiniGame : Component
         menuItem.LocalPosition = new Vector2(Clamp(position.X, minPos.X, maxPos.X), Clamp(position.Y, minPos.Y, maxPos.Y));
     }
 
-    /// <summary>Where a point keeps its distance from the nearer side of each axis when an area centred on the origin
-    /// changes size: a button beside the left edge of a 16:9 screen stays beside it on a wider one, rather than
-    /// drifting into the middle.</summary>
+    /// <summary>Where a point keeps its distance from the nearer side when an area centred on the origin changes
+    /// size: a button beside the left edge of a 16:9 screen stays beside it on a wider one, rather than drifting into
+    /// the middle. Its height from the middle is kept, where the screens' side pieces are.</summary>
     public static Vector2 KeepToSides(Vector2 position, Vector2 from, Vector2 to)
     {
-        var (dx, dy) = ((to.X - from.X) / 2f, (to.Y - from.Y) / 2f);
-        return new Vector2(position.X + (position.X < 0 ? -dx : dx), position.Y + (position.Y < 0 ? -dy : dy));
+        var dx = (to.X - from.X) / 2f;
+        return position with { X = position.X + (position.X < 0 ? -dx : dx) };
     }
 
     protected override void OnDestroy()
