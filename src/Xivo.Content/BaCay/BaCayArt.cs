@@ -78,18 +78,8 @@ public static class BaCayArt
         + $"<path d='M31 17 Q36 24 31 31 M35 12 Q43 24 35 36' fill='none' stroke='{TextHex}' stroke-width='3' "
         + "stroke-linecap='round'/>"));
 
-    /// <summary>The lobby's title: the game's name on a lacquer plaque with three fanned cards.</summary>
-    public static readonly ArtPiece Title = new("bacay-title", 420, 120, 0, Document(420, 120,
-        Defs(Vertical("plaque", LacquerLightHex, LacquerHex, LacquerDarkHex), Vertical("rim", GoldLightHex, GoldDeepHex),
-            Vertical("card", IvoryHex, "#E6D7B5"))
-        + Rect(40, 30, 340, 76, 24, "url(#plaque)", "stroke='url(#rim)' stroke-width='4'")
-        + "<g transform='rotate(-16 60 60)'>" + Rect(28, 14, 44, 62, 6, "url(#card)", "stroke='#9C7A3A'") + "</g>"
-        + Rect(44, 8, 44, 62, 6, "url(#card)", "stroke='#9C7A3A'")
-        + "<g transform='rotate(16 80 60)'>" + Rect(62, 14, 44, 62, 6, "url(#card)", "stroke='#9C7A3A'") + "</g>"
-        + SvgText.Centred("BA CÂY", 46, 240, 86, GoldLightHex, extra: "stroke='#5A0A18' stroke-width='2' paint-order='stroke'")));
-
     public static IReadOnlyList<ArtPiece> All =>
-        [Felt, TurnRing, SeatDisc, BankerCrown, Rooster, RoosterWin, PotPlate, WinRibbon, LoseRibbon, PointsPill, MenuIcon, MusicIcon, SoundIcon, Title];
+        [Felt, TurnRing, SeatDisc, BankerCrown, Rooster, RoosterWin, PotPlate, WinRibbon, LoseRibbon, PointsPill, MenuIcon, MusicIcon, SoundIcon];
 
     private static string RoosterBody(string id) =>
         Defs(Vertical("body" + id, "#FFE3A0", GoldHex, "#B8741E"), Vertical("tail" + id, "#3A6A4A", "#1A2A20"))
