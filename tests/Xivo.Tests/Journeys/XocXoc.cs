@@ -1,7 +1,7 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Session;
-using Xivo.Client.Tables.XocDia;
 using Xivo.Client.Tables.Common;
+using Xivo.Client.Tables.XocDia;
 using Xivo.Practice;
 using static Xivo.Tests.Journeys.MiniGamePlayer;
 using MoneyType = Xivo.Practice.MoneyType;
