@@ -69,14 +69,14 @@ public sealed partial class Shop
         player.Click("Button CHUYỂN XIVO").Settle();
         player.Click("Chuyển").Settle();
         Dismiss(player.WaitFor("Mã OTP không chính xác, vui lòng kiểm tra lại!"));
-        Assert.Equal(499_000, LedgerGold(player));
+        Assert.Equal(499_000 - SecurityRoutes.OtpFee, LedgerGold(player));
 
         TypeInto(player, "Mã OTP", code);
         player.Click("Button CHUYỂN XIVO").Settle();
         Opened(player).Shot("shop-transfer-confirm");
         player.Click("Chuyển").Settle();
         Dismiss(player.WaitFor(ViewTransfer.DoneText));
-        Assert.Equal(499_000 - 20_400, LedgerGold(player));
+        Assert.Equal(499_000 - SecurityRoutes.OtpFee - 20_400, LedgerGold(player));
         Assert.Equal(1_000_000 + 20_000, LedgerGold(player, "daily01"));
         AssertBalances(player);
     }
@@ -105,7 +105,7 @@ public sealed partial class Shop
         player.Click("Button ĐỔI THƯỞNG").Settle();
         player.WaitFor("Bạn có chắc chắn muốn đổi qua MOMO 50.000 với giá 55.000 XIVO").Click("ĐỒNG Ý");
         Dismiss(player.WaitFor("Đã chuyển tiền luyện tập vào ví MoMo."));
-        Assert.Equal(223_000, LedgerGold(player));
+        Assert.Equal(223_000 - SecurityRoutes.OtpFee, LedgerGold(player));
 
         player.Click("Tab LS ĐỔI THƯỞNG").Settle().Wait(1).Shot("shop-history-cashout");
         player.Click("Card Info 1").Settle().WaitFor(ElementHistoryDoiThuong.InfoTitle);
