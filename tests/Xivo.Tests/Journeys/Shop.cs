@@ -82,6 +82,18 @@ public sealed partial class Shop
     }
 
     [Fact]
+    public void The_lobby_s_support_list_opens_the_shop_on_the_transfer_tab_for_the_chosen_agent()
+    {
+        using var player = SignedIn(gold: 100_000);
+        player.Click("btSupport").Settle().Wait(1);
+        player.Click("CHUYỂN").Settle().Wait(1);
+        player.WaitFor(() => player.IsVisible("Đại lý Hoa Sen"), "the agent's name in the transfer tab");
+        player.Shot("shop-agent-from-lobby");
+        Assert.True(ShopLayers.OpenShop!.listToggleMenu[LShop.TransferTab]!.IsOn);
+        AssertBalances(player);
+    }
+
+    [Fact]
     public void A_card_and_a_MoMo_cash_out_are_paid_and_the_card_code_is_read_in_the_history()
     {
         using var player = SignedIn(gold: 300_000);
