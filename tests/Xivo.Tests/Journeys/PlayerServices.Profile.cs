@@ -57,11 +57,10 @@ public sealed partial class PlayerServices
         ProfileType(player, "Số XIVO rút két", "20000");
         player.Click("Button RÚT KÉT");
         ProfileDismiss(player.WaitFor(ViewSafeDepositBox.NeedOtpText));
-        player.Click("Button OTP Rút Két");
-        ProfileDismiss(player.WaitFor(Xivo.Client.Wallet.Common.OtpRequest.SentText));
-
         // The safe box takes no fee off itself: the lobby hears the balance that paid for the text a moment later.
         var beforeFee = Database.Instance.Account()!.Gold;
+        player.Click("Button OTP Rút Két");
+        ProfileDismiss(player.WaitFor(Xivo.Client.Wallet.Common.OtpRequest.SentText));
         player.WaitFor(() => Database.Instance.Account()!.Gold == Ledger(player).Gold, "the texted code's fee");
         Assert.Equal(beforeFee - SecurityRoutes.OtpFee, Ledger(player).Gold);
         ProfileType(player, "Mã OTP rút két", "000001");
