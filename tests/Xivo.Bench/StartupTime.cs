@@ -50,9 +50,10 @@ public static class StartupTime
     private static double Child(string data, string bundles)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
-        foreach (var arg in Environment.GetCommandLineArgs().Skip(1).TakeWhile(a => a.EndsWith(".dll", StringComparison.Ordinal)))
+        // Started as "dotnet Xivo.Bench.dll", the host needs the assembly again; the app host knows its own.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
         {
-            start.ArgumentList.Add(arg);
+            start.ArgumentList.Add(typeof(StartupTime).Assembly.Location);
         }
 
         foreach (var arg in new[] { Once, data, bundles })
@@ -78,6 +79,8 @@ public static class StartupTime
     /// milliseconds since this process started.</summary>
     private static int Measure(string data, string bundles)
     {
+        // As the desktop program does first.
+        ClientApp.WarmUp();
         InterFontExtractor.TryRegisterFromPackage();
         var host = new HeadlessHost(data, 1280, 720);
         using var practice = PracticeRun.Start(data, bundles);
