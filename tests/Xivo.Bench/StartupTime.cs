@@ -3,7 +3,6 @@ using System.Globalization;
 using SkiaSharp;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Shell.App;
-using Xivo.Content.Packer;
 using Xivo.Desktop;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
@@ -30,7 +29,7 @@ public static class StartupTime
 
         var root = Path.Combine(Path.GetTempPath(), "xivo-bench-startup-" + Guid.NewGuid().ToString("N"));
         var bundles = Path.Combine(root, "bundles");
-        BundlePacker.Pack(bundles, BundleCatalog.All(), BundleCatalog.PortalFiles());
+        PackedBundles.PackInto(bundles);
         var data = Path.Combine(root, "data");
         try
         {
