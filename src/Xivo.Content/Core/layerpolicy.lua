@@ -76,11 +76,17 @@ local function forget(layer)
 end
 
 local function destroy(layer)
+    -- A layer destroyed while open or closing has not hidden yet: it lets go of what it took when shown (its
+    -- listeners above all, which would otherwise keep the whole destroyed window alive).
+    local shown = closing[layer] or indexIn(open[band(layer)], layer)
     forget(layer)
     if cache[layer.layerKey] == layer then
         cache[layer.layerKey] = nil
     end
     started[layer] = nil
+    if shown then
+        layer:HideLayer()
+    end
     layer:DestroyLayer()
     host:Destroy(layer)
 end

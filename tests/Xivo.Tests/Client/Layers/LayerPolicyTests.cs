@@ -59,6 +59,26 @@ public sealed class LayerPolicyTests : IDisposable
     }
 
     [Fact]
+    public void GameLayersDestroyedWhileShownHideFirstAndCachedOnesHideOnce()
+    {
+        stage.Template<WindowProbe>("LGameSlot20Line", setUp: l => l.isGameLayer = true);
+        stage.Template<WindowProbe>("LGameSlot20LinePopup", UILayer.Position.Middle, l => l.isGameLayer = true);
+        var table = (WindowProbe)stage.Controller.ShowLayer("LGameSlot20Line")!;
+        var popup = (WindowProbe)stage.Controller.ShowLayer("LGameSlot20LinePopup")!;
+        popup.Close();
+
+        // What a game's lobby does when it goes: a table still open would otherwise keep its listeners.
+        stage.Controller.RemoveLayerGame();
+        stage.Step(1);
+
+        Assert.True(table.IsDestroyed);
+        Assert.Equal(["HideLayer", "DestroyLayer"], table.Calls[^2..]);
+        Assert.True(popup.IsDestroyed);
+        Assert.Single(popup.Calls, nameof(WindowProbe.HideLayer));
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
     public void ALayerCanBeShownAgainFromTheCallbackOfItsOwnClosing()
     {
         stage.Template<CallbackLayer>("LAsk");
