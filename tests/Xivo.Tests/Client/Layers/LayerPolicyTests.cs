@@ -79,6 +79,31 @@ public sealed class LayerPolicyTests : IDisposable
     }
 
     [Fact]
+    public void ADestroyedLayerIsNotKeptAliveByThePolicy()
+    {
+        stage.Template<WindowProbe>("LGameBauCua", UILayer.Position.Middle, l => l.isGameLayer = true);
+        var gone = ShowCloseAndDestroy("LGameBauCua");
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(gone.IsAlive);
+        Assert.Empty(stage.Errors);
+    }
+
+    /// <summary>Opens the layer, starts closing it, destroys it with the game's layers; only a weak reference is
+    /// left here.</summary>
+    private WeakReference ShowCloseAndDestroy(string key)
+    {
+        var layer = stage.Controller.ShowLayer(key)!;
+        stage.Controller.HideLayer(layer);
+        stage.Controller.RemoveLayerGame();
+        stage.Step(2);
+        return new WeakReference(layer);
+    }
+
+    [Fact]
     public void ALayerCanBeShownAgainFromTheCallbackOfItsOwnClosing()
     {
         stage.Template<CallbackLayer>("LAsk");
