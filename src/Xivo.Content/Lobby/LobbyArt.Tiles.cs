@@ -97,7 +97,8 @@ public static partial class LobbyArt
     /// <summary>A faceted ball: rows of tiles that shrink towards its poles, a highlight and a sheen.</summary>
     private static string MirrorBall(float cx, float cy, float r)
     {
-        var body = Circle(cx, cy, r, "#9C8FB8", "stroke='#3A2A5A' stroke-width='2.5'");
+        var body = Inv($"<clipPath id='ball'><circle cx='{cx}' cy='{cy}' r='{r - 1}'/></clipPath>")
+            + Circle(cx, cy, r, "#9C8FB8") + "<g clip-path='url(#ball)'>";
         for (var row = -3; row <= 3; row++)
         {
             var y = cy + (row * r / 4);
@@ -112,7 +113,7 @@ public static partial class LobbyArt
             body += Inv($"<path d='M{x:0.#} {cy - r + 2:0.#} Q{x + bow:0.#} {cy:0.#} {x:0.#} {cy + r - 2:0.#}' fill='none' stroke='#3A2A5A' stroke-width='1' opacity='0.6'/>");
         }
 
-        return body
+        return body + "</g>" + Circle(cx, cy, r, "none", "stroke='#3A2A5A' stroke-width='2.5'")
             + Inv($"<path d='M{cx - r + 6:0.#} {cy - 8:0.#} A{r - 6:0.#} {r - 6:0.#} 0 0 1 {cx + 8:0.#} {cy - r + 6:0.#}' fill='none' stroke='#FFFFFF' stroke-width='5' opacity='0.45' stroke-linecap='round'/>")
             + Rect(cx - 16, cy - 20, 9, 9, 1.5f, "#FFFFFF", "opacity='0.9'")
             + Rect(cx + 6, cy - 6, 9, 9, 1.5f, "#FFE9A8", "opacity='0.8'")
