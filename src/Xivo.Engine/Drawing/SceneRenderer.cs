@@ -14,6 +14,10 @@ public sealed class SceneRenderer
 
     public SKColor Background { get; set; } = new(0x12, 0x08, 0x1F);
 
+    /// <summary>When set, told how many stopwatch ticks each graphic took to draw, to find what a slow frame
+    /// spends its time on; left null, drawing pays nothing for it.</summary>
+    public Action<Graphic, long>? DrawTimer { get; set; }
+
     /// <summary>Draws every active canvas of the world into a surface of the window's size.</summary>
     public void Render(World world, SKCanvas canvas)
     {
@@ -135,7 +139,7 @@ public sealed class SceneRenderer
         }
     }
 
-    private static void DrawNode(DrawContext context, Node node, Canvas batchCanvas, float opacity, bool isBatchRoot)
+    private void DrawNode(DrawContext context, Node node, Canvas batchCanvas, float opacity, bool isBatchRoot)
     {
         if (!node.ActiveInHierarchy)
         {
@@ -185,7 +189,15 @@ public sealed class SceneRenderer
                 context.Opacity = opacity;
                 context.Enter(node);
                 var size = node.Size;
+                if (DrawTimer == null)
+                {
+                    graphic.Draw(context, size.X, size.Y);
+                    continue;
+                }
+
+                var start = System.Diagnostics.Stopwatch.GetTimestamp();
                 graphic.Draw(context, size.X, size.Y);
+                DrawTimer(graphic, System.Diagnostics.Stopwatch.GetTimestamp() - start);
             }
         }
 
