@@ -22,7 +22,7 @@ public static class Program
 
         if (args.Contains("--busy"))
         {
-            return BusyScene.Run();
+            return BusyScene.Run(args);
         }
 
         if (args.Contains("--tile"))

@@ -71,10 +71,23 @@ public sealed partial class Image : Graphic
         }
         else
         {
+            if (Type != ImageType.Filled || FillAmount >= FullFill)
+            {
+                if (DrawBaked(context, sprite, width, height))
+                {
+                    return;
+                }
+            }
+
             paint.Color = new SKColor(255, 255, 255, (byte)(Math.Clamp(context.Opacity, 0f, 1f) * 255));
             paint.ColorFilter = TintFilter();
         }
 
+        DrawShape(canvas, sprite, width, height);
+    }
+
+    private void DrawShape(SKCanvas canvas, Sprite? sprite, float width, float height)
+    {
         if (Type == ImageType.Filled)
         {
             DrawFilled(canvas, sprite, width, height);
@@ -92,6 +105,7 @@ public sealed partial class Image : Graphic
 
     protected override void OnDestroy()
     {
+        ForgetBaked();
         paint.Dispose();
         pathBuilder.Dispose();
         sweepPath?.Dispose();
