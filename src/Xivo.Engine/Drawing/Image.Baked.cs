@@ -12,14 +12,19 @@ public sealed partial class Image
     private const int MaxBakedPixels = 1920 * 1080 * 2;
 
     private static readonly SKSamplingOptions OneToOne = new(SKFilterMode.Nearest, SKMipmapMode.None);
+    private static readonly SKSamplingOptions Moving = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     private readonly SKPaint bakedPaint = new();
     private BakeKey lastKey;
     private BakeKey bakedKey;
     private SKImage? baked;
     private SKPointI bakedAt;
+    private SKPoint bakedPlace;
+    private SKPoint lastPlace;
 
-    /// <summary>Draws from the copy when this image looked the same in the frame before; false to draw directly.</summary>
+    /// <summary>Draws from the copy when this image had the same size and look in the frame before; false to draw
+    /// directly. A copy made on the move is laid at the image's new place with filtering, as a direct draw would
+    /// be; once the image rests between whole pixels other than the copy's, it is made again to match exactly.</summary>
     private bool DrawBaked(DrawContext context, Sprite sprite, float width, float height)
     {
         var canvas = context.Canvas;
@@ -30,28 +35,33 @@ public sealed partial class Image
             return false;
         }
 
-        var key = new BakeKey(sprite, Type, Color, PreserveAspect, matrix, width, height);
+        var place = new SKPoint(matrix.TransX, matrix.TransY);
+        var key = new BakeKey(sprite, Type, Color, PreserveAspect, matrix.ScaleX, matrix.ScaleY, width, height);
+        var lastPlace = this.lastPlace;
+        this.lastPlace = place;
         if (key != lastKey)
         {
-            // Seen for the first time in this look: it may be on the move, so it is drawn directly.
+            // Seen for the first time at this size and look: it may be changing, so it is drawn directly.
             lastKey = key;
             return false;
         }
 
-        if (baked == null || bakedKey != key)
+        var shift = place - bakedPlace;
+        var whole = shift.X == MathF.Round(shift.X) && shift.Y == MathF.Round(shift.Y);
+        if (baked == null || bakedKey != key || (!whole && place == lastPlace))
         {
             if (!Bake(sprite, matrix, width, height))
             {
                 return false;
             }
 
-            bakedKey = key;
+            (bakedKey, bakedPlace, shift, whole) = (key, place, SKPoint.Empty, true);
         }
 
         bakedPaint.Color = new SKColor(255, 255, 255, (byte)(Math.Clamp(context.Opacity, 0f, 1f) * 255));
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(baked, bakedAt.X, bakedAt.Y, OneToOne, bakedPaint);
+        canvas.DrawImage(baked, bakedAt.X + shift.X, bakedAt.Y + shift.Y, whole ? OneToOne : Moving, bakedPaint);
         canvas.Restore();
         return true;
     }
@@ -103,5 +113,6 @@ public sealed partial class Image
     }
 
     private readonly record struct BakeKey(
-        Sprite? Sprite, ImageType Type, Color Tint, bool PreserveAspect, SKMatrix Matrix, float Width, float Height);
+        Sprite? Sprite, ImageType Type, Color Tint, bool PreserveAspect, float ScaleX, float ScaleY, float Width,
+        float Height);
 }

@@ -136,28 +136,48 @@ public sealed class ImageTests : IDisposable
 
     [Theory]
     [MemberData(nameof(StillLooks))]
-    public void AStillImageLooksTheSameOnEveryFrame(string name, ImageType type, float x, float y, float width,
-        float height)
+    public void AStillImageLooksTheSameOnEveryFrameAndWhereverItComesToRest(string name, ImageType type, float x,
+        float y, float width, float height)
     {
         using var framed = Framed(30, border: 10);
-        var image = AddImage(x, y, width, height, framed, type);
-        image.Color = new Color(1, 0.8f, 0.5f, 0.9f);
-        image.Node.AddComponent<CanvasGroup>().Alpha = 0.6f;
-
+        var image = Tinted(screen, x, y, width, height, framed, type);
         using var first = screen.Capture();
         using var _ = screen.Capture();
         using var third = screen.Capture();
+        AssertAlike(name + ", at rest", first, third, x + width, y + height);
 
-        var right = (int)MathF.Ceiling(x + width) + 1;
-        var bottom = (int)MathF.Ceiling(y + height) + 1;
-        for (var py = 0; py <= bottom; py++)
+        // Moved off the grid and left there: it must end as a fresh draw at that place would look.
+        image.Node.AnchoredPosition += new Vector2(0.5f, -0.25f);
+        for (var i = 0; i < 3; i++)
         {
-            for (var px = 0; px <= right; px++)
+            screen.Capture().Dispose();
+        }
+
+        using var rested = screen.Capture();
+        using var elsewhere = new Screen();
+        Tinted(elsewhere, x + 0.5f, y + 0.25f, width, height, framed, type);
+        using var fresh = elsewhere.Capture();
+        AssertAlike(name + ", moved", fresh, rested, x + width + 1, y + height + 1);
+    }
+
+    private static Image Tinted(Screen on, float x, float y, float width, float height, Sprite sprite, ImageType type)
+    {
+        var image = on.Place(x, y, width, height).AddComponent<Image>();
+        (image.Sprite, image.Type, image.Color) = (sprite, type, new Color(1, 0.8f, 0.5f, 0.9f));
+        image.Node.AddComponent<CanvasGroup>().Alpha = 0.6f;
+        return image;
+    }
+
+    private static void AssertAlike(string name, SKBitmap expected, SKBitmap actual, float right, float bottom)
+    {
+        for (var py = 0; py <= (int)MathF.Ceiling(bottom) + 1; py++)
+        {
+            for (var px = 0; px <= (int)MathF.Ceiling(right) + 1; px++)
             {
-                var (a, b) = (first.GetPixel(px, py), third.GetPixel(px, py));
+                var (a, b) = (expected.GetPixel(px, py), actual.GetPixel(px, py));
                 var off = Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
                     Math.Abs(a.Blue - b.Blue));
-                Assert.True(off <= 2, $"{name}: at ({px}, {py}) {a} first, {b} later");
+                Assert.True(off <= 2, $"{name}: at ({px}, {py}) {a} expected, {b} drawn");
             }
         }
     }
