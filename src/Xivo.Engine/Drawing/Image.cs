@@ -40,6 +40,23 @@ public sealed partial class Image : Graphic
     /// <summary>Whether a radial fill sweeps clockwise as the amount rises.</summary>
     public bool FillClockwise { get; set; } = true;
 
+    /// <summary>Whether drawn at full opacity through this matrix the image hides every pixel of a window of the
+    /// given bounds, so that nothing drawn before it can show.</summary>
+    internal bool Covers(System.Numerics.Matrix3x2 matrix, float width, float height, SKRectI window)
+    {
+        if (Sprite is not { IsOpaque: true } || Color.A < 1f || PreserveAspect || matrix.M12 != 0 || matrix.M21 != 0
+            || (Type == ImageType.Filled && FillAmount < FullFill))
+        {
+            return false;
+        }
+
+        var left = Math.Min(matrix.M31, matrix.M31 + (matrix.M11 * width));
+        var right = Math.Max(matrix.M31, matrix.M31 + (matrix.M11 * width));
+        var top = Math.Min(matrix.M32, matrix.M32 + (matrix.M22 * height));
+        var bottom = Math.Max(matrix.M32, matrix.M32 + (matrix.M22 * height));
+        return left <= window.Left && top <= window.Top && right >= window.Right && bottom >= window.Bottom;
+    }
+
     /// <summary>Sizes the node to the sprite's native size in canvas pixels.</summary>
     public void SetNativeSize()
     {

@@ -34,5 +34,41 @@ public sealed class Sprite : Asset, IDisposable
     /// <summary>The size in canvas pixels at which the picture shows one-to-one.</summary>
     public Vector2 NativeSize => new(Width * CanvasScale, Height * CanvasScale);
 
+    /// <summary>Whether every pixel is fully opaque, so that whatever lies under the picture cannot show through;
+    /// read from the pixels once.</summary>
+    public bool IsOpaque => isOpaque ??= ReadOpaque(Image);
+
     public void Dispose() => Image.Dispose();
+
+    private bool? isOpaque;
+
+    private static bool ReadOpaque(SKImage image)
+    {
+        if (image.AlphaType == SKAlphaType.Opaque)
+        {
+            return true;
+        }
+
+        using var pixels = image.PeekPixels();
+        if (pixels == null || pixels.BytesPerPixel != 4
+            || (pixels.ColorType != SKColorType.Bgra8888 && pixels.ColorType != SKColorType.Rgba8888))
+        {
+            return false;
+        }
+
+        var bytes = pixels.GetPixelSpan();
+        for (var row = 0; row < pixels.Height; row++)
+        {
+            var line = bytes.Slice(row * pixels.RowBytes, pixels.Width * 4);
+            for (var alpha = 3; alpha < line.Length; alpha += 4)
+            {
+                if (line[alpha] != 255)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
 }
