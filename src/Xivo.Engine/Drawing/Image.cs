@@ -138,7 +138,17 @@ public sealed partial class Image : Graphic
         }
 
         var shrink = Math.Min(destination.Width * pixelScale / sprite.Width, destination.Height * pixelScale / sprite.Height);
-        canvas.DrawImage(sprite.Image, destination, shrink < MipmapBelowScale ? ShrunkSampling : Sampling, paint);
+        if (shrink >= MipmapBelowScale)
+        {
+            canvas.DrawImage(sprite.Image, destination, Sampling, paint);
+            return;
+        }
+
+        // Far smaller than its pixels: drawn from a copy shrunk once to the size it shows at.
+        var width = (int)MathF.Ceiling(destination.Width * pixelScale);
+        var height = (int)MathF.Ceiling(destination.Height * pixelScale);
+        canvas.DrawImage(sprite.ShrunkTo(Math.Max(1, width), Math.Max(1, height), ShrunkSampling), destination,
+            Sampling, paint);
     }
 
     private void DrawSliced(SKCanvas canvas, Sprite sprite, float width, float height)
