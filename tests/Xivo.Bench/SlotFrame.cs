@@ -19,7 +19,7 @@ public static class SlotFrame
 {
     private const double FrameSeconds = 1.0 / 60;
     private const int WarmUpFrames = 120;
-    private const int Frames = 120;
+    private const int Frames = 1200;
     private const double Budget = 16.7;
 
     public static int Run(string[] args)
