@@ -105,6 +105,9 @@ public sealed partial class Image
         return true;
     }
 
+    /// <summary>A hidden image gives its copy back; it is made again once the image shows and keeps still.</summary>
+    protected override void OnDisable() => ForgetBaked();
+
     private void ForgetBaked()
     {
         baked?.Dispose();
