@@ -48,7 +48,9 @@ public sealed partial class TaiXiu
         player.WaitFor(() => board.currentType == TaiXiuEventType.Lose && !UILayerController.Instance!.IsLayerLoadingActive(),
             "the losing runs");
         Assert.False(board.btTabLose.ZTInteractable);
-        Assert.DoesNotContain(board.uiItems, row => row.Node.ActiveSelf && row.txtUsername.Text.Contains(Username, StringComparison.Ordinal));
+        // The rows change when the answer is shown, which can be a few frames after the loading mark goes.
+        player.WaitFor(() => !board.uiItems.Any(row => row.Node.ActiveSelf
+            && row.txtUsername.Text.Contains(Username, StringComparison.Ordinal)), "the losing runs without the player");
         player.Shot("taixiu-streak-losses");
         var today = board.currentDayIndex;
         var yesterday = window._taixiu.eventTimeShows[today + 1];
