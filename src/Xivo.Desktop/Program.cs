@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Xivo.Client.Shell.App;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
@@ -87,6 +88,9 @@ public static class Program
 
     private static void Run(SdlHost host, World world)
     {
+        // The terminal's interrupt and the system's stop request end the game as closing its window does.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopPolitely);
+        using var stop = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopPolitely);
         var renderer = new SceneRenderer();
         var shown = false;
         while (host.PumpEvents(world))
@@ -104,6 +108,12 @@ public static class Program
             }
 
             host.WaitForNextFrame();
+        }
+
+        void StopPolitely(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            host.Quit();
         }
     }
 }

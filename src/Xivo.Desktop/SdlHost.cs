@@ -21,7 +21,7 @@ public sealed unsafe partial class SdlHost : IHost, IDisplay, IDisposable
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
     private readonly SdlAudioDevice audio;
-    private bool quitting;
+    private volatile bool quitting;
     private bool disposed;
 
     private SdlHost(DataFolderState data, SDL_Window* window, IWindowSurface surface)
@@ -133,6 +133,7 @@ public sealed unsafe partial class SdlHost : IHost, IDisplay, IDisposable
     public static bool IsOpenable(Uri address) =>
         address.IsAbsoluteUri && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps);
 
+    /// <summary>Ends the frame loop at its next turn; may be called from any thread.</summary>
     public void Quit() => quitting = true;
 
     /// <summary>Shows the window once the first frame is ready, so it never flashes empty.</summary>

@@ -43,7 +43,7 @@ public static class MiniPokerWindow
             window.moneyView = money;
             Icons(body, window);
 
-            var spinId = Kit.Put(body, Kit.Text("", 200, 26, Theme.Caption, Theme.TextMuted), -74, 146);
+            var spinId = Kit.Put(body, Kit.Text("", 200, 26, Theme.Caption, Theme.TextMuted), -74, 136);
             spinId.Name = "SpinID";
             window.SpinID = spinId.GetComponent<Label>();
             for (var i = 0; i < 5; i++)

@@ -42,7 +42,7 @@ public static partial class TaiXiuWindow
         var other = Kit.Row(Theme.SmallGap, digits, field);
         other.Name = "PanelOther";
         (pad.PanelQuick, pad.PanelOther, pad.inputOther, pad.isQuick) = (quick, other, input, false);
-        Kit.Put(drawer, quick, -80, 36);
+        Kit.Put(drawer, quick, 0, 36);
         Kit.Put(drawer, other.Hidden(), 0, 36);
         var actions = Kit.Row(Theme.SmallGap,
             Kit.SecondaryButton("Số khác", 130, 48).OnClick(pad.OnClickChangeTypeBet),

@@ -125,7 +125,9 @@ public static partial class TaiXiuWindow
             .Named(tai ? "txtTaiPlayer" : "txtXiuPlayer");
         var own = Kit.Put(frame, Caption("", 200, 30, Theme.Label, Theme.Jade), x, -60)
             .Named(tai ? "txtTaiMoneyMe" : "txtXiuMoneyMe");
-        var field = Kit.Put(frame, Kit.Picture(KitArt.Field, 180, 38, tai ? "Bet Tai" : "Bet Xiu"), x, -98);
+        // The amount box under a side picks that side too, as the side's picture does.
+        var field = Kit.Put(frame, PictureButton(KitArt.Field, 180, 38, tai ? "Bet Tai" : "Bet Xiu"), x, -98);
+        field.OnClick(window, nameof(LGameTaiXiu.ButtonGateClickListener), gate);
         var input = Kit.Put(field, Caption(LGameTaiXiu.BetLabelText, 170, 32, Theme.Body, Theme.GoldLight), 0, 0)
             .Named(tai ? "txtTaiInput" : "txtXiuInput");
         var refund = Kit.Put(frame, Caption("", 160, 28, Theme.Label, Theme.GoldLight), x + (tai ? -150 : 150), -60)

@@ -39,6 +39,7 @@ public sealed class MiniPoker
         Live(player, () => window.lines[2]!.anim!.CurrentStateName == "Spin", "the columns to roll");
         player.Shot("minipoker-rolling");
         EndOfDisplay(player, window);
+        Assert.False(window.gNoti!.ActiveSelf, "the winning hand's notice outlived the next spin");
         player.Shot("minipoker-loss");
         Assert.Equal(Ledger.WelcomeGold - (2 * RoomOneStake) + 400, ShownBalance(player));
 

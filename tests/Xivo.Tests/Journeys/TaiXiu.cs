@@ -39,6 +39,9 @@ public sealed partial class TaiXiu
         // 10.000 on TÀI with the keys; a computer player puts 4.000 on XỈU, so 6.000 comes back.
         RunTo(player, window, TaiXiuState.Betting, atLeast: 25);
         player.Portal.Controls.Outcomes.Next(TaiXiuTable.OutcomeKey, new TaiXiuRoll(5, 3, 3));
+        // The amount box under a side picks that side as its picture does.
+        player.Click("Bet Xiu");
+        Assert.Equal(TaiXiuSides.GateXiu, window.currentGate);
         player.Click("Cửa TÀI").Shot("taixiu-drawer");
         player.Click("Số khác").Click("1").Click("0").Click("000");
         Assert.Equal("10.000", window.txtTaiInput.Text);

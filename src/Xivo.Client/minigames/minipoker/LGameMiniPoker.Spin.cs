@@ -48,6 +48,9 @@ public sealed partial class LGameMiniPoker
             MiniGameMoney.Debit(moneyType, roomBetValue);
             stakeOut = (moneyType, roomBetValue);
             PlayClick();
+
+            // The last hand's notice would otherwise stand beside the new cards as if it were theirs.
+            gNoti?.SetActive(false);
             _server.HubCallSpin(moneyType, roomIdSelected);
             return;
         }
