@@ -81,7 +81,7 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     {
         Note("sign in");
         SignIns++;
-        Until(() => TryFind("UserName") != null && TryFind("Password") != null, "the sign-in form");
+        UntilClosingWhatCovers(() => TryFind("UserName") != null && TryFind("Password") != null, "the sign-in form");
         Fill(Find("UserName"), username);
         Fill(Find("Password"), password);
         player.Driver.Click(Find("btLogin"));
@@ -157,6 +157,25 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
         {
             Assert.True(Now < until, $"Waited for {what}, showing {Shown()}. {Story}");
             Frame();
+        }
+    }
+
+    /// <summary>Like <see cref="Until"/>, closing the windows (such as a notice) left over what is waited for.</summary>
+    private void UntilClosingWhatCovers(Func<bool> condition, string what)
+    {
+        var until = Now + Journey.SimulatedTimeoutSeconds;
+        while (!condition())
+        {
+            Assert.True(Now < until, $"Waited for {what} under {Names(OpenWindows())}, showing {Shown()}. {Story}");
+            if (OpenWindows().LastOrDefault(w => Closer(w) != null) is { } cover)
+            {
+                Click(Closer(cover)!, "close " + cover.layerKey + " over " + what + " with");
+                Think(1.5);
+            }
+            else
+            {
+                Frame();
+            }
         }
     }
 
