@@ -18,8 +18,9 @@ public sealed class LayerMotionTests : IDisposable
 
     public static TheoryData<string, double> Sequences() => new()
     {
-        // Each letter is one step: O opens the panel, C closes it, R shows the last panel again as it is, f runs a
-        // frame, w waits half a second.
+        // Each letter is one step: O opens the panel, C closes it, R shows the last panel again as it is, H hides it
+        // at once (as going back to the sign-in screen does), f runs a frame, w waits half a second. A frame lasts a
+        // sixtieth of a second, or a tenth as while the window is minimised.
         { "Ow", 0.1 },
         { "Ow", 1.0 / 60 },
         { "OfCw", 0.1 },
@@ -31,6 +32,8 @@ public sealed class LayerMotionTests : IDisposable
         { "OfCfOfCfOw", 1.0 / 60 },
         { "OwCRw", 0.1 },
         { "OwCfRw", 1.0 / 60 },
+        { "OfHOw", 0.1 },
+        { "OwCfHw", 1.0 / 60 },
     };
 
     [Theory]
@@ -54,6 +57,10 @@ public sealed class LayerMotionTests : IDisposable
                 case 'R':
                     stage.Controller.ShowLayer(last);
                     shown = true;
+                    break;
+                case 'H':
+                    stage.Controller.PrivateHideLayer(last!);
+                    shown = false;
                     break;
                 case 'f':
                     stage.Step(1, frame);
