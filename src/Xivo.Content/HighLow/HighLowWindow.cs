@@ -98,6 +98,9 @@ public static class HighLowWindow
         for (var i = 0; i < AceMarkers; i++)
         {
             var slot = Kit.Put(body, Kit.Picture(KitArt.TableRow, 50, 68, "Ace Slot " + (i + 1)), -360 + (i * 60), -126);
+
+            // A faint letter says what the empty slot waits for.
+            Kit.Put(slot, Kit.Text("A", 44, 62, Theme.Title, Theme.TextMuted.WithAlpha(0.35f), bold: true));
             var marker = Kit.Put(slot, Kit.Picture(KitArt.CardFront, 44, 62, "Ace")).Hidden();
             window.gCardAts.Add(marker);
         }

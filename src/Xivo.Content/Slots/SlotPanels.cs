@@ -123,7 +123,8 @@ public static class SlotPanels
 
     public static Node Statistic<T, TRow>(Func<T, List<TRow>> historyRows, Func<T, List<TRow>> jackpotRows)
         where T : SlotStatistic, new()
-        where TRow : SlotHistoryRow, new() => Closable<T>(Kit.Window<T>("LỊCH SỬ", WindowSize.Large, layer =>
+        where TRow : SlotHistoryRow, new() =>
+        Titled<T>(Closable<T>(Kit.Window<T>(SlotStatistic.HistoryTitle, WindowSize.Large, layer =>
     {
         var body = Kit.Box("Statistic", 1000, 540);
         layer.gHistoryContent = Content(body, "gHistoryContent",
@@ -133,7 +134,15 @@ public static class SlotPanels
             [new("Thời gian", 0.26f), new("Tài khoản", 0.2f), new("Phiên", 0.14f), new("Phòng", 0.18f),
                 new("Giải thưởng", 0.22f)], jackpotRows(layer), out layer.pageJackpot);
         return body;
-    }));
+    })));
+
+    /// <summary>Hands the statistic layer its window title, which names the list it shows.</summary>
+    private static Node Titled<T>(Node root)
+        where T : SlotStatistic
+    {
+        root.GetComponent<T>()!.txtTitle = root.SelfAndDescendants().First(n => n.Name == "Title").GetComponent<Label>();
+        return root;
+    }
 
     private static Node Content<TRow>(Node body, string name, TableColumn[] columns, List<TRow> rows,
         out ZTPageController pager)

@@ -14,6 +14,9 @@ public sealed class HubProxy
 
     public string Name { get; }
 
+    /// <summary>The connection the hub was made on.</summary>
+    public HubClient Client => client;
+
     /// <summary>Runs for every call of the server on this hub, after the method's own handler.</summary>
     public event Action<string, object?[]>? AnyCall;
 

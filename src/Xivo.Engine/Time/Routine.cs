@@ -7,6 +7,7 @@ public sealed class Routine : Wait
 {
     private readonly Stack<IEnumerator> stack = new();
     private Wait? waiting;
+    private double deadline;
 
     internal Routine(Component owner, IEnumerator steps)
     {
@@ -44,7 +45,7 @@ public sealed class Routine : Wait
                 return true;
             }
 
-            if (waiting is not EndOfFrameWait && waiting.KeepWaiting(clock))
+            if (waiting is not EndOfFrameWait && waiting.KeepWaiting(clock, deadline))
             {
                 return true;
             }
@@ -94,6 +95,7 @@ public sealed class Routine : Wait
                 case Wait wait:
                     // Like a frame, every wait resumes in a later update at the earliest.
                     wait.Begin(clock);
+                    deadline = wait.DeadlineFrom(clock) ?? 0;
                     waiting = wait;
                     return true;
                 default:

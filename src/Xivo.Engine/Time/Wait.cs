@@ -25,6 +25,13 @@ public abstract class Wait
     /// <summary>Whether the routine is still to wait, checked once a frame in update.</summary>
     internal abstract bool KeepWaiting(Clock clock);
 
+    /// <summary>A timed wait's deadline, which the waiting routine keeps, so that one wait object can serve any
+    /// number of routines at once; null for the other waits.</summary>
+    internal virtual double? DeadlineFrom(Clock clock) => null;
+
+    /// <summary>Whether the routine is still to wait, given the deadline it took when it began.</summary>
+    internal virtual bool KeepWaiting(Clock clock, double deadline) => KeepWaiting(clock);
+
     private sealed class FrameWait : Wait
     {
         internal override bool KeepWaiting(Clock clock) => false;
@@ -37,11 +44,14 @@ public abstract class Wait
 
     private sealed class SecondsWait(float seconds, bool scaled) : Wait
     {
-        private double until;
+        internal override double? DeadlineFrom(Clock clock) => Now(clock) + seconds;
 
-        internal override void Begin(Clock clock) => until = (scaled ? clock.Time : clock.UnscaledTime) + seconds;
+        // Only ever waited on with the deadline its routine keeps.
+        internal override bool KeepWaiting(Clock clock) => false;
 
-        internal override bool KeepWaiting(Clock clock) => (scaled ? clock.Time : clock.UnscaledTime) < until;
+        internal override bool KeepWaiting(Clock clock, double deadline) => Now(clock) < deadline;
+
+        private double Now(Clock clock) => scaled ? clock.Time : clock.UnscaledTime;
     }
 
     private sealed class ConditionWait(Func<bool> condition, bool expected) : Wait

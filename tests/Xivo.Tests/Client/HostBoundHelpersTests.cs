@@ -2,6 +2,7 @@ using Xivo.Client.Framework.Common;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
 using Xivo.Engine;
+using Xivo.Engine.Drawing;
 using Xivo.Engine.Hosting;
 
 namespace Xivo.Tests.Client;
@@ -56,6 +57,68 @@ public sealed class HostBoundHelpersTests : IDisposable
     }
 
     [Fact]
+    public void WritesToAFullPathStayInsideTheDataFolder()
+    {
+        var inside = Path.Combine(host.DataFolder, "cache", "banner.bin");
+        var outside = Path.Combine(Path.GetTempPath(), "xivo-tests", Guid.NewGuid().ToString("N"), "escaped.bin");
+
+        ZTFileHelper.WriteBinaryToPath(inside, [1, 2, 3]);
+        ZTFileHelper.WriteBinaryToPath(outside, [4]);
+
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(inside));
+        Assert.True(ZTFileHelper.CheckPathExists(inside));
+        Assert.False(File.Exists(outside));
+        Assert.False(ZTFileHelper.CheckPathExists(outside));
+    }
+
+    [Fact]
+    public void PicturesAreSavedByTheirExtensionAndReadBack()
+    {
+        var picture = ZTCommon.GetReableTexture2D(PictureCodec.Decode(TinyPng(), "dot")!);
+
+        ZTFileHelper.SaveTextureToFile(picture, "dot.png");
+        ZTFileHelper.SaveTextureToFile(picture, "dot.bmp");
+
+        var loaded = ZTFileHelper.LoadTexture("dot.png");
+        Assert.Equal((3, 2), (loaded!.Width, loaded.Height));
+        Assert.False(ZTFileHelper.CheckFileExists("dot.bmp"));
+        Assert.Null(ZTFileHelper.LoadTexture("missing.png"));
+    }
+
+    [Fact]
+    public void OneSharedTimedWaitServesRoutinesThatBeganAtDifferentTimes()
+    {
+        var log = new List<string>();
+        var runner = new Node("runner").AddComponent<Routine_Runner>();
+        world.ActiveScene.Add(runner.Node);
+        Assert.Same(Yielders.Get(1f), Yielders.Get(1f));
+
+        runner.StartRoutine(WaitThen(log, "first"));
+        Step(0.5);
+        runner.StartRoutine(WaitThen(log, "second"));
+        Step(0.625);
+        Assert.Equal(["first"], log);
+        Step(0.5);
+        Assert.Equal(["first", "second"], log);
+    }
+
+    [Fact]
+    public void ASingletonMadeOnDemandIsTheOneALaterCopyGivesWayTo()
+    {
+        var made = ZTDonotDestroy.Instance!;
+        Assert.Equal("Temp Instance of ZTDonotDestroy", made.Node.Name);
+        Assert.True(ZTDonotDestroy.isTemporaryInstance);
+
+        var later = new Node("later").AddComponent<ZTDonotDestroy>();
+        world.ActiveScene.Add(later.Node);
+        Step(0.125);
+
+        Assert.Same(made, ZTDonotDestroy.Instance);
+        Assert.True(later.IsDestroyed);
+        Assert.Same(world.Persistent, made.Node.Scene);
+    }
+
+    [Fact]
     public void TheSceneListOverridesBuiltInErrorTexts()
     {
         var node = new Node("errors");
@@ -82,5 +145,28 @@ public sealed class HostBoundHelpersTests : IDisposable
         ZTCommon.MapToStaticClass(new ZTCommon.GameData { CasinoAPI = "https://casino.test/list" });
         Assert.Equal("", API.PortalURL);
         Assert.Equal("https://casino.test/list", API.CasinoAPI);
+    }
+
+    private void Step(double seconds)
+    {
+        for (var left = seconds; left > 0; left -= 0.125)
+        {
+            host.ManualClock.Advance(Math.Min(0.125, left));
+            world.Frame();
+        }
+    }
+
+    private static System.Collections.IEnumerator WaitThen(List<string> log, string name)
+    {
+        yield return Yielders.Get(1f);
+        log.Add(name);
+    }
+
+    private static byte[] TinyPng()
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(3, 2);
+        bitmap.Erase(SkiaSharp.SKColors.Gold);
+        using var image = SkiaSharp.SKImage.FromBitmap(bitmap);
+        return PictureCodec.EncodePng(image);
     }
 }

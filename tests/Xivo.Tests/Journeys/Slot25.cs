@@ -1,5 +1,6 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Session;
+using Xivo.Client.Slots;
 using Xivo.Client.Slots.Slot25;
 using Xivo.Practice;
 using static Xivo.Tests.Journeys.SlotPlay;
@@ -168,6 +169,45 @@ public sealed class Slot25
     }
 
     [Fact]
+    public void A_bonus_end_that_arrives_short_ends_the_bonus_without_touching_the_balance()
+    {
+        using var player = Journey.Start();
+        SignInAtLobby(player, Player);
+        var table = OpenByTile(player, "Bóng Đá");
+
+        player.Portal.Controls.Outcomes.Next("slot-bongda", ThreeBonus);
+        using (player.Portal.Controls.Faults.Stall(PortalService.Slot25BongDa, "FinishBonusGame"))
+        {
+            player.Click("Button QUAY");
+            Live(player, () => BonusOrNull() is { } layer && layer.Node.ActiveInHierarchy && layer.ResultAction != null,
+                "the bonus walk");
+
+            // Minimising ends the walk at once; its end goes to the server, which holds its answer back.
+            player.Host.IsMinimised = true;
+            player.World.SetPaused(true);
+            Pass(player, 0.5f);
+            player.Host.IsMinimised = false;
+            player.World.SetPaused(false);
+            Live(player, () => BonusOrNull() is not { Node.ActiveInHierarchy: true }, "the walk to close");
+            var shown = table.ztTxtMyMoney.targetNumber;
+            Assert.True(shown > 0);
+            table._server!._hub!.Dispatch(SlotSignalRServer.BONUS_GAME_RESULT, [1.0, 40_000.0]);
+            Live(player, () => IsShown(player, "gObjBonusFinish"), "the bonus prize");
+            Live(player, () => table.waitMachineFinish == null && table.btSpin.Interactable, "the table to unlock");
+            Assert.Equal(shown, table.ztTxtMyMoney.targetNumber);
+            table._server!._hub!.Dispatch(SlotSignalRServer.BONUS_GAME_RESULT, [1.0, 40_000.0, "nhiều"]);
+            Pass(player, 0.5f);
+            Assert.Equal(shown, table.ztTxtMyMoney.targetNumber);
+        }
+
+        // The server's own answer goes out once the hold is lifted, and its balance is the ledger's.
+        Live(player, () => table.ztTxtMyMoney.targetNumber == LedgerGold(player, Player), "the server's bonus end");
+        Live(player, () => !IsShown(player, "gObjBonusFinish"), "the last bonus prize to close");
+        Assert.Equal(LedgerGold(player, Player), player.ShownGold);
+        Assert.Equal(0, player.Portal.BongDa.Game.UnpaidBonusOf(Player));
+    }
+
+    [Fact]
     public void Gambling_during_auto_play_wins_goes_on_stops_and_resumes_then_a_loss_and_a_refusal()
     {
         using var player = Journey.Start();
@@ -295,6 +335,30 @@ public sealed class Slot25
         player.Click("Close");
         Pass(player, 0.5f);
 
+        // Twelve winners of earlier days: the server sends them ten to a page, and a page turn asks for the next.
+        var book = player.Portal.BongDa.Game.Book;
+        for (var i = 1; i <= 12; i++)
+        {
+            book.Add(new SlotSpinRow(9_000 + i, 700 + i, $"thanhhu{i:D2}", 1 + (i % 4), 100, 2_500, "1", "1", false,
+                500_000 + i, 0, DateTimeOffset.UtcNow.AddDays(-i)), 500_000 + i);
+        }
+
+        player.Click("Button MENU").Click("Button VINH DANH");
+        player.WaitFor("thanhhu12");
+        Pass(player, 0.6f);
+        player.Shot("slot25-winners");
+        var winners = (LGameSlot25LineStatistic)UILayerController.Instance!.GetLayer(UILayerKey.LGameSlot25LineStatistic)!;
+        Assert.Equal(10, winners.uiJackpotItems.Count(row => row.Node.ActiveSelf));
+        player.Click("2");
+        player.WaitFor("thanhhu01");
+        Pass(player, 0.3f);
+        player.Shot("slot25-winners-page2");
+        Assert.Equal(["thanhhu02", "thanhhu01"], winners.jackpot.JackpotsHistory.Select(w => w.Username));
+        Assert.Equal(2, winners.uiJackpotItems.Count(row => row.Node.ActiveSelf));
+        Assert.False(player.IsVisible("thanhhu12"));
+        player.Click("Close");
+        Pass(player, 0.5f);
+
         // The portal's Gold is spent elsewhere: the hub refuses, the table unlocks and shows the ledger's figure.
         Assert.True(player.Portal.Ledger.TryApply(Player, MoneyType.Gold, -LedgerGold(player, Player) + 500, null, out _));
         player.Click("Button QUAY");
@@ -304,6 +368,55 @@ public sealed class Slot25
         player.Shot("slot25-refused");
         player.Click("Button THOÁT");
         Live(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameSlot25LineLobby) == null, "the lobby to close");
+    }
+
+    [Fact]
+    public void A_connection_lost_for_good_during_a_gamble_frees_the_table_and_loses_no_money()
+    {
+        using var player = Journey.Start();
+        SignInAtLobby(player, Player);
+        var table = OpenByTile(player, "Khủng Long");
+        var faults = player.Portal.Controls.Faults;
+
+        player.Portal.Controls.Outcomes.Next("slot-dino", ThreeFives);
+        player.Click("Button QUAY");
+        Live(player, () => table.btLieu.Node.ActiveInHierarchy && table.btSpin.Interactable, "the gamble offer");
+        using (faults.Stall(PortalService.Slot25Dino, "PlayLuckyGame"))
+        {
+            player.Click("Button LIỀU X2");
+            Pass(player, 0.3f);
+            Assert.True(table._minigame.isPlaying);
+            using (faults.Refuse(PortalService.Slot25Dino))
+            {
+                Assert.Equal(1, player.Portal.Controls.DropHubConnections(PortalService.Slot25Dino));
+                Live(player, () => table._server is { isConnected: false } && !table._minigame.isPlaying
+                    && table.btSpin.Interactable, "the table to come free");
+                CloseErrors(player);
+                player.Shot("slot25-connection-lost");
+
+                // Nothing can reach the server now: a spin is refused at once and takes no stake.
+                player.Click("Button QUAY");
+                player.WaitFor(SlotTable.LostConnectionText);
+                Pass(player, 0.5f);
+                Assert.True(table.btSpin.Interactable);
+                Assert.Equal(LedgerGold(player, Player), player.ShownGold);
+                player.Click("Button THOÁT");
+                Live(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameSlot25LineLobby) == null,
+                    "the lobby to close");
+            }
+        }
+
+        Assert.Equal(LedgerGold(player, Player), player.ShownGold);
+    }
+
+    /// <summary>Closes the pop-ups that tell of the connection's failure.</summary>
+    private static void CloseErrors(Journey player)
+    {
+        for (var i = 0; i < 6 && player.IsVisible("Close"); i++)
+        {
+            player.Click("Close");
+            Pass(player, 0.4f);
+        }
     }
 
     private const string SlotTableNoHistory = "Không có lịch sử";

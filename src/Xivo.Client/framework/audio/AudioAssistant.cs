@@ -46,6 +46,9 @@ public sealed partial class AudioAssistant : Component
     [NotStored]
     public bool isMuteSound;
 
+    /// <summary>Free for content and scripts; no operation of the assistant reads it.</summary>
+    public bool quiet_mode;
+
     /// <summary>The last track asked for, kept while muted so that unmuting brings it back.</summary>
     [NotStored]
     public AudioClip? currentTrack;

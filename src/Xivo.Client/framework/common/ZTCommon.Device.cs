@@ -53,8 +53,6 @@ public static partial class ZTCommon
     {
     }
 
-    /// <summary>Offered to scripts; diagnostic output is switched off.</summary>
-    public static void Log(string message)
-    {
-    }
+    /// <summary>Offered to scripts; goes to the debug log, which is switched off.</summary>
+    public static void Log(string message) => ZTDebug.Log(message);
 }

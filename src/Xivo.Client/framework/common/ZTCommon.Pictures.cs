@@ -1,4 +1,5 @@
 using System.Collections;
+using SkiaSharp;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
 
@@ -6,6 +7,17 @@ namespace Xivo.Client.Framework.Common;
 
 public static partial class ZTCommon
 {
+    /// <summary>A new picture of the same size drawn from the given one, whose pixels can be read.</summary>
+    public static Sprite GetReableTexture2D(Sprite texture)
+    {
+        ArgumentNullException.ThrowIfNull(texture);
+        using var surface = SKSurface.Create(new SKImageInfo(texture.Width, texture.Height))
+            ?? throw new InvalidOperationException($"No {texture.Width}x{texture.Height} picture can be drawn.");
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.DrawImage(texture.Image, 0, 0, SKSamplingOptions.Default);
+        return PictureCodec.ReadableCopy(surface, texture.Name);
+    }
+
     /// <summary>After a delay, shows a picture sent as Base64 text (PNG or JPEG) in an image, opaque white; text that
     /// is no picture leaves the image as it was, with a warning.</summary>
     public static IEnumerator LoadImageFromBase64(Image image, string? base64, float delay)

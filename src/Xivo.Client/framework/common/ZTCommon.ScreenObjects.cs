@@ -1,4 +1,6 @@
+using Xivo.Client.Framework.Widgets;
 using Xivo.Engine;
+using Xivo.Engine.Assets;
 
 namespace Xivo.Client.Framework.Common;
 
@@ -13,4 +15,8 @@ public static partial class ZTCommon
         copy.SetActive(true);
         return copy;
     }
+
+    /// <summary>A text asset of the application's built-in resources, or null when there is none.</summary>
+    public static TextAsset? LoadTextAsset(string path) =>
+        World.HasCurrent ? World.Current.GetService<IBuiltInResources>()?.LoadTextAsset(path) : null;
 }

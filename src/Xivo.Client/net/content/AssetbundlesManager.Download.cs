@@ -15,6 +15,9 @@ public sealed partial class AssetbundlesManager
     public const string UnreachableText = "Game đang bảo trì!";
     public const string NotABundleText = "Game đang bảo trì";
 
+    /// <summary>The progress text before the first byte arrives; later texts carry one decimal.</summary>
+    public const string StartText = "0%";
+
     public void DownloadBundle(int gameId, Node? progress, Label? text, Image? fill, Action? callback) =>
         DownloadBundle(assetSetting?.GetItemByGameId(gameId), progress, text, fill, callback);
 
@@ -57,7 +60,8 @@ public sealed partial class AssetbundlesManager
         try
         {
             job.Progress?.SetActive(true);
-            ShowProgress(text, fill, 0f);
+            fill?.FillAmount = 0f;
+            text?.Text = StartText;
             while (!Cache.IsReady)
             {
                 yield return null;

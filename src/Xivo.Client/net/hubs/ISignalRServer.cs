@@ -53,8 +53,35 @@ public abstract class ISignalRServer : Component
 
         this.url = url ?? "";
         this.hubName = hubName ?? "";
-        _srs = new HubClient(World, World.RequireService<HttpService>(), this.url);
-        _hub = _srs.CreateProxy(this.hubName);
+        var connection = new HubClient(World, World.RequireService<HttpService>(), this.url);
+        Open(connection, connection.CreateProxy(this.hubName));
+    }
+
+    /// <summary>
+    /// Starts the client on a hub that the caller made, on a connection not yet started; <see cref="hubName"/> is
+    /// left as it is. The hub's own connection is used, so its address should be <paramref name="url"/>.
+    /// </summary>
+    public void SRSInit(string url, HubProxy hub)
+    {
+        ArgumentNullException.ThrowIfNull(hub);
+        if (_srs != null)
+        {
+            SRSDisconnect();
+        }
+
+        this.url = url ?? "";
+        if (!string.Equals(hub.Client.Address, this.url, StringComparison.Ordinal))
+        {
+            Log.Warn($"Hub '{hub.Name}' was made on another address than the one given; its own is used.");
+        }
+
+        Open(hub.Client, hub);
+    }
+
+    private void Open(HubClient connection, HubProxy hub)
+    {
+        _srs = connection;
+        _hub = hub;
         RegisterHubFunction();
         AddListener();
         _srs.Start();

@@ -1,3 +1,5 @@
+using Xivo.Client.Framework.Audio;
+using Xivo.Client.Framework.Widgets;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Shell.Signin;
 using Xivo.Engine;
@@ -26,6 +28,9 @@ public sealed class ClientApp : IDisposable
         http = new HttpService(world, deployment.ExtraTrustedRoot);
         world.SetService(http);
         world.SetService(new BundleCache(world.Host.DataFolder));
+        var builtInResources = new BundleResources(BuiltIn);
+        world.SetService<IBuiltInResources>(builtInResources);
+        world.SetService<IBuiltInSounds>(builtInResources);
         world.SetService(deployment.Signature);
         world.SetService(new RequestCatalog(world.Host.DeviceId, deployment.Signature));
         Wallet.Common.OtpRequest.BotLink = deployment.OtpBotLink;

@@ -4,6 +4,7 @@ using Xivo.Client.Framework.Widgets;
 using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Session;
+using Xivo.Client.Shell.Jackpots;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
 
@@ -50,6 +51,7 @@ public abstract class SlotLobby : UILayer
     public override void StartLayer()
     {
         base.StartLayer();
+        ShowJackpotPanel(false);
         Config.urlApi = GetLinkConfig(Config.gameId, 1);
         Config.urlServer = GetLinkConfig(Config.gameId, 2);
         UILayerController.Instance?.ShowLoading();
@@ -95,6 +97,7 @@ public abstract class SlotLobby : UILayer
     public override void HideLayer()
     {
         base.HideLayer();
+        ShowJackpotPanel(true);
         SignalRController.Instance?.CloseServer(Config.gameId);
         ClearView();
     }
@@ -151,6 +154,15 @@ public abstract class SlotLobby : UILayer
         Server.OnSRSEvent = null;
         Server.OnSRSHubEvent = null;
         OpenTable(args);
+    }
+
+    /// <summary>The lobby shell's jackpot panel steps aside while the game is open.</summary>
+    private static void ShowJackpotPanel(bool isShow)
+    {
+        if (TopJackpotController.instance is { IsLive: true } panel)
+        {
+            panel.ShowTopHu(isShow);
+        }
     }
 
     protected void ClearView()

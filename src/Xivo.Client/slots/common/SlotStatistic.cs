@@ -3,6 +3,7 @@ using Xivo.Client.Framework.Layers;
 using Xivo.Client.Framework.Widgets;
 using Xivo.Engine;
 using Xivo.Engine.Audio;
+using Xivo.Engine.Text;
 
 namespace Xivo.Client.Slots;
 
@@ -10,6 +11,12 @@ namespace Xivo.Client.Slots;
 /// by the server one request per page. The families add their records and rows.</summary>
 public abstract class SlotStatistic : UILayer
 {
+    public const string HistoryTitle = "LỊCH SỬ";
+    public const string JackpotTitle = "VINH DANH";
+
+    /// <summary>The window's title, which names the list shown.</summary>
+    public Label? txtTitle;
+
     public Node gHistoryContent = null!;
     public ZTPageController pageHistory = null!;
     public Node gJackpotContent = null!;
@@ -49,6 +56,7 @@ public abstract class SlotStatistic : UILayer
     {
         gJackpotContent.SetActive(false);
         gHistoryContent.SetActive(true);
+        SetTitle(HistoryTitle);
         itemHistoryInPage = Math.Max(1, HistoryRows.Count);
         settings = config;
         var count = ReadHistory(data);
@@ -64,6 +72,7 @@ public abstract class SlotStatistic : UILayer
     {
         gHistoryContent.SetActive(false);
         gJackpotContent.SetActive(true);
+        SetTitle(JackpotTitle);
         (onChangePageJackpotCallback, settings) = (changePage, config);
         var total = LoadPage(data);
         var rows = Math.Max(1, JackpotRows.Count);
@@ -123,6 +132,14 @@ public abstract class SlotStatistic : UILayer
     {
         base.Close();
         Play(settings?.audioButtonClick);
+    }
+
+    private void SetTitle(string title)
+    {
+        if (txtTitle != null)
+        {
+            txtTitle.Text = title;
+        }
     }
 
     protected static void HideRows(IEnumerable<SlotHistoryRow> rows)

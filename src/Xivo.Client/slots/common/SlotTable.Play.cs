@@ -29,6 +29,14 @@ public abstract partial class SlotTable
 
     public void ButtonSpinClickListener()
     {
+        // A call made while the connection is down is lost without a word: refuse it before any stake is taken.
+        if (Server is not { isConnected: true })
+        {
+            RefuseSpin(LostConnectionText);
+            StopAuto();
+            return;
+        }
+
         var stake = (double)roomBetValue * _machine.idLineSelecteds.Count;
         if (FreeSpins <= 0)
         {
@@ -41,13 +49,7 @@ public abstract partial class SlotTable
             if (accountInfo == null || !accountInfo.IsEnoughToPlay(stake, moneyType))
             {
                 RefuseSpin(LowBalanceText);
-                if (isAutoSpin)
-                {
-                    isAutoSpin = false;
-                    LoadAutoSpinState();
-                    EnableToPlay();
-                }
-
+                StopAuto();
                 return;
             }
         }
@@ -63,6 +65,19 @@ public abstract partial class SlotTable
 
         isWaitingSpin = true;
         Server?.HubCallSpin(moneyType, roomBetId, lineSelected);
+    }
+
+    /// <summary>Auto play off after a refused spin, with the controls unlocked.</summary>
+    private void StopAuto()
+    {
+        if (!isAutoSpin)
+        {
+            return;
+        }
+
+        isAutoSpin = false;
+        LoadAutoSpinState();
+        EnableToPlay();
     }
 
     /// <summary>The family's order of toast and fail sound.</summary>

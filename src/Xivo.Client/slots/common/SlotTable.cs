@@ -23,6 +23,7 @@ public abstract partial class SlotTable : UILayer
     public const string MoneyTypeText = "Không đổi được loại tiền khi đang quay";
     public const string CloseText = "Chỉ có thể thoát khi trò chơi kết thúc!";
     public const string ErrorTitle = "Lỗi";
+    public const string LostConnectionText = "Mất kết nối tới máy chủ, xin vui lòng thử lại!";
 
     /// <summary>Reel speed factor in fast mode.</summary>
     public const float FastSpeed = 3f;
@@ -365,7 +366,7 @@ public abstract partial class SlotTable : UILayer
     }
 
     /// <summary>Stops every sequence, auto play and any wait for a spin, and unlocks: the player can leave.</summary>
-    protected void StopPlaying()
+    protected virtual void StopPlaying()
     {
         StopRoutine(waitMachineFinish);
         StopRoutine(playLastResult);

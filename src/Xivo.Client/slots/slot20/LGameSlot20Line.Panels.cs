@@ -1,5 +1,6 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Rest;
+using Xivo.Client.Shell.Jackpots;
 using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
 
 namespace Xivo.Client.Slots.Slot20;
@@ -13,7 +14,16 @@ public sealed partial class LGameSlot20Line
 
     protected override Code JackpotCode => Code.GetSlot20LineJackpot;
 
+    /// <summary>How much lower the badge states the multiplier of the upper rooms at weekends.</summary>
+    public const int WeekendMultiplierCut = 2;
+
     public void ButtonMenuClickListener() => ToggleMenu(gMenuContent);
+
+    /// <summary>At weekends the event's multiplier of the rooms above the first is announced two lower.</summary>
+    protected override void ShowEventMulti(int multi) =>
+        base.ShowEventMulti(TopJackpotController.instance is { isWeekend: true } && roomBetId >= 2
+            ? multi - WeekendMultiplierCut
+            : multi);
 
     public void ButtonMenu2ClickListener() => ToggleMenu(gMenuContent2);
 

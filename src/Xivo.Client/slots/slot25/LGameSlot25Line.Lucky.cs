@@ -82,6 +82,14 @@ public sealed partial class LGameSlot25Line
         ButtonSpinClickListener();
     }
 
+    /// <summary>A lost connection also ends a gamble: its answers can't come any more.</summary>
+    protected override void StopPlaying()
+    {
+        EndGamble();
+        isAutoSpinCache = false;
+        base.StopPlaying();
+    }
+
     /// <summary>Closes a gamble without handing the table back: the table is being reset.</summary>
     private void EndGamble()
     {

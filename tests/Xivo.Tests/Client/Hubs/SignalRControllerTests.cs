@@ -54,6 +54,30 @@ public sealed class SignalRControllerTests : IAsyncLifetime
         Assert.Equal([("OnConnected", true), ("OnReconnecting", false), ("OnReconnected", true)], events);
     }
 
+    [Fact]
+    public void A_client_started_on_its_owners_hub_registers_on_it_and_connects()
+    {
+        var server = stage.Registry.CreateServer<TopJackpotSignalr>(-2);
+        var hub = new Xivo.Engine.Net.HubClient(stage.World, stage.Http, API.TopJackpot).CreateProxy("eventgame");
+        var pushes = new List<string>();
+        server.OnSRSEvent = (name, _) =>
+        {
+            if (name == SRSConst.ON_CONNECTED)
+            {
+                server.HubCallCheckWeekend(-2);
+            }
+        };
+        server.OnSRSHubEvent = (name, _) => pushes.Add(name);
+
+        server.SRSInit(API.TopJackpot, hub);
+        stage.Pump(() => pushes.Count > 0, "the answer on the owner's hub");
+
+        Assert.Same(hub, server._hub);
+        Assert.Same(hub.Client, server._srs);
+        Assert.Equal("", server.hubName);
+        Assert.Equal([SRSConst.CHECK_WEEKEND_JACKPOT], pushes);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("not an address")]

@@ -1,4 +1,5 @@
 using Xivo.Engine;
+using Xivo.Engine.Assets;
 
 namespace Xivo.Client.Framework.Widgets;
 
@@ -7,4 +8,7 @@ public interface IBuiltInResources
 {
     /// <summary>The template at the path, or null when there is none.</summary>
     Node? LoadTemplate(string path);
+
+    /// <summary>The text asset at the path, or null when there is none or it is another kind of asset.</summary>
+    TextAsset? LoadTextAsset(string path);
 }
