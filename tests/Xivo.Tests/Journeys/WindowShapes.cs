@@ -92,8 +92,7 @@ public sealed class WindowShapes
             var left = button.LocalToWorld(Vector2.Zero).X + (canvas.X / 2);
             if (left > EdgeReach)
             {
-                var chain = string.Join(" < ", Enumerable.Range(0, 8).Select(i => { var n = button; for (var k = 0; k < i && n != null; k++) n = n.Parent; return n == null ? "" : $"{n.Name}[{n.Size} a{n.AnchorMin}-{n.AnchorMax} p{n.AnchoredPosition}]"; }));
-                faults.Add($"{key}'s {exit} sits {left:0} px from the left of a {width}×{height} window {chain}");
+                faults.Add($"{key}'s {exit} sits {left:0} px from the left of a {width}×{height} window");
             }
         }
 
@@ -109,5 +108,6 @@ public sealed class WindowShapes
         node.ActiveInHierarchy && (node.Name == textOrName || node.GetComponent<Label>()?.Text == textOrName));
 
     private static string Slug(string tile) =>
-        new string([.. tile.Normalize(System.Text.NormalizationForm.FormD).Where(char.IsAsciiLetter)]).ToLowerInvariant();
+        new string([.. tile.Replace('Đ', 'D').Normalize(System.Text.NormalizationForm.FormD).Where(char.IsAsciiLetter)])
+            .ToLowerInvariant();
 }
