@@ -51,7 +51,7 @@ public sealed class PracticePortal : IAsyncDisposable
         var accounts = new AccountDesk(Ledger, Sessions, captchas, oneTimePasswords, options.Signature, options.Clock);
         AccountRoutes.Map(routers[PortalService.Portal], accounts);
         ProfileRoutes.Map(routers[PortalService.Portal], accounts);
-        SecurityRoutes.Map(routers[PortalService.Portal], accounts);
+        SecurityRoutes.Map(routers[PortalService.Portal], accounts, Lobby);
         PhoneRoutes.Map(routers[PortalService.Portal], accounts, Lobby);
         SafeRoutes.Map(routers[PortalService.Portal], accounts);
         SiblingRoutes.Map(routers[PortalService.Portal], accounts);

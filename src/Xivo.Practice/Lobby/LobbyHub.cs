@@ -7,9 +7,12 @@ public sealed class LobbyHub : Hub
 
     private readonly SessionBook sessions;
 
+    private readonly Ledger ledger;
+
     internal LobbyHub(Ledger ledger, SessionBook sessions)
         : base(HubName)
     {
+        this.ledger = ledger;
         this.sessions = sessions;
         Method("EnterLobby", EnterLobby);
         ledger.BalanceChanged += OnBalanceChanged;
@@ -19,6 +22,14 @@ public sealed class LobbyHub : Hub
     /// <summary>Tells a player's lobby that the phone number was registered through the messaging bot.</summary>
     public Task PhoneRegisteredAsync(string username, string phone) =>
         PushToPlayerAsync(username, "CheckPhoneTelegram", phone);
+
+    /// <summary>Tells a player's lobby the Gold balance after a while, without a notice: the balance as it is then.</summary>
+    public async Task BalanceLaterAsync(string username, TimeSpan delay, TimeProvider clock)
+    {
+        await Task.Delay(delay, clock).ConfigureAwait(false);
+        if (ledger.Find(username) is { } account)
+            await PushToPlayerAsync(username, "UpdateMoneyLobby", account.Gold).ConfigureAwait(false);
+    }
 
     private async Task<object?> EnterLobby(HubCall call)
     {

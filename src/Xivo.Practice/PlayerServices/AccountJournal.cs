@@ -13,6 +13,7 @@ internal sealed class AccountJournal
     public const int X2Reward = 4;
     public const int FromSiblingPortal = 5;
 
+    public const int OtpCharge = 2;
     public const int ExchangeCharge = 4;
     public const int PlayerTransferCharge = 3;
     public const int AgentTransferCharge = 5;
@@ -98,8 +99,12 @@ internal sealed class AccountJournal
         : activity.IsPath("/Account/WithdrawalMoney") ? FromSiblingPortal
         : null;
 
+    /// <summary>Cash-outs exchange Gold for a card or wallet money, so they are listed with the exchange.</summary>
     private static int? ChargeType(PortalActivity activity) =>
-        activity.IsPath("/Exchange/Convert") ? ExchangeCharge
+        activity.IsPath("/Security/ReceiveOTP") ? OtpCharge
+        : activity.IsPath("/Exchange/Convert") ? ExchangeCharge
+        : activity.IsPath("/Transaction/Cashout") ? ExchangeCharge
+        : activity.IsPath("/Transaction/Cashout_momo") ? ExchangeCharge
         : activity.IsPath("/Account/TransferMoney") ? SiblingPortalCharge
         : null;
 

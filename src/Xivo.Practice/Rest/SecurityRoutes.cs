@@ -10,10 +10,17 @@ internal static partial class SecurityRoutes
     private const string NewPasswordAlphabet = "abcdefghjkmnpqrstuvwxyz23456789";
     private const int NewPasswordLength = 8;
 
-    public static void Map(RestRouter router, AccountDesk desk)
+    /// <summary>What each code texted to the account costs; a balance below it is taken to zero.</summary>
+    public const long OtpFee = 1000;
+
+    /// <summary>How long after a charged code the lobby hears the balance: the answer has long been taken by then,
+    /// so a screen that took the fee off at once and one that didn't both end on the ledger's figure.</summary>
+    public static readonly TimeSpan OtpFeeNotice = TimeSpan.FromSeconds(2);
+
+    public static void Map(RestRouter router, AccountDesk desk, LobbyHub lobby)
     {
         router.Map("GET", "/Security/ReceiveLoginOTP", signedIn: false, request => SignInCode(request, desk));
-        router.Map("GET", "/Security/ReceiveOTP", signedIn: true, request => AccountCode(request, desk));
+        router.Map("GET", "/Security/ReceiveOTP", signedIn: true, request => AccountCode(request, desk, lobby));
         router.Map("GET", "/Security/ChangePass", signedIn: true, request => ChangePassword(request, desk));
         router.Map("GET", "/Security/ReceiveOTP_ForgotPass", signedIn: false, request => RecoveryCode(request, desk));
         router.Map("GET", "/Security/ReceiveForgotPassOTP", signedIn: false, request => Recover(request, desk));
@@ -37,7 +44,7 @@ internal static partial class SecurityRoutes
         return RestAnswer.Of(AccountCodes.Done);
     }
 
-    private static RestAnswer AccountCode(RestRequest request, AccountDesk desk)
+    private static RestAnswer AccountCode(RestRequest request, AccountDesk desk, LobbyHub lobby)
     {
         var player = request.RequirePlayer();
 
@@ -47,11 +54,24 @@ internal static partial class SecurityRoutes
             if (!PhoneRoutes.IsPhone(phone.Trim()))
                 return RestAnswer.Of(AccountCodes.BadPhone);
             desk.OneTimePasswords.Issue(PhoneRoutes.FirstPhonePurpose(player, phone.Trim()), phone.Trim());
-            return RestAnswer.Of(AccountCodes.Done);
+        }
+        else
+        {
+            desk.OneTimePasswords.Issue(AccountPurpose(player), AccountDesk.PhoneOf(player));
         }
 
-        desk.OneTimePasswords.Issue(AccountPurpose(player), AccountDesk.PhoneOf(player));
+        ChargeOtp(desk, lobby, player);
         return RestAnswer.Of(AccountCodes.Done);
+    }
+
+    /// <summary>The text message is paid from the balance, down to zero, and listed among the spending.</summary>
+    private static void ChargeOtp(AccountDesk desk, LobbyHub lobby, string player)
+    {
+        var gold = desk.Ledger.Find(player)?.Gold ?? 0;
+        var fee = Math.Min(OtpFee, gold);
+        if (fee <= 0 || !desk.Ledger.TryApply(player, MoneyType.Gold, -fee, notice: null, out _))
+            return;
+        _ = lobby.BalanceLaterAsync(player, OtpFeeNotice, desk.Clock);
     }
 
     private static RestAnswer ChangePassword(RestRequest request, AccountDesk desk)

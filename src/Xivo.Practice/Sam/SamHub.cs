@@ -11,9 +11,9 @@ public sealed partial class SamHub : Hub
     public const string OutcomeKey = "sam";
     public const string SoloOutcomeKey = "sam-solo";
 
-    /// <summary>The client drops what arrives between the join and its table's start, so the rest waits this long:
-    /// the table's screen takes a second or more to build the first time.</summary>
-    public static readonly TimeSpan JoinQuiet = TimeSpan.FromSeconds(3);
+    /// <summary>The client drops what arrives between the join and its table's start, so the rest waits this long;
+    /// the table's screen is up a small part of it after the join.</summary>
+    public static readonly TimeSpan JoinQuiet = TimeSpan.FromSeconds(1);
 
     public static readonly IReadOnlyList<int> GoldBets = [1_000, 5_000, 10_000, 50_000, 100_000];
     public static readonly IReadOnlyList<int> CoinBets = [100, 500, 1_000, 5_000, 10_000];

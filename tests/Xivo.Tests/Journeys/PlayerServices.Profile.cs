@@ -28,7 +28,7 @@ public sealed partial class PlayerServices
         ProfileType(player, "SĐT nhận tin nhắn", SmsPhone);
         player.Click("Button OTP Đăng Ký");
         ProfileDismiss(player.WaitFor(Xivo.Client.Wallet.Common.OtpRequest.SentText));
-        Assert.Equal(Ledger(player).Gold - 1000, Database.Instance.Account()!.Gold);
+        Assert.Equal(Ledger(player).Gold, Database.Instance.Account()!.Gold);
         ProfileType(player, "Mã OTP tin nhắn", player.Portal.Controls.LastOneTimePassword!.Code);
         player.Click("Button ĐĂNG KÝ SMS").WaitFor("0912XXX678").Shot("profile-security-registered");
         Assert.Equal((SmsPhone, Xivo.Practice.Ledger.PhoneRegistered), (Ledger(player).Phone, Ledger(player).PhoneState));
@@ -57,8 +57,12 @@ public sealed partial class PlayerServices
         ProfileType(player, "Số XIVO rút két", "20000");
         player.Click("Button RÚT KÉT");
         ProfileDismiss(player.WaitFor(ViewSafeDepositBox.NeedOtpText));
+        // The safe box takes no fee off itself: the lobby hears the balance that paid for the text a moment later.
+        var beforeFee = Database.Instance.Account()!.Gold;
         player.Click("Button OTP Rút Két");
         ProfileDismiss(player.WaitFor(Xivo.Client.Wallet.Common.OtpRequest.SentText));
+        player.WaitFor(() => Database.Instance.Account()!.Gold == Ledger(player).Gold, "the texted code's fee");
+        Assert.Equal(beforeFee - SecurityRoutes.OtpFee, Ledger(player).Gold);
         ProfileType(player, "Mã OTP rút két", "000001");
         player.Click("Button RÚT KÉT");
         ProfileDismiss(player.WaitFor("Mã OTP không chính xác, vui lòng kiểm tra lại!"));

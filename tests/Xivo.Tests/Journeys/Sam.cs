@@ -86,7 +86,7 @@ public sealed class Sam
         return player;
     }
 
-    [Fact(Skip = "Open fault: after the solo hub drops, the leave button of the closing table never takes touches again.")]
+    [Fact]
     public void A_solo_player_finds_the_running_game_chops_a_2_wins_declares_Sam_and_leaves_a_dropped_table()
     {
         using var player = Arrive(1_000_000, 100_000);
@@ -134,16 +134,25 @@ public sealed class Sam
         using (player.Portal.Controls.Faults.Refuse(PortalService.SamSolo))
         {
             Assert.Equal(1, player.Portal.Controls.DropHubConnections(PortalService.SamSolo));
-            // While the connection is down no answer can come: the leave button closes the table at once.
+            // Every failed attempt to get the connection back fails anew; the player is told once, in words of the
+            // game, and while the connection is down the leave button closes the table at once.
             Until(player, () => !table._server!.isConnected, "the drop");
-            CloseErrors(player, "Button RỜI BÀN");
-            player.Click("Button RỜI BÀN");
-            During(player, 1f);
+            Shows(player, LGameSam.ConnectionErrorText);
+            During(player, 0.5f);
+            player.Shot("sam-solo-connection-lost");
+            Assert.False(table.btDanhBai!.Node.ActiveSelf);
+            player.Click("Close");
+            InRealTime(player, 2.5f);
+            Assert.False(player.IsVisible(LGameSam.ConnectionErrorText));
+            Act(player, "Button RỜI BÀN");
             Until(player, () => Table(player) is not { Node.ActiveInHierarchy: true }, "the table to close");
-            During(player, 0.3f);
+            player.WaitFor(Journey.GoldLabelName);
             player.Shot("sam-solo-dropped");
 
-            CloseErrors(player, Journey.GoldLabelName);
+            player.Click("1000");
+            Shows(player, LGameSam.ConnectionErrorText);
+            Assert.False(Table(player) is { Node.ActiveInHierarchy: true });
+            player.Click("Close").WaitFor(Journey.GoldLabelName);
             AssertBalances(player);
         }
     }
@@ -168,17 +177,14 @@ public sealed class Sam
     private static void MyTurn(Journey player, LGameSam table, Func<bool> shows) =>
         Until(player, () => shows() && table.btDanhBai!.Node.ActiveSelf && table.btDanhBai.Interactable, "the turn");
 
-    /// <summary>The connection's failure is told in pop-ups, which the player closes until the control shows.</summary>
-    private static void CloseErrors(Journey player, string control)
+    /// <summary>Runs frames for a span of real time: the connection retries on its own clock, not the journey's.</summary>
+    private static void InRealTime(Journey player, float seconds)
     {
-        for (var i = 0; i < 6 && !player.IsVisible(control); i++)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds)
         {
-            if (player.IsVisible("Close"))
-            {
-                player.Click("Close");
-            }
-
-            During(player, 0.4f);
+            player.Driver.Step();
+            Thread.Sleep(20);
         }
     }
 

@@ -69,15 +69,27 @@ public sealed partial class Shop
         player.Click("Button CHUYỂN XIVO").Settle();
         player.Click("Chuyển").Settle();
         Dismiss(player.WaitFor("Mã OTP không chính xác, vui lòng kiểm tra lại!"));
-        Assert.Equal(499_000, LedgerGold(player));
+        Assert.Equal(499_000 - SecurityRoutes.OtpFee, LedgerGold(player));
 
         TypeInto(player, "Mã OTP", code);
         player.Click("Button CHUYỂN XIVO").Settle();
         Opened(player).Shot("shop-transfer-confirm");
         player.Click("Chuyển").Settle();
         Dismiss(player.WaitFor(ViewTransfer.DoneText));
-        Assert.Equal(499_000 - 20_400, LedgerGold(player));
+        Assert.Equal(499_000 - SecurityRoutes.OtpFee - 20_400, LedgerGold(player));
         Assert.Equal(1_000_000 + 20_000, LedgerGold(player, "daily01"));
+        AssertBalances(player);
+    }
+
+    [Fact]
+    public void The_lobby_s_support_list_opens_the_shop_on_the_transfer_tab_for_the_chosen_agent()
+    {
+        using var player = SignedIn(gold: 100_000);
+        player.Click("btSupport").Settle().Wait(1);
+        player.Click("CHUYỂN").Settle().Wait(1);
+        player.WaitFor(() => player.IsVisible("Đại lý Hoa Sen"), "the agent's name in the transfer tab");
+        player.Shot("shop-agent-from-lobby");
+        Assert.True(ShopLayers.OpenShop!.listToggleMenu[LShop.TransferTab]!.IsOn);
         AssertBalances(player);
     }
 
@@ -105,7 +117,7 @@ public sealed partial class Shop
         player.Click("Button ĐỔI THƯỞNG").Settle();
         player.WaitFor("Bạn có chắc chắn muốn đổi qua MOMO 50.000 với giá 55.000 XIVO").Click("ĐỒNG Ý");
         Dismiss(player.WaitFor("Đã chuyển tiền luyện tập vào ví MoMo."));
-        Assert.Equal(223_000, LedgerGold(player));
+        Assert.Equal(223_000 - SecurityRoutes.OtpFee, LedgerGold(player));
 
         player.Click("Tab LS ĐỔI THƯỞNG").Settle().Wait(1).Shot("shop-history-cashout");
         player.Click("Card Info 1").Settle().WaitFor(ElementHistoryDoiThuong.InfoTitle);

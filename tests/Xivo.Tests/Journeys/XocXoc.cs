@@ -1,5 +1,6 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Session;
+using Xivo.Client.Tables.Common;
 using Xivo.Client.Tables.XocDia;
 using Xivo.Practice;
 using static Xivo.Tests.Journeys.MiniGamePlayer;
@@ -72,6 +73,14 @@ public sealed class XocXoc
         player.Click("THOÁT");
         Until(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameXocXoc) == null, "the table to close");
         Until(player, () => lobby.uiRoomItems.Any(r => r.Node.ActiveSelf), "the rooms again");
+
+        // A lost connection is told in the game's words, not the transport's.
+        using (player.Portal.Controls.Faults.Refuse(PortalService.XocDia))
+        {
+            Assert.True(player.Portal.Controls.DropHubConnections(PortalService.XocDia) > 0);
+            player.WaitFor(TableGameCalls.LostConnectionText);
+            player.Wait(0.6f).Shot("xocdia-connection-lost");
+        }
     }
 
     [Fact]

@@ -75,7 +75,8 @@ public sealed class PlayerSecurityRouteTests
         Assert.Equal(1, Code(await Json(portal, $"/Security/UpdateLockGold?amount=20000&typeLock=2&otp={code}")));
 
         var info = await Json(portal, "/Security/GetLockedGoldInfo");
-        Assert.Equal((Ledger.WelcomeGold - 30_000, 30_000L), ((long)info["Gold"]!, (long)info["LockedGold"]!));
+        Assert.Equal((Ledger.WelcomeGold - 30_000 - (2 * SecurityRoutes.OtpFee), 30_000L),
+            ((long)info["Gold"]!, (long)info["LockedGold"]!));
         var moves = JArray.Parse(await Get(portal, "/Security/GetLockGoldTransaction"));
         Assert.Equal([(2, 20_000L), (1, 50_000L)], moves.Select(m => ((int)m["Type"]!, (long)m["Amount"]!)));
 

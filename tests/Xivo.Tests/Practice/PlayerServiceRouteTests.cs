@@ -20,11 +20,17 @@ public sealed class PlayerServiceRouteTests
         await Text(portal, "/Security/ReceiveOTP");
         var otp = portal.Portal.Controls.LastOneTimePassword!.Code;
         await Text(portal, $"/Transaction/Transfer_v2?accountName=khach12&amount=11220&reason=qua&otp={otp}");
+        await Text(portal, "/Transaction/Cashout?cardType=1&prize=10000");
+        var cardCost = ShopOffers.CostOf(ShopOffers.Price(ShopOffers.Cashout(), 1, 10_000)!);
 
         var topups = await List(portal, "/TransactionHistory/GetTopupLog");
         Assert.Equal((20_000L, AccountJournal.CardTopUp), ((long)topups.Single()["Amount"]!, (int)topups[0]["Type"]!));
         var charges = await List(portal, "/TransactionHistory/GetDeductLog");
-        Assert.Equal([(11_220L, AccountJournal.PlayerTransferCharge), (1_000L, AccountJournal.ExchangeCharge)],
+        Assert.Equal(
+            [
+                (cardCost, AccountJournal.ExchangeCharge), (11_220L, AccountJournal.PlayerTransferCharge),
+                (SecurityRoutes.OtpFee, AccountJournal.OtpCharge), (1_000L, AccountJournal.ExchangeCharge),
+            ],
             charges.Select(c => ((long)c["Amount"]!, (int)c["Type"]!)));
         Assert.Equal(portal.Portal.Ledger.Find("khach11")!.Gold, (long)charges[0]["Balance"]!);
         var transfer = (await List(portal, "/TransactionHistory/GetTransferLog")).Single();

@@ -51,7 +51,8 @@ public sealed class ShopRouteTests
         Assert.Equal("-60", await Transfer(portal, "khach03", 11_220, otp == "000000" ? "111111" : "000000"));
         Assert.Equal("-58", await Transfer(portal, "nobody99", 11_220, otp));
         Assert.Equal("-80", await Transfer(portal, "khach03", 10_098, otp));
-        Assert.Equal((Ledger.WelcomeGold - 11_220).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        Assert.Equal((Ledger.WelcomeGold - SecurityRoutes.OtpFee - 11_220).ToString(
+                System.Globalization.CultureInfo.InvariantCulture),
             await Transfer(portal, "khach03", 11_220, otp));
         Assert.Equal(Ledger.WelcomeGold + 11_000, portal.Portal.Ledger.Find("khach03")!.Gold);
         Assert.Equal("-60", await Transfer(portal, "khach03", 11_220, otp));

@@ -9,9 +9,13 @@ namespace Xivo.Client.Net.Hubs;
 /// </summary>
 public abstract class CallbackSignalRServer : ISignalRServer
 {
+    /// <summary>The connection whose loss the owner has been told of, until it is up again.</summary>
+    private HubClient? reportedLoss;
+
     public override void OnConnected(HubClient connection)
     {
         base.OnConnected(connection);
+        reportedLoss = null;
         OnSRSEvent?.Invoke(SRSConst.ON_CONNECTED, null);
     }
 
@@ -21,9 +25,18 @@ public abstract class CallbackSignalRServer : ISignalRServer
         OnSRSEvent?.Invoke(SRSConst.ON_CLOSED, null);
     }
 
+    /// <summary>A lost connection fails once for every attempt to get it back; the owner hears the first failure
+    /// only, so that one message tells the player, not a new one every few seconds.</summary>
     public override void OnError(HubClient connection, string error)
     {
         base.OnError(connection, error);
+        if (reportedLoss == connection)
+        {
+            Log.Info($"Hub: '{hubName}' is still unreachable: {error}");
+            return;
+        }
+
+        reportedLoss = connection;
         OnSRSEvent?.Invoke(SRSConst.ON_ERROR, [error]);
     }
 
@@ -36,6 +49,7 @@ public abstract class CallbackSignalRServer : ISignalRServer
     public override void OnReconnected(HubClient connection)
     {
         base.OnReconnected(connection);
+        reportedLoss = null;
         OnSRSEvent?.Invoke(SRSConst.ON_RECONNECTED, null);
     }
 

@@ -53,14 +53,21 @@ public static class TableGameCalls
 
     public static void HideLoading() => UILayerController.Instance?.HideLoading();
 
-    /// <summary>A connection error: the overlay goes and a non-empty text opens the error pop-up.</summary>
+    /// <summary>What a player is told of a lost connection, whatever the transport's own words were.</summary>
+    public const string LostConnectionText = "Mất kết nối tới máy chủ, xin vui lòng thử lại!";
+
+    /// <summary>
+    /// A connection error: the overlay goes and a non-empty error opens the error pop-up. The transport's text is
+    /// technical and English, so it goes to the log and the player reads the lost-connection text.
+    /// </summary>
     public static void ShowConnectionError(object?[]? args)
     {
         HideLoading();
         var text = args is { Length: > 0 } ? args[0]?.ToString() ?? "" : "";
         if (text.Length > 0)
         {
-            LPopup.OpenPopup(ErrorTitle, text);
+            Log.Info($"Table connection error: {text}");
+            LPopup.OpenPopup(ErrorTitle, LostConnectionText);
         }
     }
 

@@ -19,6 +19,9 @@ public sealed partial class LGameSam : UILayer
 {
     public const string ErrorTitle = "Lỗi";
     public const string LostConnectionText = "Mất kết nối";
+
+    /// <summary>What the player reads when the hub connection fails or closes, worded as the other table games.</summary>
+    public const string ConnectionErrorText = "Mất kết nối tới máy chủ, xin vui lòng thử lại!";
     public const string LeaveRegisteredText = "Đăng ký rời bàn thành công";
     public const string LeaveCancelledText = "Hủy đăng ký rời bàn";
     public const int Seats = 4;
@@ -88,6 +91,9 @@ public sealed partial class LGameSam : UILayer
 
     private bool listening;
 
+    /// <summary>Whether the player has been told that the connection went, since it was last up.</summary>
+    private bool toldLoss;
+
     /// <summary>The signed-in player's account id as the hub writes it.</summary>
     public string MyId => _account?.AccountID.ToString(CultureInfo.InvariantCulture) ?? "";
 
@@ -124,6 +130,7 @@ public sealed partial class LGameSam : UILayer
         _settingSound = AudioAssistant.Instance?.GetSettingSound(config.gameId, false);
         _account = Database.Instance.Account();
         _server = server;
+        toldLoss = false;
         server.OnSRSEvent = OnSRSEvent;
         server.OnSRSHubEvent = OnSRSHubEvent;
         server.OnSRSHubCallEvent = OnSRSHubCallEvent;
@@ -378,25 +385,45 @@ public sealed partial class LGameSam : UILayer
         switch (name)
         {
             case SRSConst.ON_CONNECTED:
+            case SRSConst.ON_RECONNECTED:
                 UILayerController.Instance?.HideLoading();
+                toldLoss = false;
                 break;
             case SRSConst.ON_ERROR:
                 UILayerController.Instance?.HideLoading();
-                var text = SamHubArgs.Text(args, 0);
-                if (!string.IsNullOrEmpty(text))
+                // The connection's own wording is for the log, not for the player.
+                if (!string.IsNullOrEmpty(SamHubArgs.Text(args, 0)))
                 {
-                    LPopup.OpenPopup(ErrorTitle, text, true);
+                    TellLoss();
                 }
 
                 break;
             case SRSConst.ON_CLOSED:
                 StopAllRoutines();
                 UILayerController.Instance?.HideLoading();
-                // Nothing reconnects, so the player is told and the leave button closes the table at once.
-                DisableAllButton();
-                HandleReconnecting();
+                TellLoss();
                 break;
         }
+    }
+
+    /// <summary>One pop-up per loss: a failure followed by the close tells the player once. Nothing sent now would
+    /// be answered and no turn runs out, so only the leave button stays, and it closes the table at once.</summary>
+    private void TellLoss()
+    {
+        DisableAllButton();
+        uiUser.HideCoundDown();
+        foreach (var seat in uiPlayers)
+        {
+            seat.HideCoundDown();
+        }
+
+        if (toldLoss)
+        {
+            return;
+        }
+
+        toldLoss = true;
+        LPopup.OpenPopup(ErrorTitle, ConnectionErrorText, true);
     }
 
     private void OnSRSHubEvent(string method, object?[] args)

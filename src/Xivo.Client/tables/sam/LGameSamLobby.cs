@@ -271,6 +271,13 @@ public sealed class LGameSamLobby : UILayer
 
     private void Enter(SRSSamLobbyItem item)
     {
+        // Over a connection that has gone the call would wait for an answer that never comes.
+        if (server is not { isConnected: true })
+        {
+            LPopup.OpenPopup(ErrorTitle, LGameSam.ConnectionErrorText, true);
+            return;
+        }
+
         UILayerController.Instance?.ShowLoading();
         server?.HubCallPlayNow(item.Item1, WireType);
     }
@@ -297,10 +304,9 @@ public sealed class LGameSamLobby : UILayer
                 break;
             case SRSConst.ON_ERROR:
                 UILayerController.Instance?.HideLoading();
-                var text = SamHubArgs.Text(args, 0);
-                if (!string.IsNullOrEmpty(text))
+                if (!string.IsNullOrEmpty(SamHubArgs.Text(args, 0)))
                 {
-                    LPopup.OpenPopup(ErrorTitle, text, true);
+                    LPopup.OpenPopup(ErrorTitle, LGameSam.ConnectionErrorText, true);
                 }
 
                 break;

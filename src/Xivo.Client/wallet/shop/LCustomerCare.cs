@@ -80,16 +80,28 @@ public sealed class LCustomerCare : UILayer
         }
     }
 
-    /// <summary>Closes the list, opens the shop's transfer tab (which resets it), then fills it for the agent.</summary>
+    /// <summary>Closes the list, opens the shop's transfer tab (which resets it), then fills it for the agent. The
+    /// lobby's support button opens the list without the shop, which is then opened first.</summary>
     public void OpenSend(string nameGame, string maDL)
     {
         Close();
-        if (ShopLayers.OpenShop is not { } shop)
+        if (ShopLayers.OpenShop is { } open)
         {
-            Log.Warn("The agent list was used without the shop open.");
+            SendFrom(open, nameGame, maDL);
             return;
         }
 
+        ShopLayers.Show(UILayerKey.LShop, layer =>
+        {
+            if (layer is LShop shop)
+            {
+                SendFrom(shop, nameGame, maDL);
+            }
+        });
+    }
+
+    private static void SendFrom(LShop shop, string nameGame, string maDL)
+    {
         if (shop.listToggleMenu.Count > LShop.TransferTab && shop.listToggleMenu[LShop.TransferTab] is { } toggle)
         {
             toggle.IsOn = true;

@@ -55,6 +55,34 @@ public sealed class SignalRControllerTests : IAsyncLifetime
     }
 
     [Fact]
+    public void A_lost_connection_is_reported_once_however_often_getting_it_back_fails_and_again_after_it_came_back()
+    {
+        var server = stage.Registry.CreateServer<TopJackpotSignalr>(-2);
+        var events = new List<string>();
+        server.OnSRSEvent = (name, _) => events.Add(name);
+        server.SRSInit(API.TopJackpot, "eventgame");
+        stage.Pump(() => events.Count == 1, "the connect");
+        var failures = 0;
+        server._srs!.Error += _ => failures++;
+
+        using (stage.Portal.Portal.Controls.Faults.Refuse(PortalService.Event))
+        {
+            Assert.Equal(1, stage.Portal.Portal.Controls.DropHubConnections(PortalService.Event));
+            stage.Pump(() => failures >= 3, "attempts to get the connection back");
+        }
+
+        stage.Pump(() => events.Contains("OnReconnected"), "the connection back");
+        using (stage.Portal.Portal.Controls.Faults.Refuse(PortalService.Event))
+        {
+            Assert.Equal(1, stage.Portal.Portal.Controls.DropHubConnections(PortalService.Event));
+            stage.Pump(() => failures >= 4, "the second loss");
+        }
+
+        Assert.Equal(["OnConnected", "OnReconnecting", "OnError", "OnReconnected", "OnReconnecting", "OnError"],
+            events);
+    }
+
+    [Fact]
     public void A_client_started_on_its_owners_hub_registers_on_it_and_connects()
     {
         var server = stage.Registry.CreateServer<TopJackpotSignalr>(-2);
