@@ -15,6 +15,12 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // "dotnet Xivo.Bench.dll -- --startup" hands the separator on to the program.
+        if (args.Length > 0 && args[0] == "--")
+        {
+            args = args[1..];
+        }
+
         if (args.Contains("--slot"))
         {
             return SlotFrame.Run(args);
@@ -22,7 +28,7 @@ public static class Program
 
         if (args.Contains("--busy"))
         {
-            return BusyScene.Run();
+            return BusyScene.Run(args);
         }
 
         if (args.Contains("--tile"))
