@@ -56,10 +56,7 @@ public static class BaCayBundle
         }
 
         // Bundles resolve only their own assets, so the kit's and the tables' art travel with the game.
-        foreach (var piece in BaCayArt.All.Concat(TableArt.All).Concat(KitArt.All).Concat([MiniGameArt.JadeCoin]))
-        {
-            bundle.Picture(piece.FileName, () => SpritePng.Encode(piece.Sprite));
-        }
+        bundle.Pictures(BaCayArt.All.Concat(TableArt.All).Concat(KitArt.All).Concat([MiniGameArt.JadeCoin]));
 
         for (var suit = 0; suit < 4; suit++)
         {

@@ -44,10 +44,7 @@ public static class BauCuaBundle
             .Sound(HurryUp + ".wav", FloatingGameSounds.HurryUp);
 
         // Bundles resolve only their own assets, so the kit's art travels with the game.
-        foreach (var piece in BauCuaArt.All.Concat(FloatingGameArt.All).Concat(KitArt.All))
-        {
-            bundle.Picture(piece.FileName, () => Engine.Drawing.SpritePng.Encode(piece.Sprite));
-        }
+        bundle.Pictures(BauCuaArt.All.Concat(FloatingGameArt.All).Concat(KitArt.All));
 
         return bundle;
     }

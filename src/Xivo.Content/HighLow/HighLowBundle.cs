@@ -22,10 +22,7 @@ public static class HighLowBundle
             .Template(UILayerKey.LGameHighLowStatistics, Statistics)
             .Animation(Kit.SharedMotion);
         Sounds.AddTo(bundle);
-        foreach (var art in KitArt.All.Concat(MiniGameArt.All).Concat(Lobby.JackpotArt.BadgeArt))
-        {
-            bundle.Picture(art.FileName, () => SpritePng.Encode(art.Sprite));
-        }
+        bundle.Pictures(KitArt.All.Concat(MiniGameArt.All).Concat(Lobby.JackpotArt.BadgeArt));
 
         foreach (var sprite in HighLowArt.All)
         {

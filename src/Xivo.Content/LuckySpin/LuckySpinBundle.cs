@@ -2,7 +2,6 @@ using Xivo.Client.Framework.Layers;
 using Xivo.Content.Common;
 using Xivo.Content.Look;
 using Xivo.Content.Packer;
-using Xivo.Engine.Drawing;
 
 namespace Xivo.Content.LuckySpin;
 
@@ -23,10 +22,7 @@ public static class LuckySpinBundle
         Sounds.AddTo(bundle);
 
         // Bundles resolve only their own assets, so the kit's art travels with the game.
-        foreach (var art in KitArt.All.Concat(MiniGameArt.All).Concat(LuckySpinArt.All))
-        {
-            bundle.Picture(art.FileName, () => SpritePng.Encode(art.Sprite));
-        }
+        bundle.Pictures(KitArt.All.Concat(MiniGameArt.All).Concat(LuckySpinArt.All));
 
         return bundle;
     }

@@ -32,10 +32,7 @@ public static class MiniPokerBundle
             .Animation(Column)
             .Animation(Lever);
         Sounds.AddTo(bundle);
-        foreach (var art in KitArt.All.Concat(MiniGameArt.All).Concat(Suits).Concat(Lobby.JackpotArt.BadgeArt))
-        {
-            bundle.Picture(art.FileName, () => SpritePng.Encode(art.Sprite));
-        }
+        bundle.Pictures(KitArt.All.Concat(MiniGameArt.All).Concat(Suits).Concat(Lobby.JackpotArt.BadgeArt));
 
         return bundle;
     }

@@ -25,6 +25,17 @@ public sealed class BundleDefinition(string name)
 
     public BundleDefinition Picture(string fileName, Func<byte[]> bytes) => Put(pictures, fileName, bytes);
 
+    /// <summary>Each piece of drawn art as a picture under its file name.</summary>
+    public BundleDefinition Pictures(IEnumerable<Look.ArtPiece> art)
+    {
+        foreach (var piece in art)
+        {
+            Picture(piece.FileName, () => Engine.Drawing.SpritePng.Encode(piece.Sprite));
+        }
+
+        return this;
+    }
+
     public BundleDefinition Sound(string fileName, Func<byte[]> bytes) => Put(sounds, fileName, bytes);
 
     /// <summary>An animator controller with its clips; templates find it by its name.</summary>

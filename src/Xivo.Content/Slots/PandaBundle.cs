@@ -80,10 +80,7 @@ public static class PandaBundle
 
         var art = KitArt.All.Concat(PandaArt.All).Concat(Slot20BonusScreen.All)
             .Concat(Enumerable.Range(1, Slot20Table.Lines).Select(SlotLineArt.Marker));
-        foreach (var piece in art)
-        {
-            bundle.Picture(piece.FileName, () => SpritePng.Encode(piece.Sprite));
-        }
+        bundle.Pictures(art);
 
         return bundle;
     }

@@ -56,10 +56,7 @@ public sealed record Slot25Game(SlotTheme Theme, IReadOnlyDictionary<string, Fun
 
         var art = KitArt.All.Concat(Art).Concat(SlotArt.Shared).Append(SlotLineArt.WildColumn)
             .Concat(Enumerable.Range(1, Slot25Table.Lines).Select(SlotLineArt.Marker));
-        foreach (var piece in art)
-        {
-            bundle.Picture(piece.FileName, () => SpritePng.Encode(piece.Sprite));
-        }
+        bundle.Pictures(art);
 
         return bundle;
     }

@@ -27,10 +27,7 @@ public static class TaiXiuBundle
         }
 
         // Templates find pictures in their own bundle, so the kit's pieces they use travel with them.
-        foreach (var art in TaiXiuArt.All.Concat(TaiXiuScreenArt.All).Concat(KitArt.All))
-        {
-            bundle.Picture(art.FileName, () => Engine.Drawing.SpritePng.Encode(art.Sprite));
-        }
+        bundle.Pictures(TaiXiuArt.All.Concat(TaiXiuScreenArt.All).Concat(KitArt.All));
 
         return bundle;
     }

@@ -49,10 +49,7 @@ public static class VuaBaoBundle
             .. KitArt.All,
             .. Lobby.JackpotArt.BadgeArt,
         ];
-        foreach (var piece in art)
-        {
-            bundle.Picture(piece.FileName, () => Engine.Drawing.SpritePng.Encode(piece.Sprite));
-        }
+        bundle.Pictures(art);
 
         return bundle;
     }

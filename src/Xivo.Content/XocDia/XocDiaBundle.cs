@@ -6,7 +6,6 @@ using Xivo.Content.Look;
 using Xivo.Content.Packer;
 using Xivo.Content.Tables;
 using Xivo.Engine.Audio;
-using Xivo.Engine.Drawing;
 
 namespace Xivo.Content.XocDia;
 
@@ -69,10 +68,7 @@ public static class XocDiaBundle
         }
 
         // Bundles resolve only their own assets, so the kit's and the tables' art travel with the game.
-        foreach (var piece in XocDiaArt.All.Concat(TableArt.All).Concat(FloatingGameArt.All).Concat(KitArt.All))
-        {
-            bundle.Picture(piece.FileName, () => SpritePng.Encode(piece.Sprite));
-        }
+        bundle.Pictures(XocDiaArt.All.Concat(TableArt.All).Concat(FloatingGameArt.All).Concat(KitArt.All));
 
         return bundle;
     }

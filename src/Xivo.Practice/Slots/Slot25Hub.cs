@@ -3,103 +3,60 @@ using System.Globalization;
 namespace Xivo.Practice;
 
 /// <summary>A 25-line slot hub: rooms, spins, the bonus walk and the gamble on a win, over the shared slot rules.</summary>
-public sealed class Slot25Hub : Hub
+public sealed class Slot25Hub : SlotHub
 {
     public const string BongDaHubName = "slotBongDaHub";
     public const string SexyHubName = "slotSexyHub";
     public const string DinoHubName = "slotDinoHub";
-    public const int Accepted = 1;
     public const int Refused = -1;
 
     private const int StartGamble = 1;
     private const int OpenBox = 2;
     private const int StopGamble = 0;
 
-    private readonly Ledger ledger;
-    private readonly TimeProvider clock;
     private readonly Dictionary<string, (long SpinId, long Prize)> lastWins = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, Slot25Gamble> gambles = new(StringComparer.OrdinalIgnoreCase);
     private int lastTurn;
 
     internal Slot25Hub(string name, SlotGame game, Ledger ledger, TimeProvider clock)
-        : base(name)
-    {
-        Game = game;
-        this.ledger = ledger;
-        this.clock = clock;
-        Method("PingPong", _ => Task.FromResult<object?>(null));
-        Method("PlayNow", PlayNow);
-        Method("Spin", Spin);
-        Method("FinishBonusGame", FinishBonusGame);
+        : base(name, game, ledger, clock) =>
         Method("PlayLuckyGame", PlayLuckyGame);
-    }
-
-    public SlotGame Game { get; }
 
     /// <summary>Whether a 50/50 gamble round is won; tests line up outcomes under the game's name plus "-gamble".</summary>
     private bool DrawGamble() =>
         Game.Outcomes.TryTake<bool>(Game.OutcomeName + "-gamble", out var lined) ? lined : Random.Shared.Next(2) == 0;
 
-    private async Task<object?> PlayNow(HubCall call)
+    private protected override string JoinEvent => "JoinRoom";
+
+    private protected override string ResultEvent => "SpinResult";
+
+    private protected override object JoinAnswer(string player, int room, PortalAccount? account) => new Slot25Account
     {
-        var player = call.RequirePlayer();
-        var room = call.Argument<int>(1);
-        if (!SlotRooms.IsRoom(room))
-        {
-            await PushAsync(call.Connection, "message", 0, "Phòng không tồn tại.").ConfigureAwait(false);
-            return null;
-        }
+        AccountId = account?.AccountId ?? 0,
+        AccountName = account?.Username ?? player,
+        RoomId = room,
+        FreeSpins = Game.FreeSpinsOf(player, room),
+        Status = Accepted,
+        LastLineData = Game.LastLinesOf(player, room),
+        BonusSpinId = Game.UnpaidBonusOf(player),
+    };
 
-        var account = ledger.Find(player);
-        await PushAsync(call.Connection, "JoinRoom", new Slot25Account
-        {
-            AccountId = account?.AccountId ?? 0,
-            AccountName = account?.Username ?? player,
-            RoomId = room,
-            FreeSpins = Game.FreeSpinsOf(player, room),
-            Status = Accepted,
-            LastLineData = Game.LastLinesOf(player, room),
-            BonusSpinId = Game.UnpaidBonusOf(player),
-        }).ConfigureAwait(false);
-        await PushAsync(call.Connection, "UpdateJackpot", Game.Rooms.JackpotText()).ConfigureAwait(false);
-        return null;
-    }
+    // A new spin takes a gamble still running home first, so its balance already holds the amount.
+    private protected override void BeforeSpin(string player) => Stop(player);
 
-    private async Task<object?> Spin(HubCall call)
+    private protected override object Refusal(string player, int room) => new Slot25Result
     {
-        var player = call.RequirePlayer();
-        var room = call.Argument<int>(1);
-        var lines = Game.ReadLines(call.Argument<string>(2));
-        if (!SlotRooms.IsRoom(room) || lines == null)
-        {
-            await PushAsync(call.Connection, "message", 0, "Dòng cược không hợp lệ.").ConfigureAwait(false);
-            return null;
-        }
+        ResponseStatus = Refused,
+        Balance = Game.GoldOf(player),
+        Jackpot = Game.Rooms.Fund(room),
+    };
 
-        // A new spin takes a gamble still running home first, so its balance already holds the amount.
-        Stop(player);
-        var spin = Game.Play(player, room, lines);
-        if (spin == null)
-        {
-            await PushAsync(call.Connection, "SpinResult", new Slot25Result
-            {
-                ResponseStatus = Refused,
-                Balance = Game.GoldOf(player),
-                Jackpot = Game.Rooms.Fund(room),
-            }).ConfigureAwait(false);
-            return null;
-        }
-
+    private protected override (object Answer, long BonusPrize) Played(string player, int room, SlotSpin spin)
+    {
         lock (lastWins)
             lastWins[player] = (spin.SpinId, spin.TotalPrize);
         var result = Result(player, room, spin);
-        var account = ledger.Find(player);
-        Game.Book.Add(new SlotSpinRow(spin.SpinId, account?.AccountId ?? 0, player, room, SlotRooms.BetPerLine[room - 1],
-            spin.Stake, string.Join(",", lines), string.Join(",", spin.Cells), spin.Stake == 0, spin.TotalPrize,
-            (long)result.BonusGame.TotalPrizeValue, clock.GetUtcNow()), spin.JackpotPrize);
-        await PushAsync(call.Connection, "SpinResult", result).ConfigureAwait(false);
-        await PushToAllAsync("UpdateJackpot", Game.Rooms.JackpotText()).ConfigureAwait(false);
-        return null;
+        return (result, (long)result.BonusGame.TotalPrizeValue);
     }
 
     private Slot25Result Result(string player, int room, SlotSpin spin)
@@ -144,17 +101,6 @@ public sealed class Slot25Hub : Hub
         };
     }
 
-    private async Task<object?> FinishBonusGame(HubCall call)
-    {
-        var player = call.RequirePlayer();
-        if (!long.TryParse(call.Argument<string>(1), NumberStyles.Integer, CultureInfo.InvariantCulture, out var spinId))
-            return null;
-        var prize = Game.FinishBonus(player, spinId);
-        if (prize > 0)
-            await PushAsync(call.Connection, "BonusGameResult", 1, prize, Game.GoldOf(player)).ConfigureAwait(false);
-        return null;
-    }
-
     /// <summary>Step 1 stakes the last win, 2 plays a round, 0 takes the amount home. A stop that finds no running
     /// gamble (after a loss, or after a later spin) pays nothing and is not answered.</summary>
     private async Task<object?> PlayLuckyGame(HubCall call)
@@ -187,7 +133,7 @@ public sealed class Slot25Hub : Hub
             lastWins.Remove(player);
         }
 
-        if (!ledger.TryApply(player, MoneyType.Gold, -win.Prize, null, out _))
+        if (!Ledger.TryApply(player, MoneyType.Gold, -win.Prize, null, out _))
             return Answer(player, null, Refused);
         var gamble = new Slot25Gamble { SpinId = spinId, TurnId = Interlocked.Increment(ref lastTurn), Amount = win.Prize };
         lock (gambles)
@@ -209,7 +155,7 @@ public sealed class Slot25Hub : Hub
         }
 
         if (gamble.Remain <= 0 && gamble.Amount > 0)
-            ledger.TryApply(player, MoneyType.Gold, gamble.Amount, null, out _);
+            Ledger.TryApply(player, MoneyType.Gold, gamble.Amount, null, out _);
         return Answer(player, gamble, Accepted);
     }
 
@@ -222,7 +168,7 @@ public sealed class Slot25Hub : Hub
                 return null;
         }
 
-        ledger.TryApply(player, MoneyType.Gold, gamble.Amount, null, out _);
+        Ledger.TryApply(player, MoneyType.Gold, gamble.Amount, null, out _);
         gamble.Remain = 0;
         return Answer(player, gamble, Accepted);
     }

@@ -22,8 +22,6 @@ public sealed partial class LGameHighLow : UILayer
     public const string WaitRoomText = "Chờ hết lượt để đổi mệnh giá cược";
     public const string WaitMoneyText = "Chờ hết lượt để đổi loại tiền";
 
-    private const float DimmedAlpha = 0.5f;
-
     public int _GAMEID = 5;
     public string _HUBNAME = "";
     public AudioClip? _SCLICK;
@@ -202,27 +200,7 @@ public sealed partial class LGameHighLow : UILayer
 
     public void ChangeBet()
     {
-        for (var i = 0; i < ztBtBets.Count; i++)
-        {
-            if (ztBtBets[i] is not { } button)
-            {
-                continue;
-            }
-
-            var selected = i == roomIdSelected - 1;
-            button.ZTInteractable = !selected;
-            if (button.TargetGraphic is { } graphic)
-            {
-                graphic.Color = Color.White.WithAlpha(selected ? 1f : DimmedAlpha);
-            }
-
-            if (selected && gBtBetSelected != null)
-            {
-                gBtBetSelected.SetParent(button.Node, keepWorldPlace: false);
-                gBtBetSelected.SetAsFirstSibling();
-                gBtBetSelected.LocalPosition = Vector2.Zero;
-            }
-        }
+        MiniGameControls.MarkRoom(ztBtBets, roomIdSelected, gBtBetSelected);
 
         roomBetValue = RoomStake(roomIdSelected);
         SetText(txtMoneyAdd, Framework.Common.ZTCommon.ConvertStringMoney(roomBetValue));
@@ -326,41 +304,13 @@ public sealed partial class LGameHighLow : UILayer
         }
     }
 
-    private void OpenStatistics(bool rank)
-    {
-        if (_assetBundleConfig?.name is not { } bundle)
-        {
-            return;
-        }
-
-        var type = moneyType;
-        UILayerController.Instance?.ShowLayer(UILayerKey.LGameHighLowStatistics, bundle, layer =>
-        {
-            if (layer is not LGameHighLowStatistics statistic)
-            {
-                return;
-            }
-
-            if (rank)
-            {
-                statistic.InitRank(API.CaoThapAPI, type);
-            }
-            else
-            {
-                statistic.InitHistory(API.CaoThapAPI, type);
-            }
-        });
-    }
+    private void OpenStatistics(bool rank) =>
+        MiniGameControls.OpenStatistic<LGameHighLowStatistics>(
+            _assetBundleConfig?.name, UILayerKey.LGameHighLowStatistics, API.CaoThapAPI, moneyType, rank);
 
     private int RoomStake(int roomId) => roomId >= 1 && roomId <= roomBetValues.Count ? roomBetValues[roomId - 1] : 0;
 
-    private void ShowSoundIcon()
-    {
-        if (imgSound != null && sprSound.Count > 1)
-        {
-            imgSound.Sprite = sprSound[MiniGameSound.IsSoundOn(_GAMEID) ? 1 : 0];
-        }
-    }
+    private void ShowSoundIcon() => MiniGameControls.ShowSoundIcon(imgSound, sprSound, _GAMEID);
 
     private void ShowNotice(string text)
     {

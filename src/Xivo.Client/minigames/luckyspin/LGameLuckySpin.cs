@@ -234,13 +234,7 @@ public sealed partial class LGameLuckySpin : UILayer
         });
     }
 
-    private void ShowSoundIcon()
-    {
-        if (imgSound != null && sprSound.Count > 1)
-        {
-            imgSound.Sprite = sprSound[MiniGameSound.IsSoundOn(_GAMEID) ? 1 : 0];
-        }
-    }
+    private void ShowSoundIcon() => MiniGameControls.ShowSoundIcon(imgSound, sprSound, _GAMEID);
 
     private void Play(AudioClip? clip) => MiniGameSound.Play(_GAMEID, clip);
 

@@ -22,8 +22,6 @@ public sealed partial class LGameMiniPoker : UILayer
     public const string RoomLockedText = "Không đổi được mức cược khi đang quay";
     public const string MoneyLockedText = "Không đổi được loại tiền khi đang quay";
 
-    private const float DimmedAlpha = 0.5f;
-
     public int _GAMEID = 8;
     public string _HUBNAME = "";
     public AudioClip? _SCLICK;
@@ -195,27 +193,7 @@ public sealed partial class LGameMiniPoker : UILayer
             SpinID.Text = "";
         }
 
-        for (var i = 0; i < ztBtBets.Count; i++)
-        {
-            if (ztBtBets[i] is not { } button)
-            {
-                continue;
-            }
-
-            var selected = i == roomIdSelected - 1;
-            button.ZTInteractable = !selected;
-            if (button.TargetGraphic is { } graphic)
-            {
-                graphic.Color = Color.White.WithAlpha(selected ? 1f : DimmedAlpha);
-            }
-
-            if (selected && gLight != null)
-            {
-                gLight.SetParent(button.Node, keepWorldPlace: false);
-                gLight.SetAsFirstSibling();
-                gLight.LocalPosition = Vector2.Zero;
-            }
-        }
+        MiniGameControls.MarkRoom(ztBtBets, roomIdSelected, gLight);
 
         roomBetValue = roomIdSelected - 1 < roomBetValues.Count ? roomBetValues[roomIdSelected - 1] : 0;
         _server?.HubCallGetJackPot(moneyType, roomIdSelected);
@@ -288,39 +266,11 @@ public sealed partial class LGameMiniPoker : UILayer
 
     private string? BundleName => _assetBundleConfig?.name;
 
-    private void OpenStatistics(bool rank)
-    {
-        if (BundleName is not { } bundle)
-        {
-            return;
-        }
+    private void OpenStatistics(bool rank) =>
+        MiniGameControls.OpenStatistic<LGameMiniPokerStatistic>(
+            BundleName, UILayerKey.LGameMiniPokerStatistic, API.MiniPokerAPI, moneyType, rank);
 
-        var type = moneyType;
-        UILayerController.Instance?.ShowLayer(UILayerKey.LGameMiniPokerStatistic, bundle, layer =>
-        {
-            if (layer is not LGameMiniPokerStatistic statistic)
-            {
-                return;
-            }
-
-            if (rank)
-            {
-                statistic.InitRank(API.MiniPokerAPI, type);
-            }
-            else
-            {
-                statistic.InitHistory(API.MiniPokerAPI, type);
-            }
-        });
-    }
-
-    private void ShowSoundIcon()
-    {
-        if (imgSound != null && sprSound.Count > 1)
-        {
-            imgSound.Sprite = sprSound[MiniGameSound.IsSoundOn(_GAMEID) ? 1 : 0];
-        }
-    }
+    private void ShowSoundIcon() => MiniGameControls.ShowSoundIcon(imgSound, sprSound, _GAMEID);
 
     private void ShowPreviewHand()
     {

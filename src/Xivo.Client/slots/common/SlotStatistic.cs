@@ -166,3 +166,30 @@ public abstract class SlotStatistic : UILayer
         }
     }
 }
+
+/// <summary>A statistic layer whose winners pages come in the family's records; it reads and shows them.</summary>
+public abstract class SlotStatistic<TPage, TWinner> : SlotStatistic
+    where TPage : SlotJackpotPage<TWinner>, new()
+    where TWinner : SlotJackpotWinner
+{
+    [NotStored]
+    public TPage jackpot = new();
+
+    protected override int ReadJackpot(string data)
+    {
+        jackpot = Framework.Common.JsonRecord.TryRead<TPage>(data, out var read) && read != null ? read : new();
+        jackpot.JackpotsHistory ??= [];
+        return jackpot.TotalRecord;
+    }
+
+    public override void ShowDataTopJackpot()
+    {
+        HideRows(JackpotRows);
+        for (var i = 0; i < jackpot.JackpotsHistory.Count && i < JackpotRows.Count; i++)
+        {
+            var item = jackpot.JackpotsHistory[i];
+            JackpotRows[i].SetTexts(item.Time, item.Username, SlotHistoryRow.Id(item.SpinID),
+                SlotHistoryRow.Money(item.RoomBetValue()), SlotHistoryRow.Money(item.PrizeValue));
+        }
+    }
+}

@@ -6,15 +6,13 @@ using static Xivo.Client.Slots.SlotHistoryRow;
 namespace Xivo.Client.Slots.Slot20;
 
 /// <summary>The 20-line history and jackpot winners; an empty winners page leaves the rows as they were.</summary>
-public sealed class LGameSlot20LineStatistic : SlotStatistic
+public sealed class LGameSlot20LineStatistic : SlotStatistic<SRSSlot20LineJackpot, SRSSlot20LineJackpotItem>
 {
     public List<UILGameSlot20LineHistoryItem> uiHistoryItems = [];
     public List<UILGameSlot20LineHistoryItem> uiJackpotItems = [];
 
     [NotStored]
     public List<SRSSlot20LineHistory> histories = [];
-    [NotStored]
-    public SRSSlot20LineJackpot jackpot = new();
     [NotStored]
     public SRSSlot20LineConfig? _config;
 
@@ -49,24 +47,6 @@ public sealed class LGameSlot20LineStatistic : SlotStatistic
         var record = histories[index];
         row.SetTexts(Id(record.SpinID), record.Time, Money(record.TotalBetValue), Money(record.TotalPrizeValue),
             WinLabel(record.IsFree, record.TotalPrizeValue, record.TotalBetValue));
-    }
-
-    protected override int ReadJackpot(string data)
-    {
-        jackpot = JsonRecord.TryRead<SRSSlot20LineJackpot>(data, out var read) && read != null ? read : new();
-        jackpot.JackpotsHistory ??= [];
-        return jackpot.TotalRecord;
-    }
-
-    public override void ShowDataTopJackpot()
-    {
-        HideRows(uiJackpotItems);
-        for (var i = 0; i < jackpot.JackpotsHistory.Count && i < uiJackpotItems.Count; i++)
-        {
-            var item = jackpot.JackpotsHistory[i];
-            uiJackpotItems[i].SetTexts(item.Time, item.Username, Id(item.SpinID), Money(item.RoomBetValue()),
-                Money(item.PrizeValue));
-        }
     }
 
     protected override AudioClip? PageSound(SlotConfig config) => config.audioButtonClick;

@@ -20,25 +20,7 @@ public sealed class SRSSlot20LineHistory
 }
 
 /// <summary>One page of 20-line jackpot winners.</summary>
-public sealed class SRSSlot20LineJackpot
-{
-    public List<SRSSlot20LineJackpotItem> JackpotsHistory = [];
-    public int TotalRecord;
-}
+public sealed class SRSSlot20LineJackpot : SlotJackpotPage<SRSSlot20LineJackpotItem>;
 
 /// <summary>One 20-line jackpot winner.</summary>
-public sealed class SRSSlot20LineJackpotItem
-{
-    public int SpinID;
-    public int RoomID;
-    public int AccountID;
-    public string Username = "";
-    public double PrizeValue;
-    public int GameType;
-    public string CreatedTime = "";
-    public int Jackpot;
-
-    public string Time => SlotTime.Format(CreatedTime);
-
-    public int RoomBetValue() => SlotRoom.BetValue(RoomID);
-}
+public sealed class SRSSlot20LineJackpotItem : SlotJackpotWinner;

@@ -19,25 +19,7 @@ public sealed class SRSSlot25LineHistory
 }
 
 /// <summary>One page of 25-line jackpot winners.</summary>
-public sealed class SRSSlot25LineJackpot
-{
-    public List<SRSSlot25LineJackpotItem> JackpotsHistory = [];
-    public int TotalRecord;
-}
+public sealed class SRSSlot25LineJackpot : SlotJackpotPage<SRSSlot25LineJackpotItem>;
 
 /// <summary>One 25-line jackpot winner.</summary>
-public sealed class SRSSlot25LineJackpotItem
-{
-    public int SpinID;
-    public int RoomID;
-    public int AccountID;
-    public string Username = "";
-    public double PrizeValue;
-    public int GameType;
-    public string CreatedTime = "";
-    public int Jackpot;
-
-    public string Time => SlotTime.Format(CreatedTime);
-
-    public int RoomBetValue() => SlotRoom.BetValue(RoomID);
-}
+public sealed class SRSSlot25LineJackpotItem : SlotJackpotWinner;

@@ -89,7 +89,7 @@ public sealed partial class LGameSam : UILayer
     [NotStored]
     public DateTime lastTimeClick;
 
-    private bool listening;
+    private BalanceWatch? balanceWatch;
 
     /// <summary>Whether the player has been told that the connection went, since it was last up.</summary>
     private bool toldLoss;
@@ -484,32 +484,7 @@ public sealed partial class LGameSam : UILayer
 
     private SRSSamPlayer? OwnRecord() => uiUser.PlayerData;
 
-    private void Listen(bool on)
-    {
-        if (listening == on)
-        {
-            return;
-        }
-
-        // The store may be gone already when the scene is torn down.
-        var store = Database.instance;
-        if (store == null || !store.IsLive)
-        {
-            listening = false;
-            return;
-        }
-
-        listening = on;
-        if (on)
-        {
-            store.OnUserUpdateGoldEvent += OnGold;
-            store.OnUserUpdateCoinEvent += OnCoin;
-            return;
-        }
-
-        store.OnUserUpdateGoldEvent -= OnGold;
-        store.OnUserUpdateCoinEvent -= OnCoin;
-    }
+    private void Listen(bool on) => (balanceWatch ??= new BalanceWatch(OnGold, OnCoin)).Listen(on);
 
     private void OnGold(MAccountInfoUpdateGold info)
     {

@@ -47,7 +47,7 @@ public sealed class LGameSamLobby : UILayer
     [NotStored]
     public bool isRoomSolo;
 
-    private bool listening;
+    private BalanceWatch? balanceWatch;
 
     /// <summary>The wire money type of the shown currency.</summary>
     private int WireType => SRSSamConfig.GetMoneyType(moneyType);
@@ -408,32 +408,7 @@ public sealed class LGameSamLobby : UILayer
 
     private void PlayClick() => AudioAssistant.Instance?.PlaySoundGame(config.gameId, config.audioButtonClick);
 
-    private void Listen(bool on)
-    {
-        if (listening == on)
-        {
-            return;
-        }
-
-        // The store may be gone already when the scene is torn down.
-        var store = Database.instance;
-        if (store == null || !store.IsLive)
-        {
-            listening = false;
-            return;
-        }
-
-        listening = on;
-        if (on)
-        {
-            store.OnUserUpdateGoldEvent += OnGold;
-            store.OnUserUpdateCoinEvent += OnCoin;
-            return;
-        }
-
-        store.OnUserUpdateGoldEvent -= OnGold;
-        store.OnUserUpdateCoinEvent -= OnCoin;
-    }
+    private void Listen(bool on) => (balanceWatch ??= new BalanceWatch(OnGold, OnCoin)).Listen(on);
 
     private void OnGold(MAccountInfoUpdateGold info)
     {
