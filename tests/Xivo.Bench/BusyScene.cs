@@ -2,10 +2,10 @@ using System.Diagnostics;
 using System.Globalization;
 using SkiaSharp;
 using Xivo.Client.Framework.Layers;
-using Xivo.Client.Minigames.BauCua;
-using Xivo.Client.Minigames.VuaBao;
+using Xivo.Client.MiniGames.BauCua;
 using Xivo.Client.MiniGames.MiniPoker;
 using Xivo.Client.MiniGames.TaiXiu;
+using Xivo.Client.MiniGames.VuaBao;
 using Xivo.Client.Shell.Lobby;
 using Xivo.Client.Slots.Slot20;
 

@@ -1,6 +1,6 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Framework.Widgets;
-using Xivo.Client.Minigames.BauCua;
+using Xivo.Client.MiniGames.BauCua;
 using Xivo.Content.Common;
 using Xivo.Content.Look;
 using Xivo.Engine;

@@ -1,5 +1,5 @@
 using System.Text;
-using Xivo.Client.Minigames.LuckySpin;
+using Xivo.Client.MiniGames.LuckySpin;
 using Xivo.Content.Look;
 using static Xivo.Content.Look.Svg;
 using static Xivo.Content.Look.Theme;

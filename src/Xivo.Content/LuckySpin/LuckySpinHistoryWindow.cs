@@ -1,4 +1,4 @@
-using Xivo.Client.Minigames.LuckySpin;
+using Xivo.Client.MiniGames.LuckySpin;
 using Xivo.Content.Common;
 using Xivo.Content.Look;
 using Xivo.Engine;

@@ -1,5 +1,5 @@
 using Xivo.Client.Framework.Widgets;
-using Xivo.Client.Minigames.LuckySpin;
+using Xivo.Client.MiniGames.LuckySpin;
 using Xivo.Content.Common;
 using Xivo.Content.Look;
 using Xivo.Engine;

@@ -1,4 +1,4 @@
-using Xivo.Client.Minigames.VuaBao;
+using Xivo.Client.MiniGames.VuaBao;
 using Xivo.Content.Common;
 using Xivo.Content.Look;
 using Xivo.Engine;

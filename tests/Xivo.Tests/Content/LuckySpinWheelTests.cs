@@ -1,5 +1,5 @@
 using System.Globalization;
-using Xivo.Client.Minigames.LuckySpin;
+using Xivo.Client.MiniGames.LuckySpin;
 using Xivo.Content.LuckySpin;
 using Xivo.Practice;
 using Xivo.Tests.Support;

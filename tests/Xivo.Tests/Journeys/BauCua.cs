@@ -1,5 +1,5 @@
 using Xivo.Client.Framework.Layers;
-using Xivo.Client.Minigames.BauCua;
+using Xivo.Client.MiniGames.BauCua;
 using Xivo.Content.BauCua;
 using Xivo.Practice;
 using static Xivo.Tests.Journeys.MiniGamePlayer;

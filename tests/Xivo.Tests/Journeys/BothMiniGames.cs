@@ -1,6 +1,6 @@
 using Xivo.Client.Framework.Layers;
-using Xivo.Client.Minigames.BauCua;
-using Xivo.Client.Minigames.VuaBao;
+using Xivo.Client.MiniGames.BauCua;
+using Xivo.Client.MiniGames.VuaBao;
 using Xivo.Content.BauCua;
 using Xivo.Content.VuaBao;
 using Xivo.Practice;

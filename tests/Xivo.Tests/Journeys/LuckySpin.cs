@@ -1,5 +1,5 @@
 using Xivo.Client.Framework.Layers;
-using Xivo.Client.Minigames.LuckySpin;
+using Xivo.Client.MiniGames.LuckySpin;
 using Xivo.Practice;
 using static Xivo.Tests.Journeys.MiniGamePlayer;
 using MoneyType = Xivo.Practice.MoneyType;

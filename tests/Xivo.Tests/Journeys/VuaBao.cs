@@ -1,5 +1,5 @@
 using Xivo.Client.Framework.Layers;
-using Xivo.Client.Minigames.VuaBao;
+using Xivo.Client.MiniGames.VuaBao;
 using Xivo.Content.VuaBao;
 using Xivo.Practice;
 using static Xivo.Tests.Journeys.MiniGamePlayer;

@@ -4,7 +4,7 @@ using Xivo.Engine.Animation;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
 
-namespace Xivo.Client.Minigames.BauCua;
+namespace Xivo.Client.MiniGames.BauCua;
 
 /// <summary>A chip button of the bet area, with its value and its place in the list.</summary>
 public sealed class UIBauCuaChip : Component

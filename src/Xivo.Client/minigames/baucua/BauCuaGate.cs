@@ -1,4 +1,4 @@
-namespace Xivo.Client.Minigames.BauCua;
+namespace Xivo.Client.MiniGames.BauCua;
 
 /// <summary>A face of the Bầu Cua dice; on the wire a face is its number.</summary>
 public enum BauCuaGate

@@ -1,6 +1,6 @@
 using Xivo.Client.Net.Hubs;
 
-namespace Xivo.Client.Minigames.BauCua;
+namespace Xivo.Client.MiniGames.BauCua;
 
 /// <summary>The Bầu Cua hub client: chooses the money type, bets, and forwards the round's pushes.</summary>
 public sealed class BauCuaSignalRServer : CallbackSignalRServer

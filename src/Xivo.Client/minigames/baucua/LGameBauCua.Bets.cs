@@ -1,10 +1,10 @@
 using System.Text;
 using Xivo.Client.Framework.Common;
-using Xivo.Client.Minigames.Common;
+using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Session;
 using Xivo.Engine;
 
-namespace Xivo.Client.Minigames.BauCua;
+namespace Xivo.Client.MiniGames.BauCua;
 
 /// <summary>The bet area of the Bầu Cua window: chip choice, taps on faces, Bet, Cancel, X2, Rebet and the
 /// server's confirmation.</summary>

@@ -2,13 +2,13 @@ using System.Collections;
 using System.Globalization;
 using Xivo.Client.Framework.Common;
 using Xivo.Client.Framework.Layers;
-using Xivo.Client.Minigames.Common;
+using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
 using Xivo.Engine;
 
-namespace Xivo.Client.Minigames.BauCua;
+namespace Xivo.Client.MiniGames.BauCua;
 
 /// <summary>The rounds of the Bầu Cua window: the table's pushes, the result sequence and the history strip.</summary>
 public sealed partial class LGameBauCua

@@ -1,6 +1,6 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Framework.Widgets;
-using Xivo.Client.Minigames.Common;
+using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
@@ -10,7 +10,7 @@ using Xivo.Engine.Audio;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
 
-namespace Xivo.Client.Minigames.BauCua;
+namespace Xivo.Client.MiniGames.BauCua;
 
 /// <summary>The floating window of Bầu Cua: follows the table's rounds with a count-down, takes bets on the six
 /// faces, shows the dice under the bowl, pays out and keeps the strip of past rounds.</summary>

@@ -1,14 +1,14 @@
 using Xivo.Client.Framework.Common;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Framework.Widgets;
-using Xivo.Client.Minigames.Common;
+using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
 
-namespace Xivo.Client.Minigames.BauCua;
+namespace Xivo.Client.MiniGames.BauCua;
 
 /// <summary>The player's Bầu Cua rounds, a page at a time.</summary>
 public sealed class LGameBauCuaLog : MiniGameListLayer<SRSBauCuaLogItem>

@@ -5,7 +5,7 @@ using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
 
-namespace Xivo.Client.Minigames.BauCua;
+namespace Xivo.Client.MiniGames.BauCua;
 
 /// <summary>The statistics of the recent rounds: one column a round, a dot a die in the row of its face.</summary>
 public sealed class LGameBauCuaStatistic : UILayer

@@ -1,6 +1,6 @@
-using Xivo.Client.Minigames.Common;
+using Xivo.Client.MiniGames.Common;
 
-namespace Xivo.Client.Minigames.BauCua;
+namespace Xivo.Client.MiniGames.BauCua;
 
 /// <summary>The window's model of the game, new for each connection: money type, round, totals, own bets and the
 /// past rounds newest first.</summary>

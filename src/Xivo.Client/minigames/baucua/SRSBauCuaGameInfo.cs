@@ -1,6 +1,6 @@
-using Xivo.Client.Minigames.Common;
+using Xivo.Client.MiniGames.Common;
 
-namespace Xivo.Client.Minigames.BauCua;
+namespace Xivo.Client.MiniGames.BauCua;
 
 /// <summary>Totals of all players: the amount and the count of bets on each face.</summary>
 public sealed class SRSBauCuaGameInfo

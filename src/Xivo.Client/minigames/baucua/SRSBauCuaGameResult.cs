@@ -1,6 +1,6 @@
-using Xivo.Client.Minigames.Common;
+using Xivo.Client.MiniGames.Common;
 
-namespace Xivo.Client.Minigames.BauCua;
+namespace Xivo.Client.MiniGames.BauCua;
 
 /// <summary>The result push: seconds of the result phase, the dice and the player's settlement per face.</summary>
 public sealed class SRSBauCuaGameResult

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Xivo.Client.Framework.Common;
 
-namespace Xivo.Client.Minigames.BauCua;
+namespace Xivo.Client.MiniGames.BauCua;
 
 /// <summary>One round of the player's transaction history.</summary>
 public sealed class SRSBauCuaLogItem

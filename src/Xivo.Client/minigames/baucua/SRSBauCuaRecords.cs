@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Xivo.Client.Minigames.BauCua;
+namespace Xivo.Client.MiniGames.BauCua;
 
 /// <summary>The round: its number, seconds left in its state, the state and the dice.</summary>
 public sealed class SRSBauCuaSession

@@ -2,7 +2,7 @@ using Xivo.Engine;
 using Xivo.Engine.Animation;
 using Xivo.Engine.Drawing;
 
-namespace Xivo.Client.Minigames.BauCua;
+namespace Xivo.Client.MiniGames.BauCua;
 
 /// <summary>The bowl over the three dice; its reveal clip ends with <see cref="OnOpenDone"/>.</summary>
 public sealed class UIBauCuaBatDia : Component

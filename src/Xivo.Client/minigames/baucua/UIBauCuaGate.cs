@@ -4,7 +4,7 @@ using Xivo.Engine;
 using Xivo.Engine.Animation;
 using Xivo.Engine.Text;
 
-namespace Xivo.Client.Minigames.BauCua;
+namespace Xivo.Client.MiniGames.BauCua;
 
 /// <summary>One face of the bet area: the totals of all players, the player's amount, the chips drawn on it and the
 /// player's result on it.</summary>

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Xivo.Client.Framework.Common;
 
-namespace Xivo.Client.Minigames.Common;
+namespace Xivo.Client.MiniGames.Common;
 
 /// <summary>Reads the decoded arguments of a hub push: by writing a value back to JSON text and reading it into a
 /// record, or a number from its text. A missing or unreadable argument is a failure, never an exception.</summary>

@@ -4,7 +4,7 @@ using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Hubs;
 using Xivo.Engine.Audio;
 
-namespace Xivo.Client.Minigames.Common;
+namespace Xivo.Client.MiniGames.Common;
 
 /// <summary>The shared services a mini-game window calls, each a no-op when its owner is not in the scene.</summary>
 public static class MiniGameCalls

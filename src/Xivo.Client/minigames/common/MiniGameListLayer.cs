@@ -4,7 +4,7 @@ using Xivo.Client.Framework.Widgets;
 using Xivo.Client.Net.Rest;
 using Xivo.Engine;
 
-namespace Xivo.Client.Minigames.Common;
+namespace Xivo.Client.MiniGames.Common;
 
 /// <summary>A mini-game list window: asks one REST list while shown, and shows it a page at a time on its rows.</summary>
 /// <typeparam name="TItem">One record of the list.</typeparam>

@@ -1,12 +1,12 @@
 using System.Globalization;
 using Xivo.Client.Framework.Common;
-using Xivo.Client.Minigames.Common;
+using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Rest;
 using Xivo.Engine;
 using Xivo.Engine.Text;
 using Xivo.Engine.Ui;
 
-namespace Xivo.Client.Minigames.LuckySpin;
+namespace Xivo.Client.MiniGames.LuckySpin;
 
 /// <summary>One exchange of lucky points for Gold at the portal's price.</summary>
 public sealed class ExchangeLuckyPoint : Component

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Xivo.Client.Framework.Common;
 using Xivo.Client.Framework.Layers;
-using Xivo.Client.Minigames.Common;
 using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
@@ -9,7 +8,7 @@ using Xivo.Engine;
 using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
 using Status = Xivo.Client.Net.Rest.WebServiceStatus.Status;
 
-namespace Xivo.Client.Minigames.LuckySpin;
+namespace Xivo.Client.MiniGames.LuckySpin;
 
 /// <summary>The Lucky Spin window's REST answers and the end of a turn.</summary>
 public sealed partial class LGameLuckySpin

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Xivo.Client.Framework.Audio;
 using Xivo.Client.Framework.Layers;
-using Xivo.Client.Minigames.Common;
 using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Rest;
@@ -12,7 +11,7 @@ using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
 using Xivo.Engine.Ui;
 
-namespace Xivo.Client.Minigames.LuckySpin;
+namespace Xivo.Client.MiniGames.LuckySpin;
 
 /// <summary>The Lucky Spin window: free turns spent on two wheels that turn together, each turn behind a captcha;
 /// the prizes, the lucky points with their exchange rows, and the history and help window.</summary>

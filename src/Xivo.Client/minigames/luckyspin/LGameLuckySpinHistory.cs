@@ -1,13 +1,13 @@
 using Xivo.Client.Framework.Common;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Framework.Widgets;
-using Xivo.Client.Minigames.Common;
+using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Rest;
 using Xivo.Engine;
 using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
 using Status = Xivo.Client.Net.Rest.WebServiceStatus.Status;
 
-namespace Xivo.Client.Minigames.LuckySpin;
+namespace Xivo.Client.MiniGames.LuckySpin;
 
 /// <summary>The Lucky Spin history, a page at a time, or its help page.</summary>
 public sealed class LGameLuckySpinHistory : UILayer

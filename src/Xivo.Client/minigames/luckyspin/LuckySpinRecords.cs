@@ -1,6 +1,6 @@
 using Xivo.Client.Framework.Common;
 
-namespace Xivo.Client.Minigames.LuckySpin;
+namespace Xivo.Client.MiniGames.LuckySpin;
 
 /// <summary>The free turns the player has left.</summary>
 public sealed class MGetAvailableData

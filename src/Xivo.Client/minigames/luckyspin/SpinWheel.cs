@@ -2,7 +2,7 @@ using System.Collections;
 using Xivo.Engine;
 using Xivo.Engine.Animation;
 
-namespace Xivo.Client.Minigames.LuckySpin;
+namespace Xivo.Client.MiniGames.LuckySpin;
 
 /// <summary>One prize wheel: it turns a number of whole turns and lands with the slot asked for under the pointer.
 /// </summary>

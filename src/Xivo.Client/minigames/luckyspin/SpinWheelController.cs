@@ -1,6 +1,6 @@
 using Xivo.Engine;
 
-namespace Xivo.Client.Minigames.LuckySpin;
+namespace Xivo.Client.MiniGames.LuckySpin;
 
 /// <summary>Turns several wheels together and tells its listeners once the last one has stopped.</summary>
 public sealed class SpinWheelController : Component

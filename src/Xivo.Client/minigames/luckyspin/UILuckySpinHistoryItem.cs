@@ -2,7 +2,7 @@ using System.Globalization;
 using Xivo.Engine;
 using Xivo.Engine.Text;
 
-namespace Xivo.Client.Minigames.LuckySpin;
+namespace Xivo.Client.MiniGames.LuckySpin;
 
 /// <summary>A row of the player's past turns.</summary>
 public sealed class UILuckySpinHistoryItem : Component

@@ -1,9 +1,9 @@
 using Xivo.Client.Framework.Layers;
-using Xivo.Client.Minigames.Common;
+using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
 
-namespace Xivo.Client.Minigames.VuaBao;
+namespace Xivo.Client.MiniGames.VuaBao;
 
 /// <summary>The buttons of the Vua Bão window.</summary>
 public sealed partial class LGameVuaBao

@@ -1,11 +1,11 @@
 using System.Collections;
 using Xivo.Client.Framework.Common;
-using Xivo.Client.Minigames.Common;
+using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Session;
 using Xivo.Engine;
 using Xivo.Engine.Animation;
 
-namespace Xivo.Client.Minigames.VuaBao;
+namespace Xivo.Client.MiniGames.VuaBao;
 
 /// <summary>How the Vua Bão window shows a spin result, replays the last win and lights the win amount.</summary>
 public sealed partial class LGameVuaBao

@@ -1,7 +1,7 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Framework.Reels;
 using Xivo.Client.Framework.Widgets;
-using Xivo.Client.Minigames.Common;
+using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
@@ -13,7 +13,7 @@ using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
 using Xivo.Engine.Ui;
 
-namespace Xivo.Client.Minigames.VuaBao;
+namespace Xivo.Client.MiniGames.VuaBao;
 
 /// <summary>The floating window of the mini slot Vua Bão: rooms, money type, lines, spins on the reel machine, win
 /// lines and pop-ups, the replay of the last win, auto and fast spin, and its three panels.</summary>

@@ -1,12 +1,12 @@
 using System.Globalization;
 using Xivo.Client.Framework.Common;
-using Xivo.Client.Minigames.Common;
+using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
 
-namespace Xivo.Client.Minigames.VuaBao;
+namespace Xivo.Client.MiniGames.VuaBao;
 
 /// <summary>The money-type switch and request of both Vua Bão list windows.</summary>
 public abstract class VuaBaoListLayer<TItem> : MiniGameListLayer<TItem>

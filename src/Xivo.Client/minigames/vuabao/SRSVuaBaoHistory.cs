@@ -1,6 +1,6 @@
 using Xivo.Client.Framework.Common;
 
-namespace Xivo.Client.Minigames.VuaBao;
+namespace Xivo.Client.MiniGames.VuaBao;
 
 /// <summary>The player's own spins, as the history list answers them.</summary>
 public sealed class SRSVuaBaoHistory

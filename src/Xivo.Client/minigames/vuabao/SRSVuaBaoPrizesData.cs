@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Xivo.Client.Minigames.VuaBao;
+namespace Xivo.Client.MiniGames.VuaBao;
 
 /// <summary>One winning line of a spin and the cells it marks.</summary>
 public sealed class SRSVuaBaoPrizesData

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Xivo.Client.Minigames.VuaBao;
+namespace Xivo.Client.MiniGames.VuaBao;
 
 /// <summary>One spin as the Vua Bão server decided it: the symbols shown, the winning lines and the new balance.</summary>
 public sealed class SRSVuaBaoResultSpin

@@ -1,6 +1,6 @@
 using Xivo.Client.Net.Hubs;
 
-namespace Xivo.Client.Minigames.VuaBao;
+namespace Xivo.Client.MiniGames.VuaBao;
 
 /// <summary>The Vua Bão hub client: joins a room, spins, and forwards the jackpot and spin-result pushes.</summary>
 public sealed class VuaBaoSignalRServer : CallbackSignalRServer

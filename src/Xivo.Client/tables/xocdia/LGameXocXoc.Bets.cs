@@ -1,4 +1,4 @@
-using Xivo.Client.Minigames.Common;
+using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Session;
 using Xivo.Engine;
 using Xivo.Engine.Animation;

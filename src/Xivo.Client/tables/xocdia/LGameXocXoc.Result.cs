@@ -1,6 +1,6 @@
 using System.Collections;
 using Xivo.Client.Framework.Common;
-using Xivo.Client.Minigames.Common;
+using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Session;
 using Xivo.Engine;
 

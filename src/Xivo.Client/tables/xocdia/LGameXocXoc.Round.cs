@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Globalization;
-using Xivo.Client.Minigames.Common;
+using Xivo.Client.MiniGames.Common;
 using Xivo.Engine;
 using Xivo.Engine.Ui;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Xivo.Client.Framework.Common;
-using Xivo.Client.Minigames.Common;
+using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Tables.Common;
 
 namespace Xivo.Client.Tables.XocDia;

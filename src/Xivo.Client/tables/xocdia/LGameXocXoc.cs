@@ -341,7 +341,7 @@ public sealed partial class LGameXocXoc : UILayer
         : sprAvatar.FirstOrDefault();
 
     private static int Whole(object?[] args, int index, int fallback) =>
-        Minigames.Common.HubArgument.TryWhole(Minigames.Common.HubArgument.At(args, index), out var value)
+        MiniGames.Common.HubArgument.TryWhole(MiniGames.Common.HubArgument.At(args, index), out var value)
             ? value
             : fallback;
 

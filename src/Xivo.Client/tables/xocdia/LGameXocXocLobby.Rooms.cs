@@ -1,6 +1,6 @@
 using Xivo.Client.Framework.Common;
 using Xivo.Client.Framework.Layers;
-using Xivo.Client.Minigames.Common;
+using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Session;
 using Xivo.Client.Tables.Common;

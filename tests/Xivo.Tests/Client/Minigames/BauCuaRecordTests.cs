@@ -1,4 +1,4 @@
-using Xivo.Client.Minigames.BauCua;
+using Xivo.Client.MiniGames.BauCua;
 
 namespace Xivo.Tests.Client.Minigames;
 

@@ -1,4 +1,4 @@
-using Xivo.Client.Minigames.LuckySpin;
+using Xivo.Client.MiniGames.LuckySpin;
 using Xivo.Client.Net.Session;
 using Xivo.Content.LuckySpin;
 using Xivo.Engine;

@@ -1,4 +1,4 @@
-using Xivo.Client.Minigames.VuaBao;
+using Xivo.Client.MiniGames.VuaBao;
 
 namespace Xivo.Tests.Client.Minigames;
 
