@@ -15,6 +15,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        ClientApp.WarmUp();
         var options = DesktopOptions.Parse(args, out var error);
         if (options == null)
         {

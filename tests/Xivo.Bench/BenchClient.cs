@@ -4,10 +4,8 @@ using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
-using Xivo.Client.Net.Scripting;
 using Xivo.Client.Net.Session;
 using Xivo.Client.Shell.App;
-using Xivo.Content.Packer;
 using Xivo.Desktop;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
@@ -26,6 +24,7 @@ public sealed class BenchClient : IDisposable
     public const int Height = 720;
     public const string Username = "benchplayer";
     private const string Password = "matkhau2026";
+    private const string DisplayName = "Bàn Thử";
     private const long StartingGold = 2_000_000_000;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -42,7 +41,7 @@ public sealed class BenchClient : IDisposable
     {
         InterFontExtractor.TryRegisterFromPackage();
         var bundles = Path.Combine(root, "bundles");
-        BundlePacker.Pack(bundles, BundleCatalog.All(), BundleCatalog.PortalFiles());
+        PackedBundles.PackInto(bundles);
         logListener = Log.Listen((level, text) =>
         {
             if (level == LogLevel.Error)
@@ -54,8 +53,6 @@ public sealed class BenchClient : IDisposable
             }
         });
         practice = PracticeRun.Start(Path.Combine(root, "data"), bundles);
-        // Packing runs the content's scripts; the client starts on a fresh scripting state, as in its own process.
-        XLuaEnvironment.Reset();
         Host = new HeadlessHost(Path.Combine(root, "data"), Width, Height);
         World = new World(Host);
         app = new ClientApp(World, practice.Deployment, bundles);
@@ -134,6 +131,8 @@ public sealed class BenchClient : IDisposable
 
         var ledger = Portal.Ledger;
         _ = ledger.Create(Username, Password);
+        // With a display name the lobby asks for none, and its tiles lie open once signed in.
+        ledger.TrySetDisplayName(Username, DisplayName);
         ledger.TryApply(Username, MoneyType.Gold, StartingGold, null, out _);
         MSignUpResponse? answer = null;
         void Heard(WebServiceCode.Code code, WebServiceStatus.Status status, string data)

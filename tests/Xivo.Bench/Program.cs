@@ -15,6 +15,12 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // "dotnet Xivo.Bench.dll -- --startup" hands the separator on to the program.
+        if (args.Length > 0 && args[0] == "--")
+        {
+            args = args[1..];
+        }
+
         if (args.Contains("--slot"))
         {
             return SlotFrame.Run(args);

@@ -3,7 +3,6 @@ using System.Globalization;
 using SkiaSharp;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Shell.App;
-using Xivo.Content.Packer;
 using Xivo.Desktop;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
@@ -30,7 +29,7 @@ public static class StartupTime
 
         var root = Path.Combine(Path.GetTempPath(), "xivo-bench-startup-" + Guid.NewGuid().ToString("N"));
         var bundles = Path.Combine(root, "bundles");
-        BundlePacker.Pack(bundles, BundleCatalog.All(), BundleCatalog.PortalFiles());
+        PackedBundles.PackInto(bundles);
         var data = Path.Combine(root, "data");
         try
         {
@@ -50,9 +49,10 @@ public static class StartupTime
     private static double Child(string data, string bundles)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
-        foreach (var arg in Environment.GetCommandLineArgs().Skip(1).TakeWhile(a => a.EndsWith(".dll", StringComparison.Ordinal)))
+        // Started as "dotnet Xivo.Bench.dll", the host needs the assembly again; the app host knows its own.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
         {
-            start.ArgumentList.Add(arg);
+            start.ArgumentList.Add(typeof(StartupTime).Assembly.Location);
         }
 
         foreach (var arg in new[] { Once, data, bundles })
@@ -78,6 +78,8 @@ public static class StartupTime
     /// milliseconds since this process started.</summary>
     private static int Measure(string data, string bundles)
     {
+        // As the desktop program does first.
+        ClientApp.WarmUp();
         InterFontExtractor.TryRegisterFromPackage();
         var host = new HeadlessHost(data, 1280, 720);
         using var practice = PracticeRun.Start(data, bundles);

@@ -75,9 +75,12 @@ public static class TileClick
         var tile = client.World.FindAll<ViewElementGame>().First(t => t.gameId == gameId && t.Node.ActiveInHierarchy);
         var controller = UILayerController.Instance!;
         var clock = Stopwatch.StartNew();
-        // The lobby's sign-in panel still lies over the tiles of a player signed in behind its back, so the press goes
-        // to the tile's button itself rather than through hit-testing.
-        tile.btJoinGame.OnClick.Invoke();
+        if (!client.Driver.Touchable(tile.btJoinGame.Node))
+        {
+            throw new InvalidOperationException($"the tile of game {gameId} is covered or off the screen");
+        }
+
+        client.Driver.Click(tile.btJoinGame.Node);
         client.Until(() => controller.GetLayer(key) is { Node.ActiveInHierarchy: true }, "the window", draw: true);
         client.Frame();
         var drawn = clock.Elapsed.TotalMilliseconds;

@@ -75,12 +75,31 @@ local function forget(layer)
     end
 end
 
+-- The map without the layer's key. Setting the key to nil is not enough here: the script machine keeps a key set to
+-- nil until the table next takes a new key, and that key would keep a destroyed window alive.
+local function without(map, layer)
+    local kept = {}
+    for key, value in pairs(map) do
+        if key ~= layer then
+            kept[key] = value
+        end
+    end
+    return kept
+end
+
 local function destroy(layer)
+    -- A layer destroyed while open or closing has not hidden yet: it lets go of what it took when shown (its
+    -- listeners above all, which would otherwise keep the whole destroyed window alive).
+    local shown = closing[layer] or indexIn(open[band(layer)], layer)
     forget(layer)
     if cache[layer.layerKey] == layer then
         cache[layer.layerKey] = nil
     end
-    started[layer] = nil
+    started = without(started, layer)
+    closing = without(closing, layer)
+    if shown then
+        layer:HideLayer()
+    end
     layer:DestroyLayer()
     host:Destroy(layer)
 end

@@ -74,7 +74,7 @@ public static partial class LobbyArt
     [
         Backdrop, Header, BalancePill, SoonRibbon, GoldCoin, JadeCoin, LogoPlate, FormTray, ToolDisc, MarkDot, Place, EventBadge,
         .. TypeIcons, AvatarFrame, .. Avatars,
-        TilePanda, TileFootball, TileEgypt, TileDino, TileTaiXiu, TileHighLow, TileVuaBao, TileMiniPoker, TileBauCua,
+        TilePanda, TileFootball, TileNightClub, TileDino, TileTaiXiu, TileHighLow, TileVuaBao, TileMiniPoker, TileBauCua,
         TileLuckySpin, TileXocDia, TileSam, TileSamSolo, TileBaCay, TileSoon,
         IconShop, IconGift, IconMail, IconHistory, IconVip, IconSupport, IconEvent, IconSignOut, IconSound,
         MuteSlash, IconMusic, IconGuest, IconInfo, Tick,

@@ -9,7 +9,8 @@ public static partial class LobbyArt
 {
     public static readonly ArtPiece TilePanda = Tile("lobby-tile-panda", "#7BD66A", "#2E8B3A", "#0E3A1A", Panda());
     public static readonly ArtPiece TileFootball = Tile("lobby-tile-football", "#6FD0FF", "#1F6FB5", "#0B2650", Football());
-    public static readonly ArtPiece TileEgypt = Tile("lobby-tile-egypt", "#FFD98A", "#C98A2B", "#5A3410", Egypt());
+    public static readonly ArtPiece TileNightClub =
+        Tile("lobby-tile-nightclub", "#D8A6FF", "#6A2AB5", "#1E0A4A", NightClub());
     public static readonly ArtPiece TileDino = Tile("lobby-tile-dino", "#B6E36A", "#4F8A2A", "#1C3A10", Dino());
     public static readonly ArtPiece TileTaiXiu = Tile("lobby-tile-taixiu", "#FF7A6A", "#B5182E", "#4A0612", Dice());
     public static readonly ArtPiece TileHighLow = Tile("lobby-tile-highlow", "#8FB4FF", "#3A4FB5", "#141C4F", HighLow());
@@ -78,18 +79,50 @@ public static partial class LobbyArt
         + "<path d='M62 130 L80 142 L100 142 L118 130 L106 124 L74 124 Z' fill='#1B1B1F' opacity='0.85'/>"
         + "<ellipse cx='72' cy='66' rx='16' ry='9' fill='#FFFFFF' opacity='0.6' transform='rotate(-30 72 66)'/>";
 
-    private static string Egypt() =>
-        "<path d='M90 36 L150 146 L30 146 Z' fill='#F2C26B' stroke='#7A4A12' stroke-width='2.5'/>"
-        + "<path d='M90 36 L150 146 L104 146 Z' fill='#C98A2B'/>"
-        + "<path d='M52 106 L128 106 M42 124 L138 124 M64 86 L116 86 M76 66 L104 66' stroke='#7A4A12' stroke-width='1.6' opacity='0.7'/>"
-        + Circle(90, 30, 12, "#FFF3C4", "stroke='#E2B651' stroke-width='2'")
-        + "<path d='M76 118 C76 104 104 104 104 118 L104 146 L76 146 Z' fill='#2A1A06'/>"
-        + Eye(90, 60);
+    private static string NightClub() =>
+        // A mirror ball over the stage between two spotlights, a microphone in front.
+        "<path d='M14 22 L62 150 L22 150 Z' fill='#FF7AD9' opacity='0.35'/>"
+        + "<path d='M166 22 L118 150 L158 150 Z' fill='#7FD8FF' opacity='0.35'/>"
+        + Rect(8, 14, 16, 14, 3, "#2A1A3A", "stroke='#CBB9DE' stroke-width='1.5' transform='rotate(-20 16 21)'")
+        + Rect(156, 14, 16, 14, 3, "#2A1A3A", "stroke='#CBB9DE' stroke-width='1.5' transform='rotate(20 164 21)'")
+        + "<path d='M84 8 V32' stroke='#CBB9DE' stroke-width='2.5'/>"
+        + MirrorBall(84, 76, 44)
+        + "<ellipse cx='90' cy='152' rx='70' ry='9' fill='#FF7AD9' opacity='0.25'/>"
+        + "<path d='M140 118 L128 152' stroke='#1B1228' stroke-width='5' stroke-linecap='round'/>"
+        + "<path d='M134 117 L146 119 L141 135 L135 134 Z' fill='#E2B651' stroke='#6A4210' stroke-width='1.5'/>"
+        + Circle(141, 108, 13, "#D8D2E6", "stroke='#5E4A8A' stroke-width='2'")
+        + "<path d='M132 103 H150 M130 108 H152 M132 113 H150' stroke='#8A7AA8' stroke-width='1.2'/>"
+        + Sparkle(30, 66) + Sparkle(150, 50) + Sparkle(36, 130) + Sparkle(160, 82);
 
-    private static string Eye(float x, float y) =>
-        Inv($"<path d='M{x - 14} {y} Q{x} {y - 10} {x + 14} {y} Q{x} {y + 10} {x - 14} {y} Z' fill='#FFF6E0' stroke='#1B1228' stroke-width='2'/>")
-        + Circle(x, y, 4, "#1F6FB5")
-        + Inv($"<path d='M{x - 4} {y + 7} L{x - 8} {y + 16} M{x + 6} {y + 6} Q{x + 12} {y + 14} {x + 6} {y + 16}' fill='none' stroke='#1B1228' stroke-width='2'/>");
+    /// <summary>A faceted ball: rows of tiles that shrink towards its poles, a highlight and a sheen.</summary>
+    private static string MirrorBall(float cx, float cy, float r)
+    {
+        var body = Inv($"<clipPath id='ball'><circle cx='{cx}' cy='{cy}' r='{r - 1}'/></clipPath>")
+            + Circle(cx, cy, r, "#9C8FB8") + "<g clip-path='url(#ball)'>";
+        for (var row = -3; row <= 3; row++)
+        {
+            var y = cy + (row * r / 4);
+            var half = r * MathF.Sqrt(1 - MathF.Pow(row / 4f, 2));
+            body += Inv($"<path d='M{cx - half:0.#} {y:0.#} H{cx + half:0.#}' stroke='#3A2A5A' stroke-width='1' opacity='0.6'/>");
+        }
+
+        for (var column = -3; column <= 3; column++)
+        {
+            var x = cx + (column * r / 4);
+            var bow = column * r / 10;
+            body += Inv($"<path d='M{x:0.#} {cy - r + 2:0.#} Q{x + bow:0.#} {cy:0.#} {x:0.#} {cy + r - 2:0.#}' fill='none' stroke='#3A2A5A' stroke-width='1' opacity='0.6'/>");
+        }
+
+        return body + "</g>" + Circle(cx, cy, r, "none", "stroke='#3A2A5A' stroke-width='2.5'")
+            + Inv($"<path d='M{cx - r + 6:0.#} {cy - 8:0.#} A{r - 6:0.#} {r - 6:0.#} 0 0 1 {cx + 8:0.#} {cy - r + 6:0.#}' fill='none' stroke='#FFFFFF' stroke-width='5' opacity='0.45' stroke-linecap='round'/>")
+            + Rect(cx - 16, cy - 20, 9, 9, 1.5f, "#FFFFFF", "opacity='0.9'")
+            + Rect(cx + 6, cy - 6, 9, 9, 1.5f, "#FFE9A8", "opacity='0.8'")
+            + Rect(cx - 6, cy + 14, 9, 9, 1.5f, "#FF9BE0", "opacity='0.8'")
+            + Rect(cx + 16, cy + 18, 8, 8, 1.5f, "#7FD8FF", "opacity='0.8'");
+    }
+
+    private static string Sparkle(float x, float y) =>
+        Inv($"<path d='M{x} {y - 8} L{x + 2} {y - 2} L{x + 8} {y} L{x + 2} {y + 2} L{x} {y + 8} L{x - 2} {y + 2} L{x - 8} {y} L{x - 2} {y - 2} Z' fill='#FFF6E0'/>");
 
     private static string Dino() =>
         "<path d='M34 146 C34 120 50 104 70 100 L78 64 C80 44 104 36 124 44 C140 50 146 62 142 72 C136 80 122 80 112 78 L106 96 C122 104 132 124 130 146 Z' fill='#6FC04A' stroke='#1C3A10' stroke-width='3' stroke-linejoin='round'/>"

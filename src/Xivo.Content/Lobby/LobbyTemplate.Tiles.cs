@@ -27,7 +27,7 @@ public static partial class LobbyTemplate
         new(GameIds.BauCua, "Bầu Cua", LobbyArt.TileBauCua, false),
         new(GameIds.Slot25Line, "Bóng Đá", LobbyArt.TileFootball, true),
         new(GameIds.MiniPoker, "Mini Poker", LobbyArt.TileMiniPoker, true),
-        new(GameIds.Slot25LineSecond, "Ai Cập", LobbyArt.TileEgypt, true),
+        new(GameIds.Slot25LineSecond, "Đêm Vũ Hội", LobbyArt.TileNightClub, true),
         new(GameIds.VuaBao, "Vua Bão", LobbyArt.TileVuaBao, true),
         new(GameIds.Slot25LineThird, "Khủng Long", LobbyArt.TileDino, true),
         new(GameIds.HighLow, "Cao Thấp", LobbyArt.TileHighLow, false),

@@ -114,7 +114,7 @@ public static class MenuMiniGameScreen
         Game(ring, "Mini Poker", MenuArt.MiniPoker, 90f - RingStep, menu.ButtonGameMiniPokerClick);
         Game(ring, "Vua Bão", MenuArt.VuaBao, 90f - (2 * RingStep), menu.ButtonGameVuaBaoClick);
         Game(ring, "Bầu Cua", MenuArt.BauCua, 90f - (3 * RingStep), menu.ButtonGameBauCuaClick);
-        Game(ring, "High-Low", MenuArt.HighLow, 90f - (4 * RingStep), menu.ButtonGameHighLowClick);
+        Game(ring, "Cao Thấp", MenuArt.HighLow, 90f - (4 * RingStep), menu.ButtonGameHighLowClick);
         Game(ring, "Lucky Spin", MenuArt.LuckySpin, 90f + (RingStep / 2f), menu.ButtonGameLuckySpinClick)
             .SetActive(false);
         return ring.Hidden();

@@ -18,7 +18,7 @@ internal static class EventWindow
 
     /// <summary>The drop-down's names of the event-jackpot games, in the order of their ids.</summary>
     public static readonly string[] JackpotGames =
-        ["Gấu Trúc", "Slot 20 Dòng", "Bóng Đá", "Ai Cập", "Mini Poker", "Vua Bão"];
+        ["Gấu Trúc", "Slot 20 Dòng", "Bóng Đá", "Đêm Vũ Hội", "Mini Poker", "Vua Bão"];
 
     public const string PrizesText =
         "Giải thưởng đua top điểm VIP mỗi mùa:\n"

@@ -56,6 +56,7 @@ public static partial class TaiXiuWindow
     {
         var panel = Kit.Picture(KitArt.Panel, 340, 420, "gChatContent").Hidden();
         panel.GetComponent<Image>()!.RaycastTarget = true;
+        panel.AddComponent<TaiXiuChat>();
         window.gChatContent = panel;
         var text = Kit.Put(panel, Kit.Text("", 290, 320, Theme.Body, Theme.Text, TextAlignment.BottomLeft, wrap: true),
             0, 36).Named("txtChatContent");

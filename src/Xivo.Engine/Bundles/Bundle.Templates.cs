@@ -1,17 +1,26 @@
+using System.Collections.Concurrent;
 using System.Text;
 using Newtonsoft.Json.Linq;
+using Xivo.Engine.Assets;
 
 namespace Xivo.Engine.Bundles;
 
 /// <summary>Templates of a bundle: read once into a detached tree that callers copy.</summary>
 public sealed partial class Bundle
 {
+    private readonly ConcurrentDictionary<string, Task<PreparedTemplate?>> prepared = new(StringComparer.Ordinal);
+
     /// <summary>The template's tree, detached so it never wakes; copy it with World.Instantiate.</summary>
     public BundleResult<Node> LoadTemplate(string name)
     {
         if (templates.TryGetValue(name, out var cached))
         {
             return BundleResult<Node>.Success(cached);
+        }
+
+        if (TakePrepared(name) is { } document)
+        {
+            return BuildTemplate(name, document);
         }
 
         var parsed = ParseTemplate(name);
@@ -37,6 +46,122 @@ public sealed partial class Bundle
                 : BundleResult<Node>.Failure(parsed.Error!)));
         });
         return load;
+    }
+
+    /// <summary>Starts reading a template that will soon be wanted off the main thread: its text parsed and the
+    /// pictures it names decoded. The next <see cref="LoadTemplate"/> of the name takes the work over, waiting for
+    /// what is not done yet.</summary>
+    public void Prepare(string name)
+    {
+        if (IsUnloaded || templates.ContainsKey(name))
+        {
+            return;
+        }
+
+        prepared.GetOrAdd(name, key => Task.Run(() =>
+        {
+            var parsed = ParseTemplate(key);
+            if (!parsed.Ok)
+            {
+                return null;
+            }
+
+            var names = AssetNamesOf(parsed.Value!, _ => false);
+            return new PreparedTemplate(parsed.Value!, names, Decode(names));
+        }));
+    }
+
+    /// <summary>The prepared work of a template, its decoded assets adopted; null when none was started.</summary>
+    private JObject? TakePrepared(string name)
+    {
+        if (!prepared.TryRemove(name, out var work) || work.GetAwaiter().GetResult() is not { } ready)
+        {
+            return null;
+        }
+
+        for (var i = 0; i < ready.Names.Length; i++)
+        {
+            if (ready.Assets[i] is not { } asset)
+            {
+                continue;
+            }
+
+            // Loaded meanwhile on the main thread: the first one stays, as templates may already hold it.
+            if (!assets.TryAdd(ready.Names[i], asset))
+            {
+                (asset as IDisposable)?.Dispose();
+            }
+        }
+
+        return ready.Document;
+    }
+
+    /// <summary>Decodes the pictures and animations a template names that are not loaded yet, several at a time:
+    /// a screen holds many, and building it would otherwise decode them one after another.</summary>
+    private void DecodeNamedAssets(JObject document)
+    {
+        var wanted = AssetNamesOf(document, assets.ContainsKey);
+        if (wanted.Length < 2)
+        {
+            return;
+        }
+
+        var decoded = Decode(wanted);
+        for (var i = 0; i < wanted.Length; i++)
+        {
+            if (decoded[i] is { } asset)
+            {
+                assets[wanted[i]] = asset;
+            }
+        }
+    }
+
+    /// <summary>The pictures and animations of this bundle that a template names, less those to skip.</summary>
+    private string[] AssetNamesOf(JObject document, Func<string, bool> skip)
+    {
+        var named = new HashSet<string>(StringComparer.Ordinal);
+        CollectAssetNames(document, named);
+        return named
+            .Where(name => !skip(name) && entries.TryGetValue(name, out var entry)
+                && entry.Kind is BundleEntryKind.Picture or BundleEntryKind.Animation)
+            .ToArray();
+    }
+
+    private Asset?[] Decode(string[] names)
+    {
+        var decoded = new Asset?[names.Length];
+        Parallel.For(0, names.Length, i =>
+        {
+            var entry = entries[names[i]];
+            decoded[i] = AssetDecoders.Decode(names[i], BundleLayout.ExtensionOf(entry.FileName), entry.Bytes);
+        });
+        return decoded;
+    }
+
+    private static void CollectAssetNames(JToken token, HashSet<string> names)
+    {
+        switch (token)
+        {
+            case JObject data:
+                if (data[TemplateFormat.AssetKey] is JValue { Type: JTokenType.String } name)
+                {
+                    names.Add((string)name!);
+                }
+
+                foreach (var property in data.Properties())
+                {
+                    CollectAssetNames(property.Value, names);
+                }
+
+                break;
+            case JArray items:
+                foreach (var item in items)
+                {
+                    CollectAssetNames(item, names);
+                }
+
+                break;
+        }
     }
 
     private BundleResult<JObject> ParseTemplate(string name)
@@ -75,6 +200,7 @@ public sealed partial class Bundle
 
         try
         {
+            DecodeNamedAssets(document);
             var root = TemplateReader.Read(document, this);
             templates[name] = root;
             return BundleResult<Node>.Success(root);
@@ -84,4 +210,7 @@ public sealed partial class Bundle
             return BundleResult<Node>.Failure($"Template '{name}' of bundle '{Name}': {error.Message}");
         }
     }
+
+    /// <summary>A template parsed ahead, and the assets it names (null where undecodable).</summary>
+    private sealed record PreparedTemplate(JObject Document, string[] Names, Asset?[] Assets);
 }

@@ -138,6 +138,7 @@ public sealed partial class Bundle : IAssetResolver
 
         templates.Clear();
         assets.Clear();
+        prepared.Clear();
     }
 
     public override string ToString() => $"bundle '{Name}' {Hash}";

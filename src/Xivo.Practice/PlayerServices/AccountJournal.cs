@@ -39,7 +39,7 @@ internal sealed class AccountJournal
         [PortalService.LuckySpin.Prefix] = "Vòng Quay",
         [PortalService.Slot20Panda.Prefix] = "Gấu Trúc",
         [PortalService.Slot25BongDa.Prefix] = "Bóng Đá",
-        [PortalService.Slot25Sexy.Prefix] = "Ai Cập",
+        [PortalService.Slot25Sexy.Prefix] = "Đêm Vũ Hội",
         [PortalService.Slot25Dino.Prefix] = "Khủng Long",
         [PortalService.Sam.Prefix] = "Sâm Lốc",
         [PortalService.SamSolo.Prefix] = "Sâm Solo",

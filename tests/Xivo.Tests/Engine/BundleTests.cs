@@ -140,6 +140,41 @@ public sealed class BundleTests : IDisposable
         Assert.Throws<InvalidCastException>(() => bundle.LoadAsset<TextAsset>("gold"));
     }
 
+    [Fact]
+    public void TemplateReadAheadSharesItsPicturesWithWhatWasLoadedMeanwhile()
+    {
+        AssetDecoders.Register(".tpic", (_, bytes) => bytes[0] == 1 ? new Picture { Bytes = bytes } : null);
+        ComponentTypes.Register<Framed>();
+        var template = new Node("Frame");
+        foreach (var name in new[] { "gold", "silver", "broken" })
+        {
+            var child = new Node(name);
+            child.SetParent(template, keepWorldPlace: false);
+            child.AddComponent<Framed>().Picture = new Picture { Name = name };
+        }
+
+        var bytes = new BundleBuilder("art").AddTemplate("Frame", template).AddPicture("gold.tpic", [1, 2])
+            .AddPicture("silver.tpic", [1, 3]).AddPicture("broken.tpic", [0]).Build();
+        var bundle = Open(bytes);
+
+        bundle.Prepare("Frame");
+        var goldFirst = bundle.LoadAsset<Picture>("gold");
+        var loaded = bundle.LoadTemplate("Frame").Value!;
+        Picture? PictureOf(string name) => loaded.Find(name)!.GetComponent<Framed>()!.Picture;
+
+        Assert.Same(goldFirst, PictureOf("gold"));
+        Assert.Same(bundle.LoadAsset<Picture>("silver"), PictureOf("silver"));
+        Assert.Equal([1, 3], PictureOf("silver")!.Bytes);
+        Assert.Null(PictureOf("broken"));
+        Assert.Same(loaded, bundle.LoadTemplate("Frame").Value);
+
+        var unloaded = Open(bytes);
+        unloaded.Prepare("Frame");
+        unloaded.Unload();
+        Assert.False(unloaded.LoadTemplate("Frame").Ok);
+        Assert.Null(unloaded.LoadAsset("gold"));
+    }
+
     [Theory]
     [InlineData(nameof(Panel.Content), "not nullable")]
     [InlineData(nameof(Panel.Counter), "outside the template")]

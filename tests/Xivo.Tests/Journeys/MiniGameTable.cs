@@ -51,7 +51,7 @@ internal static class MiniGameTable
     private static readonly IReadOnlyDictionary<int, string> MenuButtons = new Dictionary<int, string>
     {
         [MiniPokerHub.GameId] = "Game Mini Poker",
-        [HighLowHub.GameId] = "Game High-Low",
+        [HighLowHub.GameId] = "Game Cao Thấp",
     };
 
     /// <summary>Opens the game as a player does: the floating menu, then the game's button; its bundle downloads.</summary>

@@ -78,7 +78,7 @@ public sealed class Slot25
     {
         using var player = Journey.Start();
         SignInAtLobby(player, Player);
-        var table = OpenByTile(player, "Ai Cập");
+        var table = OpenByTile(player, "Đêm Vũ Hội");
         Pass(player, 1f);
         Assert.True(table.girlSexyGraphicIdle!.ActiveInHierarchy);
 

@@ -45,10 +45,11 @@ public sealed partial class TaiXiu
         player.Shot("taixiu-streak-wins");
         // The tab asks on a later frame: let the request leave, then wait for its answer.
         player.Click("Chuỗi thua").Wait(0.2f).Settle();
-        player.WaitFor(() => board.currentType == TaiXiuEventType.Lose && !UILayerController.Instance!.IsLayerLoadingActive(),
+        // The answer has come when the winning runs, ours among them, have made way for the losing ones.
+        player.WaitFor(() => board.currentType == TaiXiuEventType.Lose && !UILayerController.Instance!.IsLayerLoadingActive()
+            && !board.uiItems.Any(row => row.Node.ActiveSelf && row.txtUsername.Text.Contains(Username, StringComparison.Ordinal)),
             "the losing runs");
         Assert.False(board.btTabLose.ZTInteractable);
-        Assert.DoesNotContain(board.uiItems, row => row.Node.ActiveSelf && row.txtUsername.Text.Contains(Username, StringComparison.Ordinal));
         player.Shot("taixiu-streak-losses");
         var today = board.currentDayIndex;
         var yesterday = window._taixiu.eventTimeShows[today + 1];

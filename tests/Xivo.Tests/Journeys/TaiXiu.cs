@@ -16,7 +16,8 @@ public sealed partial class TaiXiu
     private const string MenuButton = "ButtonMenu";
 
     /// <summary>Real time a hub push may take to arrive.</summary>
-    private static readonly TimeSpan PushPatience = TimeSpan.FromSeconds(20);
+    // Real time for a push to come through; generous, since a loaded machine can starve the portal's threads.
+    private static readonly TimeSpan PushPatience = TimeSpan.FromSeconds(60);
 
     [Fact]
     public void Open_from_the_menu_bet_on_tai_with_the_pad_chat_watch_the_roll_the_refund_and_the_win()

@@ -12,13 +12,17 @@ public sealed class LayerPolicyHost : Component
     /// <summary>Templates by layer key, set on the scene object or registered by content.</summary>
     public Dictionary<string, Node> templates = [];
 
+    /// <summary>Templates that content offers by layer key, read only when the key is first made: most windows of
+    /// a bundle are never opened in a run.</summary>
+    private readonly Dictionary<string, Func<Node?>> offered = [];
+
     /// <summary>Loads a layer template from a content bundle by bundle and key; the bundle manager sets it.</summary>
     public static Action<string, string, Action<Node?>>? BundleTemplateLoader { get; set; }
 
     /// <summary>A new layer from a template (or the registered template of the key), placed hidden under the root.</summary>
     public UILayer? Instantiate(string key, Node? template)
     {
-        template ??= templates.GetValueOrDefault(key);
+        template ??= templates.GetValueOrDefault(key) ?? ReadOffered(key);
         if (template == null)
         {
             Log.Error($"No template for layer '{key}'.");
@@ -37,6 +41,24 @@ public sealed class LayerPolicyHost : Component
         Log.Error($"The template of layer '{key}' has no layer component.");
         World.Destroy(copy);
         return null;
+    }
+
+    /// <summary>Offers a key's template, read on first use; a later offer of the key replaces an earlier one.</summary>
+    public void Offer(string key, Func<Node?> read)
+    {
+        templates.Remove(key);
+        offered[key] = read;
+    }
+
+    private Node? ReadOffered(string key)
+    {
+        if (!offered.Remove(key, out var read) || read() is not { } template)
+        {
+            return null;
+        }
+
+        templates[key] = template;
+        return template;
     }
 
     /// <summary>Shows a layer's object above the other layers of the root.</summary>

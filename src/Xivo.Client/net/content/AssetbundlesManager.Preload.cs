@@ -1,5 +1,6 @@
 using System.Collections;
 using Xivo.Engine;
+using Xivo.Engine.Bundles;
 
 namespace Xivo.Client.Net.Content;
 
@@ -17,6 +18,9 @@ public sealed partial class AssetbundlesManager
     /// <summary>Whether the manager waits for any bundle: a preload or a download.</summary>
     public bool IsBusy => IsPreloading || downloading.Count > 0;
 
+    /// <summary>The layer the main scene shows first.</summary>
+    public const string FirstLayer = Framework.Layers.UILayerKey.LViewLobby;
+
     /// <summary>Loads each entry in order, reporting (index, bytes received, total bytes, percent) once a frame.</summary>
     public IEnumerator Preload(List<AssetBundleSettingItem> entries, Action<int, ulong, ulong, float>? onProgress)
     {
@@ -25,10 +29,14 @@ public sealed partial class AssetbundlesManager
         try
         {
             var percent = new PreloadProgress(entries.Count);
-            for (var i = 0; i < entries.Count; i++)
+            // All fetches start at once: each reads and checks its bundle on its own thread. Progress still counts
+            // them in order.
+            var listed = entries.Select(entry => entry ?? new AssetBundleSettingItem()).ToList();
+            var fetches = listed.Select(entry => BundleFetch.Start(Http, Cache, assetSetting.GetLink(), entry)).ToList();
+            for (var i = 0; i < listed.Count; i++)
             {
-                var entry = entries[i] ?? new AssetBundleSettingItem();
-                var fetch = BundleFetch.Start(Http, Cache, assetSetting.GetLink(), entry);
+                var entry = listed[i];
+                var fetch = fetches[i];
                 percent.Next();
                 ulong total = 0;
                 while (!fetch.IsDone)
@@ -46,6 +54,7 @@ public sealed partial class AssetbundlesManager
                 if (fetch.Result == BundleFetch.Outcome.Loaded)
                 {
                     asset[entry.name] = fetch.Bundle!;
+                    PrepareFirstLayer(fetch.Bundle!);
                     continue;
                 }
 
@@ -58,6 +67,15 @@ public sealed partial class AssetbundlesManager
         finally
         {
             IsPreloading = false;
+        }
+    }
+
+    /// <summary>The first screen shown after the start is read ahead while the main scene is built.</summary>
+    private static void PrepareFirstLayer(Bundle bundle)
+    {
+        if (bundle.TemplateNames.Contains(FirstLayer))
+        {
+            bundle.Prepare(FirstLayer);
         }
     }
 }

@@ -1,6 +1,8 @@
 using Xivo.Client.Framework.Audio;
 using Xivo.Client.Framework.Widgets;
+using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Rest;
+using Xivo.Client.Net.Scripting;
 using Xivo.Client.Shell.Signin;
 using Xivo.Engine;
 using Xivo.Engine.Bundles;
@@ -14,11 +16,14 @@ public sealed class ClientApp : IDisposable
     /// <summary>The built-in bundle beside the executable: the start screen and the built-in configuration.</summary>
     public const string BuiltInBundleFile = "startup.bundle";
 
+    private static readonly object WarmUpGate = new();
+    private static Task? warmUp;
     private readonly HttpService http;
 
     /// <param name="builtInFolder">The folder of the built-in bundle.</param>
     public ClientApp(World world, ClientDeployment deployment, string builtInFolder)
     {
+        WarmUp();
         ContentDecoders.RegisterOnce();
         World = world;
         Deployment = deployment;
@@ -59,6 +64,22 @@ public sealed class ClientApp : IDisposable
     public Bundle BuiltIn { get; }
 
     public HttpService Http => http;
+
+    /// <summary>Starts, off the calling thread, the once-a-process preparation that the first screens would
+    /// otherwise wait for: the script machine's table of engine types and the first reading of records. Call it
+    /// first thing, before the servers are reached; whatever needs it later joins it.</summary>
+    public static Task WarmUp()
+    {
+        lock (WarmUpGate)
+        {
+            return warmUp ??= Task.Run(() =>
+            {
+                LuaBinding.RegisterOnce();
+                Framework.Common.JsonRecord.TryRead<ServerConfig>("{}", out _);
+                TemplateReader.Parse("{}");
+            });
+        }
+    }
 
     /// <summary>Loads the start scene; the rest follows from it.</summary>
     public SceneLoad Start() => World.LoadScene(StartScene.Name);

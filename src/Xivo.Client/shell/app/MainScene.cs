@@ -41,7 +41,7 @@ public static class MainScene
 
     public const string SoundTemplate = nameof(AudioAssistant);
 
-    public const string FirstLayer = UILayerKey.LViewLobby;
+    public const string FirstLayer = AssetbundlesManager.FirstLayer;
 
     /// <summary>The lobby hub's registry key and hub name.</summary>
     public const int LobbyHubId = 0;
@@ -126,15 +126,13 @@ public static class MainScene
         manager.imgDefaultProgress = progress.Find(ProgressFillPath)?.GetComponent<Image>();
     }
 
-    /// <summary>Every template of a preloaded bundle named like a layer key becomes that key's template.</summary>
+    /// <summary>Every template of a preloaded bundle named like a layer key becomes that key's template, read when
+    /// the layer is first made.</summary>
     private static void RegisterLayerTemplates(Bundle bundle, LayerPolicyHost host)
     {
-        foreach (var name in bundle.TemplateNames)
+        foreach (var name in bundle.TemplateNames.Where(UILayerKey.All.Contains))
         {
-            if (UILayerKey.All.Contains(name) && Template(bundle, name) is { } template)
-            {
-                host.templates[name] = template;
-            }
+            host.Offer(name, () => Template(bundle, name));
         }
     }
 

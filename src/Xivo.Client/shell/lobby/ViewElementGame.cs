@@ -77,6 +77,7 @@ public sealed partial class ViewElementGame : Component
             tapHooked = true;
         }
 
+        noticeRun?.InitNoticeNotice();
         setupIconGame();
     }
 

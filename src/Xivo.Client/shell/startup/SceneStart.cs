@@ -26,6 +26,10 @@ public sealed class SceneStart : Component
     /// <summary>Seconds before a preload that failed is tried again.</summary>
     public const float PreloadRetrySeconds = 3f;
 
+    private const int CountdownDays = 4;
+
+    private static readonly DateTime FirstRelease = new(2020, 10, 19, 0, 0, 0, DateTimeKind.Utc);
+
     public Environment evn = Environment.publish;
 
     /// <summary>The client's own build number.</summary>
@@ -121,6 +125,14 @@ public sealed class SceneStart : Component
     }
 
     public void ForceUpdate(bool isUpdate) => ZTCommon.OpenLink(dataInfoApp?.linkUpdate);
+
+    /// <summary>Whole days since the first build went out; 1 once more than four have passed, else 0.</summary>
+    public int countdown()
+    {
+        var days = (int)(World.Current.Time.UtcNow - FirstRelease).TotalDays;
+        Log.Info($"Days since the first release: {days}");
+        return days > CountdownDays ? 1 : 0;
+    }
 
     /// <summary>Preloads the configuration's bundles, then loads the main scene; when a bundle fails the start says
     /// so and fetches the configuration again rather than go on without the bundle's scripts.</summary>

@@ -59,6 +59,51 @@ public sealed class LayerPolicyTests : IDisposable
     }
 
     [Fact]
+    public void GameLayersDestroyedWhileShownHideFirstAndCachedOnesHideOnce()
+    {
+        stage.Template<WindowProbe>("LGameSlot20Line", setUp: l => l.isGameLayer = true);
+        stage.Template<WindowProbe>("LGameSlot20LinePopup", UILayer.Position.Middle, l => l.isGameLayer = true);
+        var table = (WindowProbe)stage.Controller.ShowLayer("LGameSlot20Line")!;
+        var popup = (WindowProbe)stage.Controller.ShowLayer("LGameSlot20LinePopup")!;
+        popup.Close();
+
+        // What a game's lobby does when it goes: a table still open would otherwise keep its listeners.
+        stage.Controller.RemoveLayerGame();
+        stage.Step(1);
+
+        Assert.True(table.IsDestroyed);
+        Assert.Equal(["HideLayer", "DestroyLayer"], table.Calls[^2..]);
+        Assert.True(popup.IsDestroyed);
+        Assert.Single(popup.Calls, nameof(WindowProbe.HideLayer));
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
+    public void ADestroyedLayerIsNotKeptAliveByThePolicy()
+    {
+        stage.Template<WindowProbe>("LGameBauCua", UILayer.Position.Middle, l => l.isGameLayer = true);
+        var gone = ShowCloseAndDestroy("LGameBauCua");
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(gone.IsAlive);
+        Assert.Empty(stage.Errors);
+    }
+
+    /// <summary>Opens the layer, starts closing it, destroys it with the game's layers; only a weak reference is
+    /// left here.</summary>
+    private WeakReference ShowCloseAndDestroy(string key)
+    {
+        var layer = stage.Controller.ShowLayer(key)!;
+        stage.Controller.HideLayer(layer);
+        stage.Controller.RemoveLayerGame();
+        stage.Step(2);
+        return new WeakReference(layer);
+    }
+
+    [Fact]
     public void ALayerCanBeShownAgainFromTheCallbackOfItsOwnClosing()
     {
         stage.Template<CallbackLayer>("LAsk");
