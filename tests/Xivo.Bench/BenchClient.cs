@@ -64,6 +64,8 @@ public sealed class BenchClient : IDisposable
 
     public HeadlessHost Host { get; }
 
+    public SceneRenderer Renderer => renderer;
+
     public World World { get; }
 
     public UiDriver Driver { get; }

@@ -24,11 +24,16 @@ public static class BusyScene
     private const int Frames = 300;
     private const double FrameSeconds = 1.0 / 60;
 
-    public static int Run()
+    public static int Run(string[] args)
     {
         using var client = new BenchClient().SignIn();
         var table = OpenScene(client);
         client.During(WarmUpSeconds, draw: true);
+        var profile = DrawProfile.Attach(client.Renderer, args);
+        if (profile != null)
+        {
+            profile.Recording = true;
+        }
 
         using var art = new BenchArt();
         using var bare = new BareSkiaFrame(art);
@@ -56,6 +61,7 @@ public static class BusyScene
             }
         }
 
+        profile?.Print(busy.Count);
         client.SaveShot("bench-busy");
         var culture = CultureInfo.InvariantCulture;
         var within = busy.Within(FrameBudgetMs);

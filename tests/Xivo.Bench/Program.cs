@@ -28,7 +28,7 @@ public static class Program
 
         if (args.Contains("--busy"))
         {
-            return BusyScene.Run();
+            return BusyScene.Run(args);
         }
 
         if (args.Contains("--tile"))

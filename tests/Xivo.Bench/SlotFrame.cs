@@ -29,6 +29,7 @@ public static class SlotFrame
         var host = new HeadlessHost(folder, 1280, 720);
         using var world = new World(host) { ThrowOnError = true };
         var renderer = new SceneRenderer();
+        var profile = DrawProfile.Attach(renderer, args);
         // "--25" measures the 25-line table (football theme, with its wild overlays) in place of the panda table.
         var family25 = args.Contains("--25");
         var game = Slot25Bundles.BongDa;
@@ -56,6 +57,11 @@ public static class SlotFrame
                 Celebrate(win, 1_234_567_890);
             }
 
+            if (profile != null)
+            {
+                profile.Recording = i >= WarmUpFrames;
+            }
+
             var start = Stopwatch.GetTimestamp();
             host.ManualClock.Advance(FrameSeconds);
             world.Frame();
@@ -70,6 +76,8 @@ public static class SlotFrame
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{(family25 ? "25" : "20")}-line slot table spinning with its celebration, {times.Count} frames: median {times.Median:0.000} ms, " +
             $"p95 {times.P95:0.000} ms, p99 {within:0.000} ms (goal {Budget} ms or less)"));
+        profile?.Print(times.Count);
+
         var shots = Directory.CreateDirectory(Path.Combine("artifacts", "shots")).FullName;
         using (var image = surface.Snapshot())
         using (var data = image.Encode(SKEncodedImageFormat.Png, 100))

@@ -24,7 +24,7 @@ public static class BauCuaPanels
         + "Hết giờ, ba con xúc xắc được lắc dưới bát. Mỗi cửa có ít nhất một xúc xắc trùng được trả lại tiền cược và "
         + "thêm một lần tiền cược cho mỗi xúc xắc trùng: một con x2, hai con x3, ba con x4. Cửa không trùng mất cược.";
 
-    public static Node Log() => Kit.Window<LGameBauCuaLog>("LỊCH SỬ", WindowSize.Large, window =>
+    public static Node Log() => MiniGameKit.ClosingWindow<LGameBauCuaLog>("LỊCH SỬ", WindowSize.Large, window =>
     {
         var body = Kit.Box("Body", MiniGameLists.TableWidth, 520);
         Kit.Put(body, MiniGameLists.PagedTable(LogColumns, LogRows, out window.ztPageController, out var rows), 0, -10);
@@ -42,7 +42,7 @@ public static class BauCuaPanels
         return body;
     });
 
-    public static Node Rank() => Kit.Window<LGameBauCuaRank>("VINH DANH", WindowSize.Medium, window =>
+    public static Node Rank() => MiniGameKit.ClosingWindow<LGameBauCuaRank>("VINH DANH", WindowSize.Medium, window =>
     {
         var body = Kit.Box("Body", 700, 420);
         var header = Kit.TableRow(680, RankColumns(), "Hạng", "Người chơi", "Tiền thắng");
@@ -55,7 +55,7 @@ public static class BauCuaPanels
         return body;
     });
 
-    public static Node Statistic() => Kit.Window<LGameBauCuaStatistic>("THỐNG KÊ", WindowSize.Large, window =>
+    public static Node Statistic() => MiniGameKit.ClosingWindow<LGameBauCuaStatistic>("THỐNG KÊ", WindowSize.Large, window =>
     {
         var body = Kit.Box("Body", 980, 540);
         window.iMax = 20;
@@ -85,7 +85,7 @@ public static class BauCuaPanels
         return body;
     });
 
-    public static Node Help() => Kit.Window<LGameBauCuaHelp>("HƯỚNG DẪN", WindowSize.Medium, _ =>
+    public static Node Help() => MiniGameKit.ClosingWindow<LGameBauCuaHelp>("HƯỚNG DẪN", WindowSize.Medium, _ =>
     {
         var body = Kit.Box("Body", 740, 420);
         Kit.Put(body, Kit.Row(Theme.SmallGap, [.. BauCuaArt.Faces.Select(f => Kit.Picture(f, 70, 70))]), 0, 160);

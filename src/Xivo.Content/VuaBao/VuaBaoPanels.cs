@@ -30,7 +30,7 @@ public static class VuaBaoPanels
         + "• Ba Rương báu trên một dòng: NỔ HŨ của phòng.\n"
         + "Mỗi lượt quay góp 1% tiền cược vào hũ của phòng.";
 
-    public static Node History() => Kit.Window<LGameVuaBaoHistory>("LỊCH SỬ", WindowSize.Large, window =>
+    public static Node History() => MiniGameKit.ClosingWindow<LGameVuaBaoHistory>("LỊCH SỬ", WindowSize.Large, window =>
     {
         window.configMaxRecord = MaxRecords;
         var body = Kit.Box("Body", MiniGameLists.TableWidth, 520);
@@ -52,7 +52,7 @@ public static class VuaBaoPanels
         return body;
     });
 
-    public static Node Rank() => Kit.Window<LGameVuaBaoRank>("VINH DANH", WindowSize.Large, window =>
+    public static Node Rank() => MiniGameKit.ClosingWindow<LGameVuaBaoRank>("VINH DANH", WindowSize.Large, window =>
     {
         window.configMaxRecord = MaxRecords;
         var body = Kit.Box("Body", MiniGameLists.TableWidth, 520);
@@ -71,7 +71,7 @@ public static class VuaBaoPanels
         return body;
     });
 
-    public static Node Help() => Kit.Window<LGameVuaBaoHelp>("HƯỚNG DẪN", WindowSize.Medium, _ =>
+    public static Node Help() => MiniGameKit.ClosingWindow<LGameVuaBaoHelp>("HƯỚNG DẪN", WindowSize.Medium, _ =>
     {
         var body = Kit.Box("Body", 740, 420);
         var row = Kit.Row(Theme.SmallGap, [.. VuaBaoArt.Symbols.Select(s => Kit.Picture(s, 72, 72))]);

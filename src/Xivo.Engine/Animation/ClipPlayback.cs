@@ -52,6 +52,13 @@ internal sealed class ClipPlayback
     {
         var from = Time;
         Time = Math.Max(0, Time + delta);
+        if (!Loop && Time < Clip.Length && NormalizedTime >= 1f)
+        {
+            // Frame times are single precision: their sum can stop a hair short of the end while the clip already
+            // reads as played, and the animator moves on; the end, and the events at it, count as reached.
+            Time = Clip.Length;
+        }
+
         var includeStart = !started;
         started = true;
         Sample();

@@ -35,10 +35,16 @@ public sealed class DrawContext
     /// <summary>Sets the transform so that (0, 0) is the node's top-left corner, y down, in own pixels.</summary>
     internal void Enter(Node node)
     {
-        var rect = node.Rect;
-        var local = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(rect.X, rect.Y + rect.Height);
-        var m = local * node.WorldMatrix * Root;
+        var m = MatrixOf(node, Root);
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         PixelScale = MathF.Sqrt(MathF.Abs((m.M11 * m.M22) - (m.M12 * m.M21)));
+    }
+
+    /// <summary>Own pixels of a node (top-left origin, y down) to window pixels.</summary>
+    internal static Matrix3x2 MatrixOf(Node node, Matrix3x2 root)
+    {
+        var rect = node.Rect;
+        var local = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(rect.X, rect.Y + rect.Height);
+        return local * node.WorldMatrix * root;
     }
 }

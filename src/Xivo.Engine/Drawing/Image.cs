@@ -40,6 +40,23 @@ public sealed partial class Image : Graphic
     /// <summary>Whether a radial fill sweeps clockwise as the amount rises.</summary>
     public bool FillClockwise { get; set; } = true;
 
+    /// <summary>Whether drawn at full opacity through this matrix the image hides every pixel of a window of the
+    /// given bounds, so that nothing drawn before it can show.</summary>
+    internal bool Covers(System.Numerics.Matrix3x2 matrix, float width, float height, SKRectI window)
+    {
+        if (Sprite is not { IsOpaque: true } || Color.A < 1f || PreserveAspect || matrix.M12 != 0 || matrix.M21 != 0
+            || (Type == ImageType.Filled && FillAmount < FullFill))
+        {
+            return false;
+        }
+
+        var left = Math.Min(matrix.M31, matrix.M31 + (matrix.M11 * width));
+        var right = Math.Max(matrix.M31, matrix.M31 + (matrix.M11 * width));
+        var top = Math.Min(matrix.M32, matrix.M32 + (matrix.M22 * height));
+        var bottom = Math.Max(matrix.M32, matrix.M32 + (matrix.M22 * height));
+        return left <= window.Left && top <= window.Top && right >= window.Right && bottom >= window.Bottom;
+    }
+
     /// <summary>Sizes the node to the sprite's native size in canvas pixels.</summary>
     public void SetNativeSize()
     {
@@ -71,10 +88,23 @@ public sealed partial class Image : Graphic
         }
         else
         {
+            if (Type != ImageType.Filled || FillAmount >= FullFill)
+            {
+                if (DrawBaked(context, sprite, width, height))
+                {
+                    return;
+                }
+            }
+
             paint.Color = new SKColor(255, 255, 255, (byte)(Math.Clamp(context.Opacity, 0f, 1f) * 255));
             paint.ColorFilter = TintFilter();
         }
 
+        DrawShape(canvas, sprite, width, height);
+    }
+
+    private void DrawShape(SKCanvas canvas, Sprite? sprite, float width, float height)
+    {
         if (Type == ImageType.Filled)
         {
             DrawFilled(canvas, sprite, width, height);
@@ -92,6 +122,7 @@ public sealed partial class Image : Graphic
 
     protected override void OnDestroy()
     {
+        ForgetBaked();
         paint.Dispose();
         pathBuilder.Dispose();
         sweepPath?.Dispose();
@@ -107,7 +138,17 @@ public sealed partial class Image : Graphic
         }
 
         var shrink = Math.Min(destination.Width * pixelScale / sprite.Width, destination.Height * pixelScale / sprite.Height);
-        canvas.DrawImage(sprite.Image, destination, shrink < MipmapBelowScale ? ShrunkSampling : Sampling, paint);
+        if (shrink >= MipmapBelowScale)
+        {
+            canvas.DrawImage(sprite.Image, destination, Sampling, paint);
+            return;
+        }
+
+        // Far smaller than its pixels: drawn from a copy shrunk once to the size it shows at.
+        var width = (int)MathF.Ceiling(destination.Width * pixelScale);
+        var height = (int)MathF.Ceiling(destination.Height * pixelScale);
+        canvas.DrawImage(sprite.ShrunkTo(Math.Max(1, width), Math.Max(1, height), ShrunkSampling), destination,
+            Sampling, paint);
     }
 
     private void DrawSliced(SKCanvas canvas, Sprite sprite, float width, float height)

@@ -27,13 +27,9 @@ public static class PictureCodec
             return null;
         }
 
-        // Decoding is lazy in Skia; forcing a raster copy here keeps the cost out of the first frame that draws it.
-        var raster = image.ToRasterImage(ensurePixelData: true);
-        if (!ReferenceEquals(raster, image))
-        {
-            image.Dispose();
-        }
-
+        // Decoding is lazy in Skia; a raster copy in the screen's own pixel layout keeps the cost out of the first
+        // frame that draws it, and out of every frame after.
+        var raster = ToScreenLayout(image);
         if (raster == null)
         {
             Log.Warn($"Picture '{name}' could not be decoded ({bytes.Length} bytes)");
@@ -57,14 +53,38 @@ public static class PictureCodec
     {
         ArgumentNullException.ThrowIfNull(surface);
         // A raster surface's snapshot is already a copy-on-write picture; a GPU one is read back into memory.
-        var snapshot = surface.Snapshot();
-        var raster = snapshot.ToRasterImage(ensurePixelData: true);
-        if (!ReferenceEquals(raster, snapshot))
+        var raster = ToScreenLayout(surface.Snapshot())
+            ?? throw new InvalidOperationException("Skia could not read back a surface's pixels");
+        return new Sprite(raster) { Name = name };
+    }
+
+    /// <summary>A raster copy of the picture in the byte order of the screen's own surfaces, taking ownership of
+    /// the given picture. A picture in another order costs Skia a conversion of every pixel each time it is drawn,
+    /// several times the cost of the blend itself; converting once when it is made spares every frame that.</summary>
+    public static SKImage? ToScreenLayout(SKImage image)
+    {
+        ArgumentNullException.ThrowIfNull(image);
+        var raster = image.ToRasterImage(ensurePixelData: true);
+        if (!ReferenceEquals(raster, image))
         {
-            snapshot.Dispose();
+            image.Dispose();
         }
 
-        return new Sprite(raster) { Name = name };
+        if (raster == null || raster.ColorType == SKImageInfo.PlatformColorType || raster.ColorType == SKColorType.Alpha8)
+        {
+            return raster;
+        }
+
+        var alpha = raster.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo(raster.Width, raster.Height, SKImageInfo.PlatformColorType, alpha, raster.ColorSpace);
+        using var bitmap = new SKBitmap(info);
+        if (!raster.ReadPixels(info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0))
+        {
+            return raster;
+        }
+
+        raster.Dispose();
+        return SKImage.FromPixelCopy(info, bitmap.GetPixels(), bitmap.RowBytes);
     }
 
     private static byte[] Encode(SKImage image, SKEncodedImageFormat format, int quality)

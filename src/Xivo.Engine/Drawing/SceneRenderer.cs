@@ -10,9 +10,15 @@ public sealed class SceneRenderer
     private readonly List<Batch> spare = [];
     private readonly List<Node> rootsScratch = [];
     private int treeOrder;
+    private int graphicOrder;
+    private int firstShown;
     private DrawContext? context;
 
     public SKColor Background { get; set; } = new(0x12, 0x08, 0x1F);
+
+    /// <summary>When set, told how many stopwatch ticks each graphic took to draw, to find what a slow frame
+    /// spends its time on; left null, drawing pays nothing for it.</summary>
+    public Action<Graphic, long>? DrawTimer { get; set; }
 
     /// <summary>Draws every active canvas of the world into a surface of the window's size.</summary>
     public void Render(World world, SKCanvas canvas)
@@ -23,6 +29,8 @@ public sealed class SceneRenderer
         var context = this.context ??= new DrawContext(canvas, root);
         context.Reset(canvas, root);
         CollectBatches(world);
+        FindFirstShown(canvas.DeviceClipBounds, root);
+        graphicOrder = 0;
         foreach (var batch in batches)
         {
             canvas.Save();
@@ -135,7 +143,7 @@ public sealed class SceneRenderer
         }
     }
 
-    private static void DrawNode(DrawContext context, Node node, Canvas batchCanvas, float opacity, bool isBatchRoot)
+    private void DrawNode(DrawContext context, Node node, Canvas batchCanvas, float opacity, bool isBatchRoot)
     {
         if (!node.ActiveInHierarchy)
         {
@@ -182,10 +190,23 @@ public sealed class SceneRenderer
         {
             if (!hidesGraphics && components[i] is Graphic { Enabled: true } graphic)
             {
+                if (graphicOrder++ < firstShown)
+                {
+                    continue;
+                }
+
                 context.Opacity = opacity;
                 context.Enter(node);
                 var size = node.Size;
+                if (DrawTimer == null)
+                {
+                    graphic.Draw(context, size.X, size.Y);
+                    continue;
+                }
+
+                var start = System.Diagnostics.Stopwatch.GetTimestamp();
                 graphic.Draw(context, size.X, size.Y);
+                DrawTimer(graphic, System.Diagnostics.Stopwatch.GetTimestamp() - start);
             }
         }
 
@@ -198,6 +219,75 @@ public sealed class SceneRenderer
         if (clips)
         {
             context.Canvas.Restore();
+        }
+    }
+
+    /// <summary>Finds the last graphic, in drawing order, that hides the whole window under opaque pixels: the
+    /// graphics before it cannot show, so the pass starts there. The walk follows the drawing pass's rules.</summary>
+    private void FindFirstShown(SKRectI window, Matrix3x2 root)
+    {
+        graphicOrder = 0;
+        firstShown = 0;
+        foreach (var batch in batches)
+        {
+            FindCover(batch.Node, batch.Opacity, isBatchRoot: true, clipped: false, window, root);
+        }
+    }
+
+    private void FindCover(Node node, float opacity, bool isBatchRoot, bool clipped, SKRectI window, Matrix3x2 root)
+    {
+        if (!node.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (!isBatchRoot && node.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true })
+        {
+            return;
+        }
+
+        var group = node.GetComponent<CanvasGroup>();
+        if (group != null)
+        {
+            opacity = group.IgnoreParentGroups ? group.Alpha : opacity * group.Alpha;
+        }
+
+        if (opacity <= 0.001f)
+        {
+            return;
+        }
+
+        var hidesGraphics = false;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IClipper { ClipsChildren: true } && components[i].Enabled)
+            {
+                clipped = true;
+                hidesGraphics |= components[i] is Mask { ShowMaskGraphic: false };
+            }
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (!hidesGraphics && components[i] is Graphic { Enabled: true } graphic)
+            {
+                var order = graphicOrder++;
+                if (!clipped && opacity >= 1f && graphic is Image image)
+                {
+                    var size = node.Size;
+                    if (size.X > 0 && size.Y > 0 && image.Covers(DrawContext.MatrixOf(node, root), size.X, size.Y, window))
+                    {
+                        firstShown = order;
+                    }
+                }
+            }
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            FindCover(children[i], opacity, isBatchRoot: false, clipped, window, root);
         }
     }
 

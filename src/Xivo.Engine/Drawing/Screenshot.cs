@@ -11,7 +11,7 @@ public static class Screenshot
         ArgumentNullException.ThrowIfNull(world);
         var display = world.Host.Display;
         var info = new SKImageInfo(Math.Max(1, display.PixelWidth), Math.Max(1, display.PixelHeight),
-            SKColorType.Rgba8888, SKAlphaType.Premul);
+            SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info)
             ?? throw new InvalidOperationException($"No off-screen surface of {info.Width}x{info.Height}");
         (renderer ?? new SceneRenderer()).Render(world, surface.Canvas);

@@ -34,5 +34,97 @@ public sealed class Sprite : Asset, IDisposable
     /// <summary>The size in canvas pixels at which the picture shows one-to-one.</summary>
     public Vector2 NativeSize => new(Width * CanvasScale, Height * CanvasScale);
 
-    public void Dispose() => Image.Dispose();
+    /// <summary>Whether every pixel is fully opaque, so that whatever lies under the picture cannot show through;
+    /// read from the pixels once.</summary>
+    public bool IsOpaque => isOpaque ??= ReadOpaque(Image);
+
+    public void Dispose()
+    {
+        Image.Dispose();
+        lock (shrunk)
+        {
+            foreach (var (_, copy) in shrunk)
+            {
+                copy.Dispose();
+            }
+
+            shrunk.Clear();
+        }
+    }
+
+    /// <summary>How many shrunk copies a picture keeps: the few sizes one picture is shown at.</summary>
+    private const int ShrunkCopies = 4;
+
+    private readonly List<((int Width, int Height) Size, SKImage Copy)> shrunk = [];
+
+    /// <summary>The picture shrunk once to a size in pixels, for drawing it small without sampling mipmaps on every
+    /// frame. A few sizes are kept, the least recently asked for giving way.</summary>
+    internal SKImage ShrunkTo(int width, int height, SKSamplingOptions sampling)
+    {
+        // Cached pictures are shared by every world, and worlds may draw on several threads.
+        lock (shrunk)
+        {
+            return FindOrShrink(width, height, sampling);
+        }
+    }
+
+    private SKImage FindOrShrink(int width, int height, SKSamplingOptions sampling)
+    {
+        for (var i = 0; i < shrunk.Count; i++)
+        {
+            if (shrunk[i].Size == (width, height))
+            {
+                var found = shrunk[i];
+                shrunk.RemoveAt(i);
+                shrunk.Add(found);
+                return found.Copy;
+            }
+        }
+
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.DrawImage(Image, new SKRect(0, 0, width, height), sampling);
+        var copy = surface.Snapshot();
+        if (shrunk.Count >= ShrunkCopies)
+        {
+            shrunk[0].Copy.Dispose();
+            shrunk.RemoveAt(0);
+        }
+
+        shrunk.Add(((width, height), copy));
+        return copy;
+    }
+
+    private bool? isOpaque;
+
+    private static bool ReadOpaque(SKImage image)
+    {
+        if (image.AlphaType == SKAlphaType.Opaque)
+        {
+            return true;
+        }
+
+        using var pixels = image.PeekPixels();
+        if (pixels == null || pixels.BytesPerPixel != 4
+            || (pixels.ColorType != SKColorType.Bgra8888 && pixels.ColorType != SKColorType.Rgba8888))
+        {
+            return false;
+        }
+
+        var bytes = pixels.GetPixelSpan();
+        for (var row = 0; row < pixels.Height; row++)
+        {
+            var line = bytes.Slice(row * pixels.RowBytes, pixels.Width * 4);
+            for (var alpha = 3; alpha < line.Length; alpha += 4)
+            {
+                if (line[alpha] != 255)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
 }

@@ -50,10 +50,15 @@ public sealed class HttpService : IDisposable
 
     /// <summary>Exchanges in flight for less than this much real time: a test driver that holds simulated time while
     /// exchanges run lets it move on past one that a stalled server will never answer.</summary>
-    public int InFlightYoungerThan(TimeSpan realAge)
+    public int InFlightYoungerThan(TimeSpan realAge) => InFlightYoungerThan(realAge, _ => true);
+
+    /// <summary>Exchanges in flight for less than this much real time among those the filter counts, such as those
+    /// to a server that isn't stalling.</summary>
+    public int InFlightYoungerThan(TimeSpan realAge, Func<HttpRequest, bool> counted)
     {
         var now = System.Diagnostics.Stopwatch.GetTimestamp();
-        return sentAt.Values.Count(t => System.Diagnostics.Stopwatch.GetElapsedTime(t, now) < realAge);
+        return sentAt.Count(pair => System.Diagnostics.Stopwatch.GetElapsedTime(pair.Value, now) < realAge
+            && counted(pair.Key.Request));
     }
 
     /// <summary>Exchanges whose time limit ran out and whose ending has not run yet. Only this client decides when

@@ -56,6 +56,35 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(["Pulse(7) frame 4", "OnOpenDone(open) frame 5", "Chime() frame 5"], receiver.Calls);
     }
 
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(1.0 / 60)]
+    [InlineData(1.0 / 30)]
+    public void AClipsLastEventFiresBeforeItsStateMovesOnWhateverTheFrameLength(double frame)
+    {
+        // Frame times are single precision; a run of them can land a hair short of the event's time while the
+        // clip's normalised time already reads as its end.
+        var open = new AnimationClip { Name = "Open" }
+            .Animate("Content", "CanvasGroup.Alpha", Curve.Linear((0f, 0f), (0.3f, 1f)))
+            .CallAt(0.3f, "OnOpenDone", "open");
+        animator.Controller = new AnimatorController { Name = "Short", DefaultState = "Idle" }
+            .AddState("Idle", null)
+            .AddState("Open", open)
+            .AddState("Shown", null)
+            .AnyStateTrigger("Open", "Open")
+            .ExitTo("Open", "Shown");
+        run.Step(1, frame);
+
+        animator.SetTrigger("Open");
+        for (var i = 0; i < 60 && animator.CurrentStateName != "Shown"; i++)
+        {
+            run.Step(1, frame);
+        }
+
+        Assert.Equal("Shown", animator.CurrentStateName);
+        Assert.Single(receiver.Calls, c => c.StartsWith("OnOpenDone(open)", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TriggersFromAGivenStateWaitForItAndResetTriggerCancels()
     {

@@ -125,6 +125,95 @@ public sealed class ImageTests : IDisposable
         Assert.Equal(0, Screen.AllocatedByRedraw(ring));
     }
 
+    public static TheoryData<string, ImageType, float, float, float, float> StillLooks() => new()
+    {
+        // name, type, x, y, width, height: off the pixel grid, enlarged, shrunk far enough for mipmaps
+        { "sliced, tinted, off the grid", ImageType.Sliced, 10.5f, 20.25f, 173.3f, 61.7f },
+        { "enlarged", ImageType.Simple, 3f, 4f, 300f, 200f },
+        { "shrunk", ImageType.Simple, 0.75f, 0.5f, 11.2f, 9.6f },
+        { "full filled", ImageType.Filled, 7.3f, 1.1f, 90f, 45f },
+    };
+
+    [Theory]
+    [MemberData(nameof(StillLooks))]
+    public void AStillImageLooksTheSameOnEveryFrameAndWhereverItComesToRest(string name, ImageType type, float x,
+        float y, float width, float height)
+    {
+        using var framed = Framed(30, border: 10);
+        var image = Tinted(screen, x, y, width, height, framed, type);
+        using var first = screen.Capture();
+        using var _ = screen.Capture();
+        using var third = screen.Capture();
+        AssertAlike(name + ", at rest", first, third, x + width, y + height);
+
+        // Moved off the grid and left there: it must end as a fresh draw at that place would look.
+        image.Node.AnchoredPosition += new Vector2(0.5f, -0.25f);
+        for (var i = 0; i < 3; i++)
+        {
+            screen.Capture().Dispose();
+        }
+
+        using var rested = screen.Capture();
+        using var elsewhere = new Screen();
+        Tinted(elsewhere, x + 0.5f, y + 0.25f, width, height, framed, type);
+        using var fresh = elsewhere.Capture();
+        AssertAlike(name + ", moved", fresh, rested, x + width + 1, y + height + 1);
+    }
+
+    private static Image Tinted(Screen on, float x, float y, float width, float height, Sprite sprite, ImageType type)
+    {
+        var image = on.Place(x, y, width, height).AddComponent<Image>();
+        (image.Sprite, image.Type, image.Color) = (sprite, type, new Color(1, 0.8f, 0.5f, 0.9f));
+        image.Node.AddComponent<CanvasGroup>().Alpha = 0.6f;
+        return image;
+    }
+
+    private static void AssertAlike(string name, SKBitmap expected, SKBitmap actual, float right, float bottom)
+    {
+        for (var py = 0; py <= (int)MathF.Ceiling(bottom) + 1; py++)
+        {
+            for (var px = 0; px <= (int)MathF.Ceiling(right) + 1; px++)
+            {
+                var (a, b) = (expected.GetPixel(px, py), actual.GetPixel(px, py));
+                var off = Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+                    Math.Abs(a.Blue - b.Blue));
+                Assert.True(off <= 2, $"{name}: at ({px}, {py}) {a} expected, {b} drawn");
+            }
+        }
+    }
+
+    [Fact]
+    public void AStillImageShowsANewTintPlaceOrPicture()
+    {
+        using var framed = Framed(30, border: 10);
+        using var white = Solid(30, 30, SKColors.White);
+        var image = AddImage(0, 0, 100, 100, white, ImageType.Simple);
+        for (var i = 0; i < 3; i++)
+        {
+            screen.Capture().Dispose();
+        }
+
+        image.Color = new Color(1, 0, 0);
+        using (var tinted = screen.Capture())
+        {
+            Assert.Equal(Red, tinted.GetPixel(50, 50));
+        }
+
+        screen.Capture().Dispose();
+        image.Node.AnchoredPosition = new Vector2(200, 0);
+        using (var moved = screen.Capture())
+        {
+            Assert.Equal(Background, moved.GetPixel(50, 50));
+            Assert.Equal(Red, moved.GetPixel(250, 50));
+        }
+
+        screen.Capture().Dispose();
+        image.Sprite = framed;
+        image.Color = Color.White;
+        using var swapped = screen.Capture();
+        Assert.Equal(Green, swapped.GetPixel(250, 50));
+    }
+
     private Image AddImage(float x, float y, float width, float height, Sprite? sprite, ImageType type)
     {
         var image = screen.Place(x, y, width, height).AddComponent<Image>();

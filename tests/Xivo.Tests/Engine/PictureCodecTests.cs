@@ -21,6 +21,9 @@ public sealed class PictureCodecTests
         Assert.NotNull(jpeg);
         Assert.Equal((24, 16), (png.Width, png.Height));
         Assert.Equal((24, 16), (jpeg.Width, jpeg.Height));
+        // Pictures come out in the screen's byte order, which Skia draws without converting every pixel.
+        Assert.Equal(SKImageInfo.PlatformColorType, png.Image.ColorType);
+        Assert.Equal(SKImageInfo.PlatformColorType, jpeg.Image.ColorType);
         using var pixels = SKBitmap.FromImage(png.Image);
         Assert.Equal(new SKColor(255, 0, 0), pixels.GetPixel(0, 0));
         Assert.Equal(new SKColor(0, 0, 255), pixels.GetPixel(12, 0));

@@ -70,6 +70,8 @@ public sealed class Screen : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(256, 256));
         var context = new DrawContext(surface.Canvas, System.Numerics.Matrix3x2.Identity);
         var size = graphic.Node.Size;
+        // The first frames may make the copy a still image is drawn from afterwards.
+        graphic.Draw(context, size.X, size.Y);
         graphic.Draw(context, size.X, size.Y);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 10; i++)

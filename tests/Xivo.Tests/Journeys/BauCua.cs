@@ -75,8 +75,9 @@ public sealed class BauCua
             player.Click(button);
             Until(player, () => UILayerController.Instance!.GetLayer(key)?.isLayerAnimOpenDone == true, key);
             player.Shot(shot);
-            UILayerController.Instance!.GetLayer(key)!.Close();
+            player.Driver.Click(UILayerController.Instance!.GetLayer(key)!.Node.FindDeep("Close")!);
             During(player, 0.6f);
+            Assert.Null(UILayerController.Instance!.GetLayer(key));
         }
     }
 

@@ -13,12 +13,17 @@ internal sealed class FaultWeather(PracticePortal portal, int seed)
     private const double LongestSpell = 90;
 
     private readonly Random random = new(seed);
-    private readonly List<(double Until, IDisposable Fault)> spells = [];
+    private readonly List<(double Until, IDisposable Fault, PortalService Service, bool Stalls)> spells = [];
     private double next = -1;
 
     public List<string> Log { get; } = [];
 
     public bool Stalling => portal.Controls.Faults.AnyStalls;
+
+    /// <summary>Whether the portal holds requests to this address on purpose now.</summary>
+    public bool Stalls(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && PortalService.FromPath(uri.AbsolutePath) is { } service
+        && spells.Exists(s => s.Stalls && s.Service == service);
 
     /// <summary>Lifts what has run its time and, when the calm is over, brings the next fault.</summary>
     public void Tick(double now)
@@ -60,14 +65,14 @@ internal sealed class FaultWeather(PracticePortal portal, int seed)
             _ => (faults.Garble(service), "garble"),
         };
         var spell = Between(ShortestSpell, LongestSpell);
-        spells.Add((now + spell, fault));
+        spells.Add((now + spell, fault, service, kind == 0));
         Log.Add(string.Create(CultureInfo.InvariantCulture, $"{now:0}s {name} {service} {spell:0}s"));
     }
 
     /// <summary>Lifts every fault; what stalled goes on.</summary>
     public void Clear()
     {
-        foreach (var (_, fault) in spells)
+        foreach (var (_, fault, _, _) in spells)
         {
             fault.Dispose();
         }

@@ -13,11 +13,7 @@ public sealed partial class Faults
     private const string Username = "ngaunhien";
     private const string Password = "matkhau123";
 
-    /// <summary>Why the hours don't run yet: they find a fault still to mend.</summary>
-    private const string PanelsStayHalfOpen = "Some game panels (Vua Bão help and history, Tài Xỉu rules) end up "
-        + "shown with their opening never finished, and their Close then does nothing";
-
-    [Fact(Skip = PanelsStayHalfOpen)]
+    [Fact]
     public void An_hour_of_random_play_on_a_failing_portal_leaves_every_window_closable_and_the_balances_right_after_signing_in_again()
     {
         using var player = Arrive();
@@ -26,6 +22,8 @@ public sealed partial class Faults
         {
             EveryFrame = weather.Tick,
             Stalling = () => weather.Stalling,
+            Stalls = weather.Stalls,
+            Context = () => "Faults: " + string.Join("; ", weather.Log),
         };
         random.SignIn();
         random.Play(Hour);
@@ -40,10 +38,15 @@ public sealed partial class Faults
 
         random.SignIn();
         random.Think(5);
-        AssertBalances(player, random, string.Join("; ", weather.Log));
+        AssertBalances(player, random);
     }
 
-    [Fact(Skip = PanelsStayHalfOpen)]
+    /// <summary>What the sound hour still finds: after a slot game is left and Vua Bão is opened, signing out leaves
+    /// the sign-in form covered by something that isn't a window, so the player can't sign in again for a minute.</summary>
+    private const string SignInFormCovered = "After leaving Khủng Long, opening Vua Bão and signing out, the sign-in "
+        + "form stays covered";
+
+    [Fact(Skip = SignInFormCovered)]
     public void An_hour_of_random_play_on_a_sound_portal_ends_with_the_balances_right_without_signing_in_again()
     {
         using var player = Arrive();
@@ -54,18 +57,18 @@ public sealed partial class Faults
         random.CloseEveryWindow();
         random.Think(5);
         Assert.True(Database.Instance.islogin, random.Story);
-        AssertBalances(player, random, "no faults");
+        AssertBalances(player, random);
     }
 
     /// <summary>One seed for both hours, so that they differ only by the faults.</summary>
     private const int Seed = 20261229;
 
-    private static void AssertBalances(Journey player, RandomPlayer random, string faults)
+    private static void AssertBalances(Journey player, RandomPlayer random)
     {
         var account = player.Portal.Ledger.Find(Username)!;
         var shown = Database.Instance.Account()!;
         var story = $"{random.Actions} actions, {random.SignIns} sign-ins, {random.WindowsClosed} windows closed, "
-            + $"longest overlay {random.LongestOverlay:0} s. {random.Story}. Faults: {faults}";
+            + $"longest overlay {random.LongestOverlay:0} s. {random.Story}";
         Assert.True((account.Gold, account.Coin) == ((long)shown.Gold, (long)shown.Coin),
             $"Shown {shown.Gold}/{shown.Coin}, ledger {account.Gold}/{account.Coin}. {story}");
         Assert.Equal(account.Gold, player.ShownGold);

@@ -24,6 +24,12 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     private const int KeptSteps = 40;
     private static readonly TimeSpan BusyLimit = TimeSpan.FromSeconds(60);
 
+    /// <summary>The captions of the exit buttons of full-screen games, their lobbies and their tables.</summary>
+    private static readonly string[] ExitCaptions = ["THOÁT", "RỜI BÀN"];
+
+    /// <summary>The caption of the button that makes a game play by itself.</summary>
+    private const string AutoCaption = "TỰ QUAY";
+
     private static readonly string[] Texts =
     [
         "", "123456", "abc", "Đặt cược Xỉu", "999999999999999", "<b>đậm</b>", "-5", "0", "  ", "tiếng Việt có dấu",
@@ -36,8 +42,12 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     /// <summary>Called after every frame with the simulated time, for faults that come and go.</summary>
     public Action<double>? EveryFrame { get; init; }
 
-    /// <summary>Whether the portal stalls on purpose now, so that waiting exchanges don't hold simulated time.</summary>
+    /// <summary>Whether the portal stalls on purpose now, so that waiting downloads don't hold simulated time.</summary>
     public Func<bool> Stalling { get; init; } = () => false;
+
+    /// <summary>Whether the portal holds a request on purpose, so that waiting for its answer doesn't hold simulated
+    /// time; answers from the rest of the portal are still waited for.</summary>
+    public Func<string, bool> Stalls { get; init; } = _ => false;
 
     public int Actions { get; private set; }
 
@@ -49,8 +59,11 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
 
     public double Now => player.Host.ManualClock.Seconds;
 
+    /// <summary>What else a failure's story should tell, such as the faults of the portal so far.</summary>
+    public Func<string>? Context { get; init; }
+
     /// <summary>The last steps taken, to tell a failure's story.</summary>
-    public string Story => $"seed {seed}: " + string.Join(" → ", steps);
+    public string Story => $"seed {seed}: " + string.Join(" → ", steps) + (Context == null ? "" : ". " + Context());
 
     /// <summary>Plays for a stretch of simulated time.</summary>
     public void Play(double seconds)
@@ -68,7 +81,7 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     {
         Note("sign in");
         SignIns++;
-        Until(() => TryFind("UserName") != null && TryFind("Password") != null, "the sign-in form");
+        UntilClosingWhatCovers(() => TryFind("UserName") != null && TryFind("Password") != null, "the sign-in form");
         Fill(Find("UserName"), username);
         Fill(Find("Password"), password);
         player.Driver.Click(Find("btLogin"));
@@ -94,9 +107,35 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
             Assert.True(tries < 4 * (windows.Count + 8), $"Windows stay open: {Names(windows)}. {Story}");
             var window = windows.LastOrDefault(w => Closer(w) != null);
             Assert.True(window != null, $"No open window can be closed: {Names(windows)}. {Story}");
+            StopAutoPlay(window!);
             Click(Closer(window!)!, "close " + window!.layerKey + " with");
             WindowsClosed++;
             Think(1.5);
+        }
+    }
+
+    /// <summary>A game that plays by itself refuses to close, so the player first switches that off with the game's
+    /// own button, once a spin has ended and the button takes touches again.</summary>
+    private void StopAutoPlay(UILayer window)
+    {
+        var auto = window.GetType().GetField("isAutoSpin") ?? window.GetType().GetField("isAuto");
+        if (auto?.GetValue(window) is not true
+            || !window.Node.SelfAndDescendants().Any(node => node.Name.EndsWith(AutoCaption, StringComparison.Ordinal)))
+        {
+            return;
+        }
+
+        for (var waited = 0.0; waited < Journey.SimulatedTimeoutSeconds && auto.GetValue(window) is true; waited += 0.5)
+        {
+            var button = window.Node.SelfAndDescendants().FirstOrDefault(node => node.ActiveInHierarchy
+                && node.Name.EndsWith(AutoCaption, StringComparison.Ordinal) && player.Driver.Touchable(node)
+                && node.GetComponent<Selectable>() is { IsInteractable: true, Enabled: true });
+            if (button != null)
+            {
+                Click(button, "stop playing by itself with");
+            }
+
+            Think(0.5);
         }
     }
 
@@ -116,8 +155,27 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
         var until = Now + Journey.SimulatedTimeoutSeconds;
         while (!condition())
         {
-            Assert.True(Now < until, $"Waited for {what}. {Story}");
+            Assert.True(Now < until, $"Waited for {what}, showing {Shown()}. {Story}");
             Frame();
+        }
+    }
+
+    /// <summary>Like <see cref="Until"/>, closing the windows (such as a notice) left over what is waited for.</summary>
+    private void UntilClosingWhatCovers(Func<bool> condition, string what)
+    {
+        var until = Now + Journey.SimulatedTimeoutSeconds;
+        while (!condition())
+        {
+            Assert.True(Now < until, $"Waited for {what} under {Names(OpenWindows())}, showing {Shown()}. {Story}");
+            if (OpenWindows().LastOrDefault(w => Closer(w) != null) is { } cover)
+            {
+                Click(Closer(cover)!, "close " + cover.layerKey + " over " + what + " with");
+                Think(1.5);
+            }
+            else
+            {
+                Frame();
+            }
         }
     }
 
@@ -222,6 +280,8 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
         node.Name.Contains("close", StringComparison.OrdinalIgnoreCase)
         || node.Name.Contains("exit", StringComparison.OrdinalIgnoreCase)
         || node.Name.StartsWith("btBack", StringComparison.OrdinalIgnoreCase)
+        || ExitCaptions.Any(caption => node.Name.EndsWith(caption, StringComparison.Ordinal)
+            || UiDriverText(node) == caption)
         || UiDriverText(node) == LPopup.DefaultOkLabel;
 
     private static string? UiDriverText(Node node) => Xivo.Engine.Hosting.UiDriver.TextOf(node);
@@ -318,7 +378,8 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
             return true;
         }
 
-        return !Stalling() && (http.InFlightYoungerThan(TimeSpan.FromSeconds(1)) > 0 || player.Bundles?.IsBusy == true);
+        return http.InFlightYoungerThan(TimeSpan.FromSeconds(1), request => !Stalls(request.Address)) > 0
+            || (!Stalling() && player.Bundles?.IsBusy == true);
     }
 
     private void WatchOverlay()

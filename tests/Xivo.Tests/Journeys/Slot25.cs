@@ -74,6 +74,31 @@ public sealed class Slot25
     }
 
     [Fact]
+    public void Leaving_is_refused_while_a_spin_waits_for_its_result_which_then_shows_in_the_balance()
+    {
+        using var player = Journey.Start();
+        SignInAtLobby(player, Player);
+        var table = OpenByTile(player, "Bóng Đá");
+        Pass(player, 1.5f);
+        player.Portal.Controls.Outcomes.Next("slot-bongda", WildWin);
+        using (player.Portal.Controls.Faults.Stall(PortalService.Slot25BongDa, "Spin"))
+        {
+            player.Click("Button QUAY");
+            Live(player, () => table.isWaitingSpin, "the spin to be sent");
+            player.Click("Button THOÁT");
+            Pass(player, 1f);
+            Assert.NotNull(UILayerController.Instance!.GetLayer(UILayerKey.LGameSlot25Line));
+        }
+
+        Live(player, () => table.waitMachineFinish == null && !table.isWaitingSpin && table.lastResult != null,
+            "the result");
+        Assert.Equal(LedgerGold(player, Player), player.ShownGold);
+        player.Click("Button THOÁT");
+        Live(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameSlot25LineLobby) == null, "the lobby to close");
+        Assert.Equal(LedgerGold(player, Player), player.ShownGold);
+    }
+
+    [Fact]
     public void The_bonus_walk_pays_its_chest_once_and_a_second_bonus_ends_when_the_window_is_minimised()
     {
         using var player = Journey.Start();

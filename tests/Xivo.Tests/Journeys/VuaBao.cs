@@ -119,8 +119,9 @@ public sealed class VuaBao
             Until(player, () => UILayerController.Instance!.GetLayer(key)?.isLayerAnimOpenDone == true, key);
             During(player, 0.5f);
             player.Shot(shot);
-            UILayerController.Instance!.GetLayer(key)!.Close();
+            player.Driver.Click(UILayerController.Instance!.GetLayer(key)!.Node.FindDeep("Close")!);
             During(player, 0.6f);
+            Assert.Null(UILayerController.Instance!.GetLayer(key));
         }
     }
 

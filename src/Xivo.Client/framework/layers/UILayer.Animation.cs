@@ -94,6 +94,13 @@ public partial class UILayer
         isLayerAnimOpenDone = false;
         anim.Enabled = true;
         SetInput(false);
+
+        // A close asked for in the same frame as this open (or the reverse) mustn't fire after it.
+        foreach (var pending in Enum.GetValues<AnimKey>())
+        {
+            anim.ResetTrigger(pending.ToString());
+        }
+
         if ((int)key > (int)AnimKey.ClosePopupGame)
         {
             StartRoutine(SetTriggerLater(key.ToString()));

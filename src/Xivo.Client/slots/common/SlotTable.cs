@@ -299,7 +299,9 @@ public abstract partial class SlotTable : UILayer
 
     public void ButtonCloseClickListener()
     {
-        if (IsPlaying || isAutoSpin)
+        // A spin on its way is played on the server whatever the table does, so the table waits for its result;
+        // a lost connection frees the wait.
+        if (IsPlaying || isAutoSpin || isWaitingSpin)
         {
             Fail();
             Toast(CloseText);

@@ -74,11 +74,11 @@ internal sealed class LayerStage : IDisposable
         return node;
     }
 
-    public void Step(int frames)
+    public void Step(int frames, double frame = 1.0 / 60)
     {
         for (var i = 0; i < frames; i++)
         {
-            Host.ManualClock.Advance(1.0 / 60);
+            Host.ManualClock.Advance(frame);
             World.Frame();
         }
     }
