@@ -86,6 +86,17 @@ public sealed partial class BaCay
         player.Portal.BaCay.Held = true;
     }
 
+    /// <summary>Runs frames for a span of real time: the connection retries on its own clock, not the journey's.</summary>
+    private static void InRealTime(Journey player, float seconds)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds)
+        {
+            player.Driver.Step();
+            Thread.Sleep(20);
+        }
+    }
+
     private static PlayerBaCayController Mine(LGameBaCay table) => table.players[0];
 
     private static void AssertBalances(Journey player, LGameBaCayLobby lobby)

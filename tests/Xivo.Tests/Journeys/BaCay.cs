@@ -1,5 +1,8 @@
+using System.Globalization;
 using Xivo.Client.Framework.Common;
+using Xivo.Client.Framework.Layers;
 using Xivo.Client.Tables.BaCay;
+using Xivo.Client.Tables.Common;
 using Xivo.Practice;
 using static Xivo.Tests.Journeys.MiniGamePlayer;
 
@@ -106,6 +109,40 @@ public sealed partial class BaCay
         Assert.False(Mine(table).owner.ActiveSelf);
 
         Leave(player, table, lobby, "bacay-banker-leaving");
+
+        // The connection drops at the table and every attempt to get it back fails: the player is told once, in
+        // the game's words; the play controls go and the back button closes the table at once.
+        table = Sit(player);
+        RunTo(player, table, 2);
+        using (player.Portal.Controls.Faults.Refuse(PortalService.BaCay))
+        {
+            Assert.True(player.Portal.Controls.DropHubConnections(PortalService.BaCay) > 0);
+            Until(player, () => !lobby.server!.isConnected, "the drop");
+            Until(player, () => player.IsVisible(TableGameCalls.LostConnectionText), "the lost-connection message");
+            During(player, 0.5f);
+            player.Shot("bacay-connection-lost");
+            Assert.False(player.IsVisible("ĐẶT CƯỢC") || player.IsVisible("GÓP GÀ"));
+            player.Click("Close");
+            InRealTime(player, 2.5f);
+            Assert.False(player.IsVisible(TableGameCalls.LostConnectionText));
+
+            player.Click("Back");
+            Until(player, () => !table.Node.ActiveInHierarchy, "the table to close");
+            During(player, 0.5f);
+            Assert.False(player.IsVisible(TableGameCalls.LostConnectionText));
+            player.Shot("bacay-dropped-lobby");
+
+            // A join over the dead connection is refused at once rather than left waiting under the overlay.
+            player.Click(Level.ToString(CultureInfo.InvariantCulture));
+            Until(player, () => player.IsVisible(TableGameCalls.LostConnectionText), "the refusal");
+            Assert.False(UILayerController.Instance!.IsLayerLoadingActive());
+            Assert.False(table.Node.ActiveInHierarchy);
+            During(player, 0.6f);
+            player.Shot("bacay-dropped-join");
+            player.Click("Close");
+            AssertBalances(player, lobby);
+        }
+
         BackToPortal(player);
     }
 }

@@ -150,6 +150,10 @@ public sealed class LuckySpin
         player.Click("Close");
         player.WaitFor(LGameLuckySpin.ClosingRefused);
         stalled.Dispose();
+        // The turn's request is older than the journey's stall limit by now, so simulated time would run on while
+        // the released answer comes and could outlast the request's time limit on a slow machine.
+        Answered(player, () => window.spinController.spinning || !window.isAwaitingSpin);
+        Assert.True(window.spinController.spinning, "the turn was answered with a draw");
         player.WaitFor(() => window.gWin.ActiveSelf, "the prize");
         Assert.Equal("1.000", window.txtGoldWin.Text);
         AssertBalances(player);
@@ -177,6 +181,18 @@ public sealed class LuckySpin
     {
         player.WaitFor(() => UILayerController.Instance?.GetLayer(key) is { isLayerAnimOpenDone: true }, key);
         return UILayerController.Instance!.GetLayer(key)!;
+    }
+
+    /// <summary>Runs frames, holding simulated time, until an answer released by the portal has been taken in.</summary>
+    private static void Answered(Journey player, Func<bool> taken)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!taken())
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "the released answer never came");
+            Thread.Sleep(1);
+            player.World.Frame();
+        }
     }
 
     private static void AskCaptcha(Journey player, LGameLuckySpin window)

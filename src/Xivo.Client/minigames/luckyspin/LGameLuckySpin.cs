@@ -214,6 +214,10 @@ public sealed partial class LGameLuckySpin : UILayer
     {
         gCapcha.SetActive(true);
         inpCapcha.Text = "";
+        // The last picture's code and token are spent or about to be replaced: a code typed from it, confirmed
+        // before the new picture comes, would go with whichever token came last and be refused.
+        mCaptchaData = null;
+        imgCaptcha.Sprite = null;
         SendRequest.SendGetCaptchaSpin(API.PortalURL);
     }
 

@@ -5,8 +5,10 @@ using Xivo.Client.Framework.Layers;
 using Xivo.Client.Framework.Widgets;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Session;
+using Xivo.Client.Tables.Common;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
+using Xivo.Engine.Net;
 using Xivo.Engine.Text;
 using Xivo.Engine.Ui;
 
@@ -109,6 +111,12 @@ public sealed partial class LGameBaCay : Component
 
     private bool open;
 
+    /// <summary>The connection whose loss the table watches for, from its start until it closes.</summary>
+    private HubClient? watched;
+
+    /// <summary>Whether the player has been told that the connection went, since it was last up.</summary>
+    private bool toldLoss;
+
     public void Init(Account myself, SignalRServer server, SRSBacay bacayData, SRSBaCayConfig config)
     {
         generation++;
@@ -118,6 +126,8 @@ public sealed partial class LGameBaCay : Component
         this.config = config;
         this.server = server;
         this.bacayData = bacayData;
+        toldLoss = false;
+        Watch(server.Connection);
         RegisterHandlers();
         settingSound = AudioAssistant.Instance?.GetSettingSound(config.gameId, false);
         posRoot = bacayData.PlayerOf(accountIdNumber)?.Position ?? 0;
@@ -151,10 +161,11 @@ public sealed partial class LGameBaCay : Component
         open = false;
         StopAllRoutines();
         RemoveHandlers();
+        Watch(null);
         Node.GetComponent<UILayer>()?.Close();
         NoticePanel.SetActive(false);
         var lobby = UILayerController.Instance?.GetLayer(LGameBaCayLobby.LayerName) as LGameBaCayLobby;
-        lobby?.Reload();
+        lobby?.Reload(toldLoss);
     }
 
     /// <summary>The back button: asks to leave after the round, or takes the request back. On a connection that is
@@ -251,6 +262,75 @@ public sealed partial class LGameBaCay : Component
         {
             SendPing(start);
         }
+    }
+
+    /// <summary>Follows one connection's events, leaving the previous one's.</summary>
+    private void Watch(HubClient? connection)
+    {
+        if (watched != null)
+        {
+            watched.Connected -= OnConnectionBack;
+            watched.Reconnected -= OnConnectionBack;
+            watched.Reconnecting -= OnConnectionLost;
+            watched.Error -= OnConnectionError;
+            watched.Closed -= OnConnectionLost;
+        }
+
+        watched = connection;
+        if (connection != null)
+        {
+            connection.Connected += OnConnectionBack;
+            connection.Reconnected += OnConnectionBack;
+            connection.Reconnecting += OnConnectionLost;
+            connection.Error += OnConnectionError;
+            connection.Closed += OnConnectionLost;
+        }
+    }
+
+    private void OnConnectionBack()
+    {
+        if (!open || !toldLoss)
+        {
+            return;
+        }
+
+        toldLoss = false;
+        SendPing(generation);
+    }
+
+    private void OnConnectionError(string error)
+    {
+        Log.Info($"Ba Cây table connection error: {error}");
+        OnConnectionLost();
+    }
+
+    /// <summary>One pop-up per loss, however many attempts to get the connection back fail. Nothing sent now would
+    /// be answered, so the play controls and the seats' timers go, and the back button closes the table at once.</summary>
+    private void OnConnectionLost()
+    {
+        if (!open)
+        {
+            return;
+        }
+
+        StopAllRoutines();
+        UILayerController.Instance?.HideLoading();
+        Hide(register, resign, noResign, showOneCard, showAllCard, submitChecken);
+        HideBetOptions();
+        foreach (var view in players)
+        {
+            view.HideTimer();
+        }
+
+        leaveRoom = false;
+        SetBackAlpha(1);
+        if (toldLoss)
+        {
+            return;
+        }
+
+        toldLoss = true;
+        LPopup.OpenPopup(TableGameCalls.ErrorTitle, TableGameCalls.LostConnectionText, true);
     }
 
     private void SetBackAlpha(float alpha)

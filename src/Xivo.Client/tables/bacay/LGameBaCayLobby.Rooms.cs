@@ -42,7 +42,7 @@ public sealed partial class LGameBaCayLobby
     public void ButtonSelectRoomClickListener(UIGameSamRoomItem row)
     {
         PlayClick();
-        if (row.data is not { } item)
+        if (row.data is not { } item || RefuseOffline())
         {
             return;
         }
@@ -61,6 +61,11 @@ public sealed partial class LGameBaCayLobby
     public void ButtonChoiNhanhClickListener()
     {
         PlayClick();
+        if (RefuseOffline())
+        {
+            return;
+        }
+
         var candidate = QuickPlayCandidate(ShownRooms, Balance());
         if (candidate == null)
         {

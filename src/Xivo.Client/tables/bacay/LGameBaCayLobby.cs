@@ -21,7 +21,7 @@ public sealed partial class LGameBaCayLobby : UILayer
     public const string LayerName = "LGameBaCayLobby";
 
     public const string ErrorTitle = "Lỗi";
-    public const string LostConnectionText = "Mất kết nối tới máy chủ, xin vui lòng thử lại!";
+    public const string LostConnectionText = TableGameCalls.LostConnectionText;
 
     public SRSBaCayConfig bacayConfig = new();
     public ZTTextValueChange txtMoney = null!;
@@ -46,6 +46,9 @@ public sealed partial class LGameBaCayLobby : UILayer
     /// <summary>The connection whose events the lobby follows: from connecting or coming back until a table opens.</summary>
     private HubClient? followed;
 
+    /// <summary>Whether the player has been told that the connection went, since it was last up.</summary>
+    private bool toldLoss;
+
     public override void StartLayer()
     {
         base.StartLayer();
@@ -62,6 +65,7 @@ public sealed partial class LGameBaCayLobby : UILayer
         assetBundleConfig = AssetbundlesManager.Instance?.assetSetting.GetItemByGameId(bacayConfig.gameId);
         settingSound = AudioAssistant.Instance?.GetSettingSound(bacayConfig.gameId, false);
         moneyType = MoneyType.Gold;
+        toldLoss = false;
         ShowBalance();
         server = SignalRController.Instance?.CreateServer<SignalRServer>(bacayConfig.gameId);
         if (server == null)
@@ -77,20 +81,21 @@ public sealed partial class LGameBaCayLobby : UILayer
         server.AddListener(Error, OnError);
     }
 
-    /// <summary>The table is closing and hands the hub client back.</summary>
-    public void Reload()
+    /// <summary>The table is closing and hands the hub client back, saying whether it told the player of a lost
+    /// connection, which is then not told twice.</summary>
+    public void Reload(bool lossTold = false)
     {
         if (server == null)
         {
             return;
         }
 
+        toldLoss = lossTold;
         Follow(server.Connection);
         if (!server.isConnected)
         {
             // The table was left on a connection that had gone: say so rather than wait for an answer.
-            UILayerController.Instance?.HideLoading();
-            LPopup.OpenPopup(ErrorTitle, LostConnectionText, true);
+            TellLoss();
             return;
         }
 
@@ -151,23 +156,48 @@ public sealed partial class LGameBaCayLobby : UILayer
 
     private void OnConnected()
     {
+        toldLoss = false;
         UILayerController.Instance?.HideLoading();
         EnterLobby();
     }
 
+    /// <summary>The transport's words go to the log; the player reads the game's, once per loss.</summary>
     private void OnConnectionError(string error)
     {
-        UILayerController.Instance?.HideLoading();
-        if (!string.IsNullOrEmpty(error))
-        {
-            LPopup.OpenPopup(ErrorTitle, error, true);
-        }
+        Log.Info($"Ba Cây lobby connection error: {error}");
+        TellLoss();
     }
 
     private void OnConnectionClosed()
     {
-        UILayerController.Instance?.HideLoading();
         StopAllRoutines();
+        TellLoss();
+    }
+
+    private void TellLoss()
+    {
+        UILayerController.Instance?.HideLoading();
+        if (toldLoss)
+        {
+            return;
+        }
+
+        toldLoss = true;
+        LPopup.OpenPopup(ErrorTitle, LostConnectionText, true);
+    }
+
+    /// <summary>Over a connection that has gone a join would wait for an answer that never comes: it is refused with
+    /// the lost-connection message instead.</summary>
+    private bool RefuseOffline()
+    {
+        if (server is { isConnected: true })
+        {
+            return false;
+        }
+
+        UILayerController.Instance?.HideLoading();
+        LPopup.OpenPopup(ErrorTitle, LostConnectionText, true);
+        return true;
     }
 
     private void OnError(object?[] args)

@@ -89,6 +89,8 @@ public sealed partial class PlayerBaCayController : Component
         iconTimer.Node.SetActive(true);
     }
 
+    public void HideTimer() => iconTimer.Node.SetActive(false);
+
     public void ShowBet(long balance, int amount)
     {
         SetPlayerMoney(balance);
