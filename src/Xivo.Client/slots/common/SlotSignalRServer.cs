@@ -8,19 +8,14 @@ namespace Xivo.Client.Slots;
 
 /// <summary>What both slot families' hub clients do: keep the connection warm, keep each room's jackpot, show the
 /// server's messages and forward everything else to the screen that listens.</summary>
-public abstract class SlotSignalRServer : CallbackSignalRServer
+public abstract class SlotSignalRServer : PingingSignalRServer
 {
-    /// <summary>Seconds between two "PingPong" calls; the first goes out one interval after connecting.</summary>
-    public const float PingSeconds = 10f;
 
     public const string PLAY_LUCKY_GAME = "PlayLuckyGame";
 
     public const string BONUS_GAME_RESULT = "BonusGameResult";
 
     private const string MessageTitle = "Thông báo";
-
-    [NotStored]
-    public Routine? ieAutoCallPingpong;
 
     /// <summary>Jackpot per room, keyed by the room id in decimal; replaced as a whole by each push.</summary>
     [NotStored]
@@ -37,69 +32,12 @@ public abstract class SlotSignalRServer : CallbackSignalRServer
         _hub?.On(SRSConst.UPDATE_JACKPOT, OnUpdateJackpot);
     }
 
-    public override void OnConnected(HubClient connection)
-    {
-        StartPingpong();
-        base.OnConnected(connection);
-    }
-
-    public override void OnClosed(HubClient connection)
-    {
-        StopPingpong();
-        base.OnClosed(connection);
-    }
-
-    public override void OnError(HubClient connection, string error)
-    {
-        StopPingpong();
-        base.OnError(connection, error);
-    }
-
-    public override void OnReconnecting(HubClient connection)
-    {
-        StopPingpong();
-        base.OnReconnecting(connection);
-    }
-
-    public override void OnReconnected(HubClient connection)
-    {
-        StartPingpong();
-        base.OnReconnected(connection);
-    }
-
-    public void HubCallPingPong() => Call(SRSConst.PINGPONG);
-
     public void HubCallPlayNow(int moneyType, int roomId) => Call(SRSConst.PLAY_NOW, moneyType, roomId);
 
     public void HubCallSpin(int moneyType, int roomId, string lines) => Call(SRSConst.SPIN, moneyType, roomId, lines);
 
     public void HubCallFinishBonusGame(int moneyType, double spinId) =>
         Call(SRSConst.FINISH_BONUS_GAME, moneyType, SlotHubRecord.IdText(spinId));
-
-    public void StartPingpong()
-    {
-        if (ieAutoCallPingpong is { IsRunning: true })
-        {
-            return;
-        }
-
-        ieAutoCallPingpong = StartRoutine(AutoCallPingpong());
-    }
-
-    public void StopPingpong()
-    {
-        ieAutoCallPingpong?.Stop();
-        ieAutoCallPingpong = null;
-    }
-
-    private IEnumerator AutoCallPingpong()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(PingSeconds);
-            HubCallPingPong();
-        }
-    }
 
     private void OnMessage(object?[] args)
     {

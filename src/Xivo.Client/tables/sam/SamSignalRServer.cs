@@ -7,9 +7,8 @@ namespace Xivo.Client.Tables.Sam;
 
 /// <summary>The client of the Sâm hub, shared by the lobby and its table: forwards the hub's pushes, makes the calls
 /// (reporting each result to the owner of the moment) and keeps the connection warm.</summary>
-public sealed class SamSignalRServer : CallbackSignalRServer
+public sealed class SamSignalRServer : PingingSignalRServer
 {
-    public const float PingSeconds = 10f;
 
     public const string EXIT_LOBBY = "ExitLobby";
     public const string CREATE_ROOM = "CreateRoom";
@@ -32,9 +31,6 @@ public sealed class SamSignalRServer : CallbackSignalRServer
         SRSConst.FORCE_LOGOUT, SRSConst.LOBBY_INFO, SRSConst.BUY_MANUAL,
     ];
 
-    [NotStored]
-    public Routine? ieAutoCallPingpong;
-
     public override void RegisterHubFunction()
     {
         base.RegisterHubFunction();
@@ -43,38 +39,6 @@ public sealed class SamSignalRServer : CallbackSignalRServer
             Forward(name);
         }
     }
-
-    public override void OnConnected(HubClient connection)
-    {
-        StartPingpong();
-        base.OnConnected(connection);
-    }
-
-    public override void OnReconnected(HubClient connection)
-    {
-        StartPingpong();
-        base.OnReconnected(connection);
-    }
-
-    public override void OnClosed(HubClient connection)
-    {
-        StopPingpong();
-        base.OnClosed(connection);
-    }
-
-    public override void OnError(HubClient connection, string error)
-    {
-        StopPingpong();
-        base.OnError(connection, error);
-    }
-
-    public override void OnReconnecting(HubClient connection)
-    {
-        StopPingpong();
-        base.OnReconnecting(connection);
-    }
-
-    public void HubCallPingPong() => Call(SRSConst.PINGPONG);
 
     public void HubCallEnterLobby() => CallWithResult(SRSConst.ENTER_LOBBY);
 
@@ -103,31 +67,6 @@ public sealed class SamSignalRServer : CallbackSignalRServer
     public void HubCallSortHandCards() => CallWithResult(SORT_HAND_CARDS);
 
     public void HubCallGetLobbyInfo() => CallWithResult(GET_LOBBY_INFO);
-
-    public void StartPingpong()
-    {
-        if (ieAutoCallPingpong is { IsRunning: true })
-        {
-            return;
-        }
-
-        ieAutoCallPingpong = StartRoutine(AutoCallPingpong());
-    }
-
-    public void StopPingpong()
-    {
-        ieAutoCallPingpong?.Stop();
-        ieAutoCallPingpong = null;
-    }
-
-    private IEnumerator AutoCallPingpong()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(PingSeconds);
-            HubCallPingPong();
-        }
-    }
 
     /// <summary>The result goes to whoever owns the callback when it arrives, not when the call left.</summary>
     private void CallWithResult(string method, params object?[] args)
