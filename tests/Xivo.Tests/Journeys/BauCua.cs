@@ -58,6 +58,33 @@ public sealed class BauCua
     }
 
     [Fact]
+    public void A_player_who_joins_during_a_result_waits_for_the_next_round()
+    {
+        using var player = SignedIn(500_000, 100_000);
+        var window = Open<LGameBauCua>(player, BauCuaBundle.GameId, UILayerKey.LGameBauCua);
+        Until(player, () => window.txtId.Text.Length > 1, "the round");
+
+        window.Close();
+        During(player, 0.6f);
+        if (player.Portal.BauCua.Phase == BauCuaPhase.Betting)
+        {
+            player.Portal.BauCua.EndPhase();
+        }
+
+        Until(player, () => player.Portal.BauCua.Phase != BauCuaPhase.Betting, "the table's result");
+        window = Open<LGameBauCua>(player, BauCuaBundle.GameId, UILayerKey.LGameBauCua);
+        Until(player, () => window.txtId.Text.Length > 1, "the round");
+        Assert.Equal(LGameBauCua.NoticeWaitNextRound, window.txtNoti.Text);
+        Assert.True(window.gNoti.ActiveSelf);
+        Assert.False(window.ztCountDown.isCountDone);
+        player.Shot("baucua-join-during-result");
+
+        WaitForBetting(player, window);
+        Assert.Equal(LGameBauCua.NoticeNewRound, window.txtNoti.Text);
+        AssertBalances(player);
+    }
+
+    [Fact]
     public void The_four_panels_open_over_the_window()
     {
         using var player = SignedIn(500_000, 100_000);
