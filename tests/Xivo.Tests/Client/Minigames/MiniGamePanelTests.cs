@@ -98,32 +98,32 @@ public sealed class MiniGamePanelTests : IDisposable
         switch (list)
         {
             case "Vua Bão history":
-            {
-                var window = Build<LGameVuaBaoHistory>(VuaBaoPanels.History());
-                answer = (code, body) => window.OnWebServiceResponse(code, Status.OK, body);
-                return (Code.GetVuaBaoHistory, window.itemHistoryInPage, i => Json(
-                    $"{{\"SpinID\":\"{i}\",\"CreatedTime\":\"2026-12-29T09:00:00\",\"RoomID\":1,\"TotalLines\":20,\"TotalBetValue\":2000,\"TotalPrizeValue\":{i}}}"),
-                    () => Shown(window.uiItems), window.OnSelectPage);
-            }
+                {
+                    var window = Build<LGameVuaBaoHistory>(VuaBaoPanels.History());
+                    answer = (code, body) => window.OnWebServiceResponse(code, Status.OK, body);
+                    return (Code.GetVuaBaoHistory, window.itemHistoryInPage, i => Json(
+                        $"{{\"SpinID\":\"{i}\",\"CreatedTime\":\"2026-12-29T09:00:00\",\"RoomID\":1,\"TotalLines\":20,\"TotalBetValue\":2000,\"TotalPrizeValue\":{i}}}"),
+                        () => Shown(window.uiItems), window.OnSelectPage);
+                }
 
             case "Vua Bão rank":
-            {
-                var window = Build<LGameVuaBaoRank>(VuaBaoPanels.Rank());
-                answer = (code, body) => window.OnWebServiceResponse(code, Status.OK, body);
-                return (Code.GetVuaBaoRank, window.itemRankInPage, i => Json(
-                    $"{{\"Username\":\"Lan{i}\",\"CreatedTime\":\"2026-12-29T09:00:00\",\"BetValue\":100,\"TotalPrizeValue\":{i}}}"),
-                    () => Shown(window.uiItems), window.OnSelectPage);
-            }
+                {
+                    var window = Build<LGameVuaBaoRank>(VuaBaoPanels.Rank());
+                    answer = (code, body) => window.OnWebServiceResponse(code, Status.OK, body);
+                    return (Code.GetVuaBaoRank, window.itemRankInPage, i => Json(
+                        $"{{\"Username\":\"Lan{i}\",\"CreatedTime\":\"2026-12-29T09:00:00\",\"BetValue\":100,\"TotalPrizeValue\":{i}}}"),
+                        () => Shown(window.uiItems), window.OnSelectPage);
+                }
 
             default:
-            {
-                var window = Build<LGameBauCuaLog>(BauCuaPanels.Log());
-                window.itemInPage = window.uiLogItems.Count;
-                answer = (code, body) => window.OnWebServiceResponse(code, Status.OK, body);
-                return (Code.GetBauCuaTransactionHistory, window.itemInPage, i => Json(
-                    $"{{\"CreatedTime\":\"2026-12-29T09:00:00\",\"Gate\":\"1;10000|4;5000\",\"SessionId\":\"{i}\",\"TotalAward\":0,\"TotalBet\":15000}}"),
-                    () => Shown(window.uiLogItems), window.OnSelectPage);
-            }
+                {
+                    var window = Build<LGameBauCuaLog>(BauCuaPanels.Log());
+                    window.itemInPage = window.uiLogItems.Count;
+                    answer = (code, body) => window.OnWebServiceResponse(code, Status.OK, body);
+                    return (Code.GetBauCuaTransactionHistory, window.itemInPage, i => Json(
+                        $"{{\"CreatedTime\":\"2026-12-29T09:00:00\",\"Gate\":\"1;10000|4;5000\",\"SessionId\":\"{i}\",\"TotalAward\":0,\"TotalBet\":15000}}"),
+                        () => Shown(window.uiLogItems), window.OnSelectPage);
+                }
         }
     }
 
