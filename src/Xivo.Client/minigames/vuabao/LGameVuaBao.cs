@@ -193,6 +193,9 @@ public sealed partial class LGameVuaBao : UILayer
                 MiniGameCalls.HideLoading();
                 CutResultShort();
                 break;
+            case SRSConst.ON_RECONNECTED:
+                ReleaseUnansweredSpin();
+                break;
         }
     }
 

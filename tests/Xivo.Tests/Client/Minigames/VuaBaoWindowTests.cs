@@ -54,4 +54,17 @@ public sealed class VuaBaoWindowTests : IDisposable
         Assert.True(window.btSpin.Interactable);
         Assert.False(window.isAuto || window.isSpinning);
     }
+
+    [Fact]
+    public void A_spin_whose_result_was_lost_while_the_connection_came_back_frees_the_spin_and_keeps_the_stake()
+    {
+        window.roomBetValue = Stake;
+        window.ButtonAutoClickListener();
+
+        window.OnSRSEvent(SRSConst.ON_RECONNECTED, null);
+
+        Assert.Equal(Gold - Stake, store.mAccount!.Gold);
+        Assert.True(window.btSpin.Interactable);
+        Assert.False(window.isAuto);
+    }
 }
