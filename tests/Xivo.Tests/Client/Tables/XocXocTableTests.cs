@@ -147,7 +147,10 @@ public sealed class XocXocTableTests : IDisposable
 
     private static Dictionary<string, object?> Bet(XocXocGate gate, int error) => new()
     {
-        ["amount"] = 5_000.0, ["gateTotal"] = 0.0, ["gate"] = (double)(int)gate, ["error"] = (double)error,
+        ["amount"] = 5_000.0,
+        ["gateTotal"] = 0.0,
+        ["gate"] = (double)(int)gate,
+        ["error"] = (double)error,
     };
 
     private void Invoke(string method, object?[] args) => Assert.True(table.SendMessage(method, new object?[] { args }));
