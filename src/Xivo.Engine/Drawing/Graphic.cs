@@ -13,6 +13,22 @@ public abstract class Graphic : Component
     /// <summary>Draws in the rectangle (0, 0, width, height) with y down; the context has set the transform.</summary>
     public abstract void Draw(DrawContext context, float width, float height);
 
+    /// <summary>The look of a graphic whose pixels follow only from it, its place, size and opacity; false for one
+    /// that changes by itself or by time (particles, a caret), which is always drawn afresh.</summary>
+    internal virtual bool TryLook(out GraphicLook look)
+    {
+        look = default;
+        return false;
+    }
+
+    /// <summary>Where a graphic drawn in its rectangle (0, 0, width, height) can leave pixels, in own pixels.</summary>
+    internal virtual SKRect InkBounds(float width, float height) => new(0, 0, width, height);
+
+    /// <summary>Gives back pictures kept only to draw this graphic faster while it is drawn as part of another.</summary>
+    internal virtual void ReleaseCopies()
+    {
+    }
+
     /// <summary>Whether a point in own pixels (y down from the top-left) hits this graphic; the rectangle by default.</summary>
     public virtual bool HitTest(float x, float y, float width, float height) =>
         x >= 0 && y >= 0 && x <= width && y <= height;

@@ -71,6 +71,16 @@ public sealed partial class Image : Graphic
         Node.SizeDelta = new Vector2(delta.X + native.X - size.X, delta.Y + native.Y - size.Y);
     }
 
+    internal override bool TryLook(out GraphicLook look)
+    {
+        var sprite = Sprite;
+        var flags = (int)Type | ((int)FillMethod << 4) | (FillOrigin << 8) | (PreserveAspect ? 1 << 16 : 0)
+            | (FillClockwise ? 1 << 17 : 0);
+        look = new GraphicLook(sprite, Color, default, FillAmount, sprite?.PixelsPerUnit ?? 0,
+            sprite?.Border ?? default, flags, 0);
+        return true;
+    }
+
     public override void Draw(DrawContext context, float width, float height)
     {
         if (width <= 0 || height <= 0)

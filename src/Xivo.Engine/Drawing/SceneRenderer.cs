@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Xivo.Engine.Drawing;
 
 /// <summary>Draws the world's scenes canvas by canvas, and finds the top-most graphic under a point.</summary>
-public sealed class SceneRenderer
+public sealed partial class SceneRenderer
 {
     private readonly List<Batch> batches = [];
     private readonly List<Batch> spare = [];
@@ -30,13 +30,17 @@ public sealed class SceneRenderer
         context.Reset(canvas, root);
         CollectBatches(world);
         FindFirstShown(canvas.DeviceClipBounds, root);
+        BeginStill(canvas.DeviceClipBounds);
         graphicOrder = 0;
         foreach (var batch in batches)
         {
             canvas.Save();
             DrawNode(context, batch.Node, batch.Canvas, batch.Opacity, isBatchRoot: true);
+            FlushStill(context);
             canvas.Restore();
         }
+
+        EndStill(context);
 
         canvas.ResetMatrix();
     }
@@ -180,6 +184,8 @@ public sealed class SceneRenderer
 
         if (clips)
         {
+            FlushStill(context);
+            clipDepth++;
             context.Canvas.Save();
             context.Enter(node);
             var size = node.Size;
@@ -195,18 +201,7 @@ public sealed class SceneRenderer
                     continue;
                 }
 
-                context.Opacity = opacity;
-                context.Enter(node);
-                var size = node.Size;
-                if (DrawTimer == null)
-                {
-                    graphic.Draw(context, size.X, size.Y);
-                    continue;
-                }
-
-                var start = System.Diagnostics.Stopwatch.GetTimestamp();
-                graphic.Draw(context, size.X, size.Y);
-                DrawTimer(graphic, System.Diagnostics.Stopwatch.GetTimestamp() - start);
+                Emit(context, graphic, node, opacity, node.Size);
             }
         }
 
@@ -218,6 +213,8 @@ public sealed class SceneRenderer
 
         if (clips)
         {
+            FlushStill(context);
+            clipDepth--;
             context.Canvas.Restore();
         }
     }

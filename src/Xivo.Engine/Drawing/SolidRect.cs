@@ -9,6 +9,12 @@ public sealed class SolidRect : Graphic
 
     public float CornerRadius { get; set; }
 
+    internal override bool TryLook(out GraphicLook look)
+    {
+        look = new GraphicLook(null, Color, default, CornerRadius, 0, default, 0, 0);
+        return true;
+    }
+
     public override void Draw(DrawContext context, float width, float height)
     {
         paint.Color = ToSk(Color, context.Opacity);
