@@ -24,6 +24,28 @@ public abstract class Graphic : Component
     /// <summary>Where a graphic drawn in its rectangle (0, 0, width, height) can leave pixels, in own pixels.</summary>
     internal virtual SKRect InkBounds(float width, float height) => new(0, 0, width, height);
 
+    /// <summary>Window pixels that drawing through this matrix at full opacity leaves fully opaque, whatever lay
+    /// under them; empty when unsure.</summary>
+    internal virtual SKRectI OpaqueBounds(System.Numerics.Matrix3x2 matrix, float width, float height) =>
+        SKRectI.Empty;
+
+    /// <summary>The whole pixels inside a rectangle drawn through an axis-aligned matrix; empty for any other.</summary>
+    private protected static SKRectI InnerPixels(System.Numerics.Matrix3x2 matrix, float width, float height)
+    {
+        if (matrix.M12 != 0 || matrix.M21 != 0 || width <= 0 || height <= 0)
+        {
+            return SKRectI.Empty;
+        }
+
+        var left = MathF.Min(matrix.M31, matrix.M31 + (matrix.M11 * width));
+        var right = MathF.Max(matrix.M31, matrix.M31 + (matrix.M11 * width));
+        var top = MathF.Min(matrix.M32, matrix.M32 + (matrix.M22 * height));
+        var bottom = MathF.Max(matrix.M32, matrix.M32 + (matrix.M22 * height));
+        var inner = new SKRectI((int)MathF.Ceiling(left), (int)MathF.Ceiling(top), (int)MathF.Floor(right),
+            (int)MathF.Floor(bottom));
+        return inner.Width > 0 && inner.Height > 0 ? inner : SKRectI.Empty;
+    }
+
     /// <summary>Gives back pictures kept only to draw this graphic faster while it is drawn as part of another.</summary>
     internal virtual void ReleaseCopies()
     {

@@ -57,6 +57,17 @@ public sealed partial class Image : Graphic
         return left <= window.Left && top <= window.Top && right >= window.Right && bottom >= window.Bottom;
     }
 
+    internal override SKRectI OpaqueBounds(System.Numerics.Matrix3x2 matrix, float width, float height)
+    {
+        var opaque = Sprite?.IsOpaque ?? true;
+        if (!opaque || Color.A < 1f || PreserveAspect || (Type == ImageType.Filled && FillAmount < FullFill))
+        {
+            return SKRectI.Empty;
+        }
+
+        return InnerPixels(matrix, width, height);
+    }
+
     /// <summary>Sizes the node to the sprite's native size in canvas pixels.</summary>
     public void SetNativeSize()
     {

@@ -206,25 +206,30 @@ public sealed partial class SceneRenderer
             return;
         }
 
-        var start = DrawTimer == null ? 0 : System.Diagnostics.Stopwatch.GetTimestamp();
         if (!row.Made)
         {
+            var start = DrawTimer == null ? 0 : System.Diagnostics.Stopwatch.GetTimestamp();
             Make(context, row);
             makes++;
+            DrawTimer?.Invoke(first, System.Diagnostics.Stopwatch.GetTimestamp() - start);
         }
 
         if (row.Picture != null)
         {
-            var canvas = context.Canvas;
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.DrawImage(row.Picture, row.At.X, row.At.Y, OneToOne, rowPaint);
-            canvas.Restore();
-            StillRowsDrawn++;
+            RecordRow(row, first);
         }
 
-        DrawTimer?.Invoke(first, System.Diagnostics.Stopwatch.GetTimestamp() - start);
         pending.Clear();
+    }
+
+    private void DrawRow(DrawContext context, Row row)
+    {
+        var canvas = context.Canvas;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(row.Picture, row.At.X, row.At.Y, OneToOne, rowPaint);
+        canvas.Restore();
+        StillRowsDrawn++;
     }
 
     /// <summary>Draws the row's members on a window-sized surface, with the same transforms as on screen, within
@@ -264,6 +269,7 @@ public sealed partial class SceneRenderer
         canvas.Restore();
         row.Picture = scratch.Snapshot(pendingBounds);
         row.At = new SKPointI(pendingBounds.Left, pendingBounds.Top);
+        row.Opaque = OpaqueWithin(scratch, pendingBounds);
     }
 
     /// <summary>Window pixels that own-pixel bounds can touch, a pixel wider each way for smoothed edges.</summary>
@@ -292,7 +298,10 @@ public sealed partial class SceneRenderer
 
     private static long Area(SKRectI r) => r.IsEmpty ? 0 : (long)r.Width * r.Height;
 
-    private void DrawGraphic(DrawContext context, Graphic graphic, Node node, float opacity, Vector2 size)
+    private void DrawGraphic(DrawContext context, Graphic graphic, Node node, float opacity, Vector2 size) =>
+        RecordGraphic(graphic, node, opacity, size, context.Root);
+
+    private void DrawGraphicNow(DrawContext context, Graphic graphic, Node node, float opacity, Vector2 size)
     {
         context.Opacity = opacity;
         context.Enter(node);
@@ -343,6 +352,9 @@ public sealed partial class SceneRenderer
         public SKImage? Picture { get; set; }
 
         public SKPointI At { get; set; }
+
+        /// <summary>A rectangle of window pixels the picture covers with fully opaque ones; empty if none.</summary>
+        public SKRectI Opaque { get; set; }
 
         public bool Holds(List<Member> pending)
         {

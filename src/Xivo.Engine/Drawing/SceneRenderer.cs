@@ -34,13 +34,15 @@ public sealed partial class SceneRenderer
         graphicOrder = 0;
         foreach (var batch in batches)
         {
-            canvas.Save();
+            RecordSave();
             DrawNode(context, batch.Node, batch.Canvas, batch.Opacity, isBatchRoot: true);
             FlushStill(context);
-            canvas.Restore();
+            RecordRestore();
         }
 
         EndStill(context);
+        Cull();
+        Replay(context);
 
         canvas.ResetMatrix();
     }
@@ -186,10 +188,7 @@ public sealed partial class SceneRenderer
         {
             FlushStill(context);
             clipDepth++;
-            context.Canvas.Save();
-            context.Enter(node);
-            var size = node.Size;
-            context.Canvas.ClipRect(new SKRect(0, 0, size.X, size.Y), SKClipOperation.Intersect, antialias: true);
+            RecordClip(node);
         }
 
         for (var i = 0; i < components.Count; i++)
@@ -215,7 +214,7 @@ public sealed partial class SceneRenderer
         {
             FlushStill(context);
             clipDepth--;
-            context.Canvas.Restore();
+            RecordUnclip();
         }
     }
 

@@ -15,6 +15,9 @@ public sealed class SolidRect : Graphic
         return true;
     }
 
+    internal override SKRectI OpaqueBounds(System.Numerics.Matrix3x2 matrix, float width, float height) =>
+        Color.A >= 1f && CornerRadius <= 0 ? InnerPixels(matrix, width, height) : SKRectI.Empty;
+
     public override void Draw(DrawContext context, float width, float height)
     {
         paint.Color = ToSk(Color, context.Opacity);

@@ -81,6 +81,45 @@ public sealed class StillRowsTests : IDisposable
         Assert.True(screen.Renderer.StillRowsDrawn > 0, "the graphics under the blinking icon still make a row");
     }
 
+    [Fact]
+    public void WhatAnOpaqueWindowHidesIsLeftOutUntilItShows()
+    {
+        window.GetComponent<CanvasGroup>()!.Alpha = 1;
+        var under = screen.Place(60, 40, 120, 30, name: "under").AddComponent<Label>();
+        (under.Text, under.FontSize) = ("Tài Xỉu", 24);
+        var edge = screen.Place(250, 120, 60, 40, name: "edge").AddComponent<Image>();
+        edge.Sprite = iconArt;
+        edge.Node.SetAsFirstSibling();
+        under.Node.SetAsFirstSibling();
+        for (var i = 0; i < Settle; i++)
+        {
+            screen.Capture().Dispose();
+        }
+
+        using (var covered = screen.Capture())
+        {
+            Assert.True(screen.Renderer.HiddenSkipped > 0, "the text under the window is not drawn");
+            AssertAsFresh("covered", covered);
+        }
+
+        // By whole window pixels: an image caught between pixels on the move is drawn filtered for a frame.
+        window.AnchoredPosition += new Vector2(152, 0);
+        using (var moved = screen.Capture())
+        {
+            AssertAsFresh("window moved off", moved);
+        }
+
+        window.AnchoredPosition -= new Vector2(152, 0);
+        for (var i = 0; i < Settle * 2; i++)
+        {
+            screen.Capture().Dispose();
+        }
+
+        window.GetComponent<CanvasGroup>()!.Alpha = 0.7f;
+        using var faded = screen.Capture();
+        AssertAsFresh("window faded", faded);
+    }
+
     private void Apply(string change)
     {
         switch (change)
@@ -122,7 +161,7 @@ public sealed class StillRowsTests : IDisposable
 
     private void AssertAsFresh(string name, SKBitmap drawn)
     {
-        using var picture = Screenshot.Capture(screen.World, new SceneRenderer());
+        using var picture = Screenshot.Capture(screen.World, new SceneRenderer { SkipsHidden = false });
         using var fresh = SKBitmap.FromImage(picture.Image);
         for (var y = 0; y < fresh.Height; y++)
         {
