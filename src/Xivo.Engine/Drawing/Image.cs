@@ -59,13 +59,37 @@ public sealed partial class Image : Graphic
 
     internal override SKRectI OpaqueBounds(System.Numerics.Matrix3x2 matrix, float width, float height)
     {
-        var opaque = Sprite?.IsOpaque ?? true;
-        if (!opaque || Color.A < 1f || PreserveAspect || (Type == ImageType.Filled && FillAmount < FullFill))
+        var sprite = Sprite;
+        if (Color.A < 1f || PreserveAspect || (Type == ImageType.Filled && FillAmount < FullFill))
         {
             return SKRectI.Empty;
         }
 
-        return InnerPixels(matrix, width, height);
+        if (sprite == null || sprite.IsOpaque)
+        {
+            return InnerPixels(matrix, width, height);
+        }
+
+        if (Type != ImageType.Sliced || sprite.Border.IsEmpty || !sprite.IsCentreOpaque)
+        {
+            return SKRectI.Empty;
+        }
+
+        // The stretched middle, kept a little inside its edges where smoothing meets the see-through corners.
+        const float Margin = 2f;
+        var scale = sprite.CanvasScale;
+        var border = sprite.Border;
+        var left = (border.Left * scale) + Margin;
+        var top = (border.Top * scale) + Margin;
+        var right = width - (border.Right * scale) - Margin;
+        var bottom = height - (border.Bottom * scale) - Margin;
+        if (right <= left || bottom <= top)
+        {
+            return SKRectI.Empty;
+        }
+
+        var shifted = System.Numerics.Matrix3x2.CreateTranslation(left, top) * matrix;
+        return InnerPixels(shifted, right - left, bottom - top);
     }
 
     /// <summary>Sizes the node to the sprite's native size in canvas pixels.</summary>

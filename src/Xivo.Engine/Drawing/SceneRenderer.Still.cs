@@ -159,8 +159,8 @@ public sealed partial class SceneRenderer
         return clipDepth == 0 && frame - track.ChangedAt >= SettleFrames * (1 + track.Ticks);
     }
 
-    /// <summary>Draws the graphics held back: from the row's picture when the same row was drawn the frame before
-    /// with the same poses, making the picture on the second such frame; one by one otherwise.</summary>
+    /// <summary>Draws the graphics held back from the row's picture, made when the row is new; one by one when
+    /// the frame has made enough pictures already.</summary>
     private void FlushStill(DrawContext context)
     {
         if (pending.Count == 0)
@@ -179,19 +179,9 @@ public sealed partial class SceneRenderer
         var first = pending[0].Graphic;
         if (!rows.TryGetValue(first, out var row) || !row.Holds(pending))
         {
-            if (row != null)
-            {
-                row.Dispose();
-            }
-
-            rows[first] = new Row(pending) { SeenAt = frame };
-            foreach (var member in pending)
-            {
-                DrawGraphic(context, member.Graphic, member.Node, member.Opacity, member.Size);
-            }
-
-            pending.Clear();
-            return;
+            row?.Dispose();
+            row = new Row(pending);
+            rows[first] = row;
         }
 
         row.SeenAt = frame;
@@ -331,7 +321,7 @@ public sealed partial class SceneRenderer
         public int Ticks { get; set; }
     }
 
-    /// <summary>A row of still graphics and, once it was drawn the same way twice running, their picture.</summary>
+    /// <summary>A row of still graphics and their picture.</summary>
     private sealed class Row : IDisposable
     {
         private readonly (Graphic Graphic, Pose Pose)[] members;
