@@ -8,13 +8,15 @@ using Xivo.Client.MiniGames.TaiXiu;
 using Xivo.Client.MiniGames.VuaBao;
 using Xivo.Client.Shell.Lobby;
 using Xivo.Client.Slots.Slot20;
+using Xivo.Engine.Drawing;
 
 namespace Xivo.Bench;
 
 /// <summary>The busiest screen a player makes: the panda table on auto spin under the Tài Xỉu, Mini Poker, Vua Bão
 /// and Bầu Cua windows, each playing against the practice portal. Frames are paced at 60 a second in real time,
-/// each followed by a bare-Skia frame of the default benchmark so both meet the same machine load. Then the memory
-/// of the whole process, practice portal included.</summary>
+/// each followed by a bare-Skia frame of the default benchmark so both meet the same machine load. Then the scene
+/// plays on long enough for art not drawn since it opened to give its pixels back, and the memory of the whole
+/// process, practice portal included, is read; the peak includes the opening.</summary>
 public static class BusyScene
 {
     private const double FrameBudgetMs = 16.7;
@@ -23,6 +25,9 @@ public static class BusyScene
     private const int WarmUpSeconds = 3;
     private const int Frames = 300;
     private const double FrameSeconds = 1.0 / 60;
+
+    /// <summary>Beyond the time art and on-screen copies not drawn keep their pixels, with time for the sweep.</summary>
+    private static readonly double SettleSeconds = Sprite.IdleRelease.TotalSeconds + 2;
 
     public static int Run(string[] args)
     {
@@ -74,9 +79,11 @@ public static class BusyScene
         Console.WriteLine(string.Create(culture,
             $"  bare Skia median {floor.Median:0.00} ms: ratio {ratio:0.00} (goal {GoalRatio} or less)"));
 
+        client.During(SettleSeconds);
+        client.SaveShot("bench-busy-later");
         var memory = Memory.Measure();
         Console.WriteLine(string.Create(culture,
-            $"memory with that scene, portal included: {memory.ResidentMegabytes:0} MB resident, peak " +
+            $"memory with that scene after {SettleSeconds:0} s more, portal included: {memory.ResidentMegabytes:0} MB resident, peak " +
             $"{memory.PeakMegabytes:0} MB, managed heap {memory.HeapMegabytes:0} MB (goal {MemoryGoalMegabytes} MB)"));
         Report.Errors(client);
         var met = within >= 99 && ratio <= GoalRatio && memory.PeakMegabytes <= MemoryGoalMegabytes;

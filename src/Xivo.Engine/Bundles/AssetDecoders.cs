@@ -11,9 +11,10 @@ public static class AssetDecoders
     private static readonly object Gate = new();
     private static readonly Dictionary<string, Func<string, byte[], Asset?>> Decoders = new(StringComparer.Ordinal)
     {
-        ["png"] = (name, bytes) => SpritePng.Decode(bytes, name),
-        ["jpg"] = (name, bytes) => PictureCodec.Decode(bytes, name),
-        ["jpeg"] = (name, bytes) => PictureCodec.Decode(bytes, name),
+        // A bundle's bytes never change, so its pictures can give their pixels back while not drawn.
+        ["png"] = (name, bytes) => SpritePng.DecodeKept(bytes, name),
+        ["jpg"] = (name, bytes) => PictureCodec.DecodeKept(bytes, name),
+        ["jpeg"] = (name, bytes) => PictureCodec.DecodeKept(bytes, name),
         [AnimatorExtension] = (_, bytes) => AnimatorControllerJson.Read(bytes),
     };
 

@@ -15,6 +15,7 @@ public sealed partial class Image
     private static readonly SKSamplingOptions Moving = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     private readonly SKPaint bakedPaint = new();
+
     private BakeKey lastKey;
     private BakeKey bakedKey;
     private SKImage? baked;
@@ -22,11 +23,19 @@ public sealed partial class Image
     private SKPoint bakedPlace;
     private SKPoint lastPlace;
 
+    /// <summary>When the image was last drawn, as a tick count: a copy not drawn for a while is given back.</summary>
+    internal long LastDrawn { get; private set; }
+
+    /// <summary>Whether the image holds a copy to draw from.</summary>
+    internal bool HoldsCopy => baked != null;
+
     /// <summary>Draws from the copy when this image had the same size and look in the frame before; false to draw
     /// directly. A copy made on the move is laid at the image's new place with filtering, as a direct draw would
     /// be; once the image rests between whole pixels other than the copy's, it is made again to match exactly.</summary>
     private bool DrawBaked(DrawContext context, Sprite sprite, float width, float height)
     {
+        LastDrawn = Environment.TickCount64;
+        BakedCopies.SweepWhenDue(LastDrawn);
         var canvas = context.Canvas;
         var matrix = canvas.TotalMatrix;
         if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0
@@ -102,6 +111,7 @@ public sealed partial class Image
         DrawShape(copy, sprite, width, height);
         ForgetBaked();
         baked = surface.Snapshot();
+        BakedCopies.Hold(this);
         bakedAt = new SKPointI(left, top);
         return true;
     }
@@ -111,8 +121,13 @@ public sealed partial class Image
 
     internal override void ReleaseCopies() => ForgetBaked();
 
-    private void ForgetBaked()
+    internal void ForgetBaked()
     {
+        if (baked != null)
+        {
+            BakedCopies.Drop(this);
+        }
+
         baked?.Dispose();
         baked = null;
         bakedKey = default;

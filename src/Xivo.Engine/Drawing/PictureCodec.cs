@@ -11,7 +11,20 @@ public static class PictureCodec
     private const int PngQuality = 100;
 
     /// <summary>Decodes a picture; undecodable or empty bytes give null and one warning, never an exception.</summary>
-    public static Sprite? Decode(ReadOnlySpan<byte> bytes, string name = "")
+    public static Sprite? Decode(ReadOnlySpan<byte> bytes, string name = "") =>
+        DecodeRaster(bytes, name) is { } raster ? new Sprite(raster) { Name = name } : null;
+
+    /// <summary>Decodes a picture that keeps its file bytes, which must not change: its pixels are given back while
+    /// nothing draws it and decoded again from the bytes when it is next drawn.</summary>
+    public static Sprite? DecodeKept(byte[] bytes, string name = "")
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        return DecodeRaster(bytes, name) is { } raster
+            ? new Sprite(raster, () => DecodeRaster(bytes, name)) { Name = name }
+            : null;
+    }
+
+    private static SKImage? DecodeRaster(ReadOnlySpan<byte> bytes, string name)
     {
         if (bytes.IsEmpty)
         {
@@ -33,10 +46,9 @@ public static class PictureCodec
         if (raster == null)
         {
             Log.Warn($"Picture '{name}' could not be decoded ({bytes.Length} bytes)");
-            return null;
         }
 
-        return new Sprite(raster) { Name = name };
+        return raster;
     }
 
     public static byte[] EncodePng(SKImage image) => Encode(image, SKEncodedImageFormat.Png, PngQuality);

@@ -43,9 +43,16 @@ public static class SpritePng
     }
 
     /// <summary>Decodes a PNG or JPEG; borders and density come from a sound slice chunk when there is one.</summary>
-    public static Sprite? Decode(ReadOnlySpan<byte> bytes, string name = "")
+    public static Sprite? Decode(ReadOnlySpan<byte> bytes, string name = "") =>
+        WithSlice(PictureCodec.Decode(bytes, name), bytes);
+
+    /// <summary>As <see cref="Decode"/>, keeping the bytes to decode the pixels again after they were given back
+    /// while not drawn; the bytes must not change.</summary>
+    public static Sprite? DecodeKept(byte[] bytes, string name = "") =>
+        WithSlice(PictureCodec.DecodeKept(bytes, name), bytes);
+
+    private static Sprite? WithSlice(Sprite? sprite, ReadOnlySpan<byte> bytes)
     {
-        var sprite = PictureCodec.Decode(bytes, name);
         if (sprite != null && FindSlice(bytes) is { } slice)
         {
             (sprite.Border, sprite.PixelsPerUnit) = slice;
