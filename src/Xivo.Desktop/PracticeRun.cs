@@ -23,26 +23,78 @@ public sealed class PracticeRun : IDisposable
             new("slotbongda.bundle", 2), new("slotsexy.bundle", 3), new("slotdino.bundle", 17)]),
     ];
 
-    private PracticeRun(PracticePortal portal)
+    private readonly Task<PortalEndpoint> endpoint;
+    private readonly Task<PracticePortal> started;
+
+    private PracticeRun(string dataFolder, string bundleFolder)
     {
-        Portal = portal;
+        endpoint = Task.Run(() => PortalEndpoint.OnLoopback(TimeProvider.System));
+        started = StartPortal(dataFolder, bundleFolder);
     }
 
-    public PracticePortal Portal { get; }
+    /// <summary>The started portal; waits for the start.</summary>
+    public PracticePortal Portal => started.GetAwaiter().GetResult();
 
-    /// <summary>Starts the portal over the packed bundles, keeping its ledger under the data folder.</summary>
+    /// <summary>Why the start failed, once it has; null while it runs and after it succeeded. Until then the client
+    /// finds the port taken but unanswered, and after a failure closed.</summary>
+    public Exception? Failure => started.IsFaulted ? started.Exception.GetBaseException() : null;
+
+    /// <summary>Starts the portal over the packed bundles, keeping its ledger under the data folder, and returns once
+    /// it answers.</summary>
     public static PracticeRun Start(string dataFolder, string bundleFolder)
     {
-        var portal = new PracticePortal(new PortalOptions
+        var run = Begin(dataFolder, bundleFolder);
+        try
         {
-            DataFolder = Path.Combine(dataFolder, "practice"),
-            ContentFolder = bundleFolder,
-            Bundles = ContentBundles,
-            Build = ClientBuild.Number,
-        });
-        Task.Run(() => portal.StartAsync()).GetAwaiter().GetResult();
-        return new PracticeRun(portal);
+            _ = run.Portal;
+            return run;
+        }
+        catch
+        {
+            run.Dispose();
+            throw;
+        }
     }
+
+    /// <summary>Starts the portal off the calling thread and returns at once. The port and the certificates come
+    /// first, so that <see cref="Deployment"/> is ready long before the host is: the client starts meanwhile, and its
+    /// first requests wait in the port's queue.</summary>
+    public static PracticeRun Begin(string dataFolder, string bundleFolder) => new(dataFolder, bundleFolder);
+
+    private async Task<PracticePortal> StartPortal(string dataFolder, string bundleFolder)
+    {
+        var made = await endpoint.ConfigureAwait(false);
+        PracticePortal? portal = null;
+        try
+        {
+            portal = new PracticePortal(new PortalOptions
+            {
+                DataFolder = Path.Combine(dataFolder, "practice"),
+                ContentFolder = bundleFolder,
+                Bundles = ContentBundles,
+                Build = ClientBuild.Number,
+                Endpoint = made,
+            });
+            await portal.StartAsync().ConfigureAwait(false);
+            return portal;
+        }
+        catch
+        {
+            if (portal != null)
+            {
+                await portal.DisposeAsync().ConfigureAwait(false);
+            }
+            else
+            {
+                made.Dispose();
+            }
+
+            throw;
+        }
+    }
+
+    /// <summary>The port and certificates; waits for them, not for the host.</summary>
+    private PortalEndpoint Endpoint => endpoint.GetAwaiter().GetResult();
 
     public ClientDeployment Deployment => new()
     {
@@ -70,12 +122,25 @@ public sealed class PracticeRun : IDisposable
         },
         Signature = new RequestSignature(SignatureSettings.Default.Opening, SignatureSettings.Default.Separator,
             SignatureSettings.Default.Closing),
-        ExtraTrustedRoot = Portal.RootCertificate,
+        ExtraTrustedRoot = Endpoint.RootCertificate,
         PracticeStore = true,
         PracticeSignIn = true,
     };
 
-    public void Dispose() => Task.Run(async () => await Portal.DisposeAsync()).GetAwaiter().GetResult();
+    /// <summary>Stops the portal, once its start has ended; a failed start has already let go of what it took.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            started.Wait();
+        }
+        catch (AggregateException)
+        {
+            return;
+        }
 
-    private string Host(PortalService service) => Portal.AddressOf(service);
+        Task.Run(async () => await started.Result.DisposeAsync()).GetAwaiter().GetResult();
+    }
+
+    private string Host(PortalService service) => Endpoint.Address.AbsoluteUri + service.Prefix;
 }

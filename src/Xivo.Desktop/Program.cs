@@ -23,6 +23,11 @@ public static class Program
             return ExitBadArguments;
         }
 
+        // The practice portal's host takes a good part of the start: it comes up while the window opens and the
+        // client starts.
+        var practice = options.DeploymentFile == null
+            ? PracticeRun.Begin(options.DataFolder, StartScene.DefaultBundleFolder)
+            : null;
         SdlHost host;
         try
         {
@@ -31,38 +36,34 @@ public static class Program
         catch (HostUnavailableException unavailable)
         {
             Console.Error.WriteLine($"xivo: {unavailable.Message}");
+            practice?.Dispose();
             return ExitNoWindow;
         }
 
         using (host)
         {
-            ClientDeployment deployment;
-            PracticeRun? practice = null;
-            try
-            {
-                if (options.DeploymentFile != null)
-                {
-                    deployment = ClientDeployment.Load(options.DeploymentFile);
-                }
-                else
-                {
-                    practice = PracticeRun.Start(options.DataFolder, StartScene.DefaultBundleFolder);
-                    deployment = practice.Deployment;
-                }
-            }
-            catch (Exception unusable) when (unusable is IOException or InvalidDataException or ArgumentException
-                or System.Security.Cryptography.CryptographicException)
-            {
-                Console.Error.WriteLine($"xivo: {unusable.Message}");
-                return ExitBadArguments;
-            }
-
             using (practice)
             {
+                ClientDeployment deployment;
+                try
+                {
+                    deployment = practice?.Deployment ?? ClientDeployment.Load(options.DeploymentFile!);
+                }
+                catch (Exception unusable) when (IsUnusableSetting(unusable))
+                {
+                    Console.Error.WriteLine($"xivo: {unusable.Message}");
+                    return ExitBadArguments;
+                }
+
                 using var world = new World(host);
                 using var client = StartClient(world, deployment);
-                Run(host, world);
+                var failure = Run(host, world, practice);
                 world.NotifyQuit();
+                if (failure != null)
+                {
+                    Console.Error.WriteLine($"xivo: {failure.Message}");
+                    return ExitBadArguments;
+                }
             }
         }
 
@@ -87,7 +88,13 @@ public static class Program
         }
     }
 
-    private static void Run(SdlHost host, World world)
+    private static bool IsUnusableSetting(Exception unusable) => unusable is IOException or InvalidDataException
+        or ArgumentException or System.Net.Sockets.SocketException
+        or System.Security.Cryptography.CryptographicException;
+
+    /// <summary>Runs frames until the window closes; ends early with the reason when the practice portal's start
+    /// fails, as its ledger can be unreadable.</summary>
+    private static Exception? Run(SdlHost host, World world, PracticeRun? practice)
     {
         // The terminal's interrupt and the system's stop request end the game as closing its window does.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopPolitely);
@@ -96,6 +103,11 @@ public static class Program
         var shown = false;
         while (host.PumpEvents(world))
         {
+            if (practice?.Failure is { } failure)
+            {
+                return failure;
+            }
+
             world.Frame();
             if (host.BeginDraw() is { } canvas)
             {
@@ -110,6 +122,8 @@ public static class Program
 
             host.WaitForNextFrame();
         }
+
+        return null;
 
         void StopPolitely(PosixSignalContext signal)
         {

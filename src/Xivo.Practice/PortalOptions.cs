@@ -30,6 +30,10 @@ public sealed class PortalOptions
     /// <summary>Where one-time passwords and other text messages go besides the test controls.</summary>
     public TextWriter? Terminal { get; init; } = Console.Out;
 
+    /// <summary>A port and certificates made ahead of the portal, which then owns them; none takes a free port when
+    /// the host starts.</summary>
+    public PortalEndpoint? Endpoint { get; init; }
+
     /// <summary>Hub keep-alive and disconnect timings; shortened only by tests that wait for them.</summary>
     internal HubTimings HubTimings { get; init; } = HubTimings.Default;
 }

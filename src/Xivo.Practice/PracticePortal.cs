@@ -28,7 +28,7 @@ public sealed class PracticePortal : IAsyncDisposable
     public PracticePortal(PortalOptions options)
     {
         this.options = options;
-        certificates = PortalCertificates.Create(options.Clock.GetUtcNow());
+        certificates = options.Endpoint?.Certificates ?? PortalCertificates.Create(options.Clock.GetUtcNow());
         Ledger = new Ledger(options.DataFolder, options.Clock);
         captchas = new CaptchaBook(options.Clock);
         startup = new StartupGate(options.Build, options.VersionMin, options.VersionMax);
@@ -166,11 +166,19 @@ public sealed class PracticePortal : IAsyncDisposable
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Listen(IPAddress.Loopback, 0, listen =>
+            Action<ListenOptions> secure = listen =>
             {
                 listen.Protocols = HttpProtocols.Http1AndHttp2;
                 listen.UseHttps(certificates.Server);
-            });
+            };
+            if (options.Endpoint is { } endpoint)
+            {
+                kestrel.ListenHandle(endpoint.HandOver(), secure);
+            }
+            else
+            {
+                kestrel.Listen(IPAddress.Loopback, 0, secure);
+            }
         });
         var web = builder.Build();
 
@@ -188,7 +196,7 @@ public sealed class PracticePortal : IAsyncDisposable
 
         await web.StartAsync(cancellation).ConfigureAwait(false);
         app = web;
-        address = new Uri(web.Urls.First().TrimEnd('/') + "/");
+        address = options.Endpoint?.Address ?? new Uri(web.Urls.First().TrimEnd('/') + "/");
     }
 
     public async ValueTask DisposeAsync()
@@ -212,5 +220,6 @@ public sealed class PracticePortal : IAsyncDisposable
         }
         Controls.Faults.Clear();
         certificates.Dispose();
+        options.Endpoint?.Dispose();
     }
 }

@@ -80,9 +80,9 @@ public static class StartupTime
     {
         // As the desktop program does first.
         ClientApp.WarmUp();
+        using var practice = PracticeRun.Begin(data, bundles);
         InterFontExtractor.TryRegisterFromPackage();
         var host = new HeadlessHost(data, 1280, 720);
-        using var practice = PracticeRun.Start(data, bundles);
         using var world = new World(host);
         using var client = new ClientApp(world, practice.Deployment, bundles);
         var renderer = new SceneRenderer();
