@@ -118,7 +118,8 @@ public static class LuckySpinWindow
                 -140, 0).Into(out exchange.point);
             Kit.Put(row, Kit.Text("→", 30, 40, Theme.Label, Theme.TextMuted), -72, 0);
             Kit.Put(row, Kit.Picture(KitArt.Coin, 28, 28, "Coin"), -40, 0);
-            Kit.Put(row, Kit.Text("", 170, 40, Theme.Label, Theme.Text, TextAlignment.MiddleLeft, bold: true), 70, 0)
+            // The amount ends before the button; a long one shrinks to fit rather than running under it.
+            Kit.Put(row, Kit.Text("", 136, 40, Theme.Label, Theme.Text, TextAlignment.MiddleLeft, bold: true), 46, 0)
                 .Into(out exchange.gold);
             var button = Kit.Put(row, Kit.SuccessButton("ĐỔI", 84, 42).Named("Exchange Button " + (i + 1)), 158, 0);
             button.OnClick(exchange.ButtonExchangeClickListener).Into(out exchange.btnExchange);
