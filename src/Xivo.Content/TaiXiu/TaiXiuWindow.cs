@@ -61,6 +61,8 @@ public static partial class TaiXiuWindow
         var counters = new Vector2((-Width / 2) + 110, (Height / 2) - 76);
         Kit.Put(frame, TaiXiuEventScreen.Counters(window, new Vector2(-counters.X, PlateY - counters.Y)), counters.X,
             counters.Y);
+        // A notice is read over whatever stands on the plate, the streak reward's dragon included.
+        window.gNotify.SetAsLastSibling();
         return frame;
     });
 
