@@ -118,7 +118,8 @@ public static class LuckySpinWindow
                 -140, 0).Into(out exchange.point);
             Kit.Put(row, Kit.Text("→", 30, 40, Theme.Label, Theme.TextMuted), -72, 0);
             Kit.Put(row, Kit.Picture(KitArt.Coin, 28, 28, "Coin"), -40, 0);
-            Kit.Put(row, Kit.Text("", 170, 40, Theme.Label, Theme.Text, TextAlignment.MiddleLeft, bold: true), 70, 0)
+            // The amount ends before the button; a long one shrinks to fit rather than running under it.
+            Kit.Put(row, Kit.Text("", 136, 40, Theme.Label, Theme.Text, TextAlignment.MiddleLeft, bold: true), 46, 0)
                 .Into(out exchange.gold);
             var button = Kit.Put(row, Kit.SuccessButton("ĐỔI", 84, 42).Named("Exchange Button " + (i + 1)), 158, 0);
             button.OnClick(exchange.ButtonExchangeClickListener).Into(out exchange.btnExchange);
@@ -155,18 +156,20 @@ public static class LuckySpinWindow
         window.gCapcha = panel.Hidden();
     }
 
-    /// <summary>The prize ribbon over the wheels' lower half; it hides itself.</summary>
+    /// <summary>The prize ribbon over the wheels' lower half; it hides itself. The prizes stand in a column, so one
+    /// prize alone sits in the middle of the ribbon.</summary>
     private static void Prize(Node body, LGameLuckySpin window)
     {
         var ribbon = Kit.Put(body, Kit.Picture(LuckySpinArt.Ribbon, 400, 140, "gWin"), WheelX, WheelY - 150);
         ribbon.GetComponent<Image>()!.RaycastTarget = false;
-        var gold = Kit.Put(ribbon, Kit.Text("", 300, 52, Theme.Display, Theme.GoldLight, bold: true).Named("txtGoldWin"),
-            20, 28);
+        var goldRow = Kit.Box("Gold Prize", 360, 52);
+        var gold = Kit.Put(goldRow, Kit.Text("", 300, 52, Theme.Display, Theme.GoldLight, bold: true).Named("txtGoldWin"),
+            20, 0);
         window.txtGoldWin = MiniGameKit.Shade(gold).GetComponent<Label>()!;
-        window.iconGold = Kit.Put(ribbon, Kit.Picture(KitArt.Coin, 44, 44, "iconGold"), -160, 28);
-        var coin = Kit.Put(ribbon, Kit.Text("", 340, 40, Theme.Title, Color.Hex(Theme.JadeLightHex), bold: true).Named("txtCoinWin"),
-            0, -30);
+        window.iconGold = Kit.Put(goldRow, Kit.Picture(KitArt.Coin, 44, 44, "iconGold"), -160, 0);
+        var coin = Kit.Text("", 340, 40, Theme.Title, Color.Hex(Theme.JadeLightHex), bold: true).Named("txtCoinWin");
         window.txtCoinWin = MiniGameKit.Shade(coin).GetComponent<Label>()!;
+        Kit.Put(ribbon, Kit.Column(6, goldRow, coin));
         ribbon.AddComponent<ZTAutohide>().time = WinSeconds;
         window.gWin = ribbon.Hidden();
     }

@@ -20,7 +20,10 @@ public static class TaiXiuBundle
             .Template(UILayerKey.LGameTaiXiuStatistic, TaiXiuCharts.Statistic)
             .Template(UILayerKey.LGameTaiXiuEventTop, TaiXiuCharts.EventTop)
             // Templates find assets in their own bundle: the layers' shared open and close motion travels too.
-            .Animation(Kit.SharedMotion);
+            .Animation(Kit.SharedMotion)
+            .Animation(TaiXiuMotion.GateWin())
+            .Animation(TaiXiuMotion.Pulse())
+            .Animation(TaiXiuMotion.Result());
         foreach (var (name, bytes) in TaiXiuSounds.All)
         {
             bundle.Sound(name + ".wav", bytes);

@@ -3,6 +3,7 @@ using Xivo.Client.Framework.Widgets;
 using Xivo.Client.MiniGames.TaiXiu;
 using Xivo.Content.Look;
 using Xivo.Engine;
+using Xivo.Engine.Animation;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
 using Xivo.Engine.Ui;
@@ -70,9 +71,12 @@ public static partial class TaiXiuWindow
 
     private static void Results(Node frame, LGameTaiXiu window)
     {
-        var dot = Kit.Put(frame, Kit.Picture(KitArt.TimerGlow, 60, 60, "imgLightDotResult"), (StripLength / 2f - 0.5f) * 34,
-            StripY).Hidden();
+        // The mark sits on the newest result's cell, at its origin: clearing a round puts it back there.
+        var newest = window.imgHistories[^1].Node.Parent!;
+        var dot = Kit.Put(newest, Kit.Picture(KitArt.TimerGlow, 60, 60, "imgLightDotResult")).Hidden();
         window.imgLightDotResult = dot;
+        window.animResultGameOver = dot.AddComponent<Animator>();
+        window.animResultGameOver.Controller = TaiXiuMotion.Result();
         var win = Kit.Put(frame, Caption("", 260, 56, Theme.Display, Theme.GoldLight), 0, PlateY + 132)
             .Named("txtResult").Hidden();
         win.AddComponent<ZTAutohide>().time = TextSeconds;

@@ -3,6 +3,7 @@ using Xivo.Client.Framework.Widgets;
 using Xivo.Client.MiniGames.TaiXiu;
 using Xivo.Content.Look;
 using Xivo.Engine;
+using Xivo.Engine.Animation;
 using Xivo.Engine.Audio;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
@@ -50,8 +51,9 @@ public static partial class TaiXiuWindow
         window.dragMini = drag;
         Kit.Put(frame, Kit.Picture(TaiXiuArt.Table, Width - 60, 330, "Felt"), 0, 50);
         TopBar(frame, window);
-        Side(frame, window, TaiXiuSides.GateTai, -SideX);
-        Side(frame, window, TaiXiuSides.GateXiu, SideX);
+        var taiWins = Side(frame, window, TaiXiuSides.GateTai, -SideX);
+        var xiuWins = Side(frame, window, TaiXiuSides.GateXiu, SideX);
+        window.animGates = [xiuWins, taiWins];
         Centre(frame, window);
         Strip(frame, window);
         Doors(frame, window);
@@ -61,6 +63,8 @@ public static partial class TaiXiuWindow
         var counters = new Vector2((-Width / 2) + 110, (Height / 2) - 76);
         Kit.Put(frame, TaiXiuEventScreen.Counters(window, new Vector2(-counters.X, PlateY - counters.Y)), counters.X,
             counters.Y);
+        // A notice is read over whatever stands on the plate, the streak reward's dragon included.
+        window.gNotify.SetAsLastSibling();
         return frame;
     });
 
@@ -108,9 +112,16 @@ public static partial class TaiXiuWindow
             .Into(out window.txtNotify);
     }
 
-    private static void Side(Node frame, LGameTaiXiu window, int gate, float x)
+    /// <summary>A side's badge, pot, counts and amount box; returns the animator of its win mark.</summary>
+    private static Animator Side(Node frame, LGameTaiXiu window, int gate, float x)
     {
         var tai = gate == TaiXiuSides.GateTai;
+        var mark = Kit.Put(frame, Kit.Box(tai ? "Win Tai" : "Win Xiu", 280, 280), x, 60);
+        var ring = Kit.Put(mark, Kit.Picture(KitArt.TimerGlow, 280, 280, TaiXiuMotion.GlowPath)).Hidden();
+        // A second, tighter glow over the first, so the mark reads on the bright felt.
+        Kit.Put(ring, Kit.Picture(KitArt.TimerGlow, 220, 220, "Core"));
+        var wins = mark.AddComponent<Animator>();
+        wins.Controller = TaiXiuMotion.GateWin();
         var glow = Kit.Put(frame, Kit.Picture(KitArt.TimerGlow, 230, 230, tai ? "gGateSelectedTai" : "gGateSelectedXiu"),
             x, 60).Hidden();
         var badge = Kit.Put(frame, PictureButton(tai ? TaiXiuArt.TaiBadge : TaiXiuArt.XiuBadge, 150, 150,
@@ -123,6 +134,9 @@ public static partial class TaiXiuWindow
         (counter.txtNumber, counter.isMoney) = (LabelOf(pot), true);
         var players = Kit.Put(frame, Caption("0", 120, 26, Theme.Body, Theme.TextMuted), x, -30)
             .Named(tai ? "txtTaiPlayer" : "txtXiuPlayer");
+        var pulse = players.AddComponent<Animator>();
+        pulse.Controller = TaiXiuMotion.Pulse();
+        window.animTextIncreases.Add(pulse);
         var own = Kit.Put(frame, Caption("", 200, 30, Theme.Label, Theme.Jade), x, -60)
             .Named(tai ? "txtTaiMoneyMe" : "txtXiuMoneyMe");
         // The amount box under a side picks that side too, as the side's picture does.
@@ -143,6 +157,8 @@ public static partial class TaiXiuWindow
             (window.gGateSelectedXiu, window.txtXiuMoney, window.txtXiuPlayer) = (glow, counter, LabelOf(players));
             (window.txtXiuMoneyMe, window.txtXiuInput, window.txtRefundXiu) = (LabelOf(own), LabelOf(input), LabelOf(refund));
         }
+
+        return wins;
     }
 
     private static void Strip(Node frame, LGameTaiXiu window)

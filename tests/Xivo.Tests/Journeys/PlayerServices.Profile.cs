@@ -115,6 +115,9 @@ public sealed partial class PlayerServices
         player.WaitFor(() => Ledger(player).AvatarId == 5, "the new avatar");
         player.WaitFor(() => player.World.FindAll<Image>().Any(i => i.Node.Name == "imgAvartar" && i.Sprite == avatar),
             "the profile's picture");
+        var grid = (LChangeAvatar)UILayerController.Instance!.GetLayer(UILayerKey.LChangeAvatar)!;
+        Assert.Equal([5], grid.listElementAvatar.Where(cell => cell.objSelect.ActiveSelf).Select(cell => cell.id));
+        player.Shot("avatar-chosen");
         player.Click("Close").Wait(1).Shot("profile-avatar");
 
         player.Click("Button ĐỔI COIN");

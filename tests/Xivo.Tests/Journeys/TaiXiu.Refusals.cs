@@ -38,7 +38,9 @@ public sealed partial class TaiXiu
         AssertBalances(player);
         player.Click("1K");
         Assert.Equal(TaiXiuKeyboard.NotEnoughText, window.txtNotify.Text);
+        // An amount of 0 still goes to the table, which answers for it.
         player.Click("ĐỒNG Ý");
+        OverTheWire(player, () => window.txtNotify.Text == TaiXiuTable.InvalidBetText, "the table's answer to 0");
         Assert.Equal(0, Database.Instance.Account()!.Gold);
         Assert.True(table.PlaceComputerBet("Mèo Mun", 1, TaiXiuSettlement.WireXiu, 5_000));
 

@@ -1,7 +1,9 @@
+using Xivo.Client.Framework.Common;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.MiniGames.TaiXiu;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
+using Xivo.Client.Wallet.Events;
 using Xivo.Practice;
 
 namespace Xivo.Tests.Journeys;
@@ -36,6 +38,17 @@ public sealed partial class TaiXiu
         player.Wait(THQuenro.CountSeconds);
         AssertBalances(player);
         player.WaitFor(() => !dragon.Node.ActiveSelf, "the dragon to go", THQuenro.ShowSeconds);
+
+        // The events window opens on the streak tab, where the reward now heads the rewarded players.
+        player.Click("Sự kiện");
+        var events = WaitForLayer<LEvent>(player, UILayerKey.LEvent);
+        var rewarded = (LGameTaiXiuHelpQL)events.listViewEvent[2]!;
+        player.WaitFor(() => rewarded.winnerRows[0].Node.ActiveSelf, "the rewarded players").Wait(0.6f);
+        Assert.Equal(Username, rewarded.winnerRows[0].txtName.Text);
+        Assert.Equal(ZTCommon.ConvertStringMoney(TaiXiuStreaks.WinReward), rewarded.winnerRows[0].txtMoneyWin.Text);
+        Assert.False(rewarded.winnerRows[1].Node.ActiveSelf);
+        player.Shot("taixiu-streak-rewarded");
+        CloseLayer(player, events);
 
         // The leader boards of today: wins, losses, and a day with nobody on it, which leaves the board as it was.
         var board = OpenLeaderBoard(player);

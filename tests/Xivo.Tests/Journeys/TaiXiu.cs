@@ -69,6 +69,11 @@ public sealed partial class TaiXiu
         player.Shot("taixiu-settled");
         AssertBalances(player);
         Assert.Equal(TaiXiuSides.GateTai, window._taixiu.Histories[0].Gate);
+        // The winning side is marked until the next round clears it.
+        Assert.True(window.animGates[TaiXiuSides.GateTai].IsInState(LGameTaiXiu.TriggerWin));
+        Assert.False(window.animGates[TaiXiuSides.GateXiu].IsInState(LGameTaiXiu.TriggerWin));
+        RunTo(player, window, TaiXiuState.Betting);
+        Assert.False(window.animGates[TaiXiuSides.GateTai].IsInState(LGameTaiXiu.TriggerWin));
     }
 
     [Fact]

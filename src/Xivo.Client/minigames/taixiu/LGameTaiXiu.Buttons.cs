@@ -41,7 +41,8 @@ public sealed partial class LGameTaiXiu
         _keyboard.ClearInput();
     }
 
-    /// <summary>Sends the pad's amount on the chosen side; with no side, or nothing to bet, nothing goes out.</summary>
+    /// <summary>Sends the pad's amount on the chosen side; with no side nothing goes out. An amount of 0 goes as it
+    /// is: the table answers what it takes.</summary>
     public void ButtonDongYClickListener()
     {
         switch (_taixiu.CurrentState)
@@ -60,13 +61,7 @@ public sealed partial class LGameTaiXiu
         }
 
         var amount = _keyboard.otherNum;
-        if (amount <= 0)
-        {
-            Refuse(TaiXiuKeyboard.NotEnoughText);
-            return;
-        }
-
-        if (_account?.IsEnoughToPlay(amount, _taixiu.MoneyType) != true)
+        if (amount < 0 || _account?.IsEnoughToPlay(amount, _taixiu.MoneyType) != true)
         {
             Refuse(ShortBalanceText);
             return;

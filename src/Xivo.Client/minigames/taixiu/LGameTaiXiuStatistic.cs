@@ -90,22 +90,16 @@ public sealed partial class LGameTaiXiuStatistic : UILayer
     public override void HideLayer()
     {
         base.HideLayer();
-        foreach (var dot in AllDots())
-        {
-            World.Destroy(dot.Node);
-        }
-
-        foreach (var list in DotLists())
-        {
-            list.Clear();
-        }
-
+        ClearDots();
         btNext.Interactable = true;
         btBack.Interactable = true;
     }
 
+    /// <summary>Builds the charts; the window open already (its button pressed again) is built afresh, not twice.
+    /// </summary>
     public void Init(List<SRSTaiXiuDice> histories, Sprite? sprMoneyType, string strMoneyType)
     {
+        ClearDots();
         this.histories = histories;
         if (imgMoneyType != null && sprMoneyType != null)
         {
@@ -255,6 +249,19 @@ public sealed partial class LGameTaiXiuStatistic : UILayer
         {
             txtTais[i].Text = ": " + tais[i].ToString(CultureInfo.InvariantCulture);
             txtXius[i].Text = xius[i].ToString(CultureInfo.InvariantCulture) + " :";
+        }
+    }
+
+    private void ClearDots()
+    {
+        foreach (var dot in AllDots())
+        {
+            World.Destroy(dot.Node);
+        }
+
+        foreach (var list in DotLists())
+        {
+            list.Clear();
         }
     }
 

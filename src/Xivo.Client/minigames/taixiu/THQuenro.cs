@@ -47,8 +47,16 @@ public sealed class THQuenro : Component
         Node.SetActive(true);
     }
 
+    /// <summary>Runs for a reward added; the window shown again after an early hide finds nothing owed, and the
+    /// reward it already credited is not played again.</summary>
     protected override void OnEnable()
     {
+        if (owed <= 0)
+        {
+            Node.SetActive(false);
+            return;
+        }
+
         if (indexEvent >= 0 && indexEvent < nameEvents.Count)
         {
             nameEvents[indexEvent].SetActive(true);
@@ -61,7 +69,16 @@ public sealed class THQuenro : Component
         StartRoutine(waitTurnOff());
     }
 
-    protected override void OnDisable() => Credit();
+    /// <summary>Credits what is owed; the banner goes with the showing, so the next reward shows its own alone.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        Credit();
+        foreach (var banner in nameEvents)
+        {
+            banner.SetActive(false);
+        }
+    }
 
     /// <summary>The amount's own node is switched on after this one, and a count on a node still off would end at
     /// once: it starts a frame later.</summary>

@@ -38,13 +38,16 @@ public sealed class TaiXiuStatisticTests
     }
 
     [Fact]
-    public void A_new_result_while_open_redraws_the_grid_and_shifts_the_graphs_without_adding_points()
+    public void Opening_again_or_a_new_result_while_open_redraws_without_adding_points()
     {
         using var stage = new LayerStage();
         var statistic = Open(stage);
         var history = new List<SRSTaiXiuDice> { Roll(4, 2), Roll(5, 1) };
+        // Its button pressed again while it is open: built afresh, not on top of the first charts.
+        statistic.Init(history, null, "XIVO");
         statistic.Init(history, null, "XIVO");
         Assert.Equal(2, statistic.uiDotStt1.Count);
+        Assert.Equal(2, statistic.uiDotStt4_1.Count);
 
         history.Insert(0, Roll(12, 3));
         statistic.UpdateResult(history[0]);
