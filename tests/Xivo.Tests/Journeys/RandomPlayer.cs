@@ -112,6 +112,14 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
             var windows = OpenWindows();
             Assert.True(tries < 4 * (windows.Count + 8), $"Windows stay open: {Names(windows)}. {Story}");
             var window = windows.LastOrDefault(w => Closer(w) != null);
+            // The loading overlay holds every touch for at most its time, and a player waits it out.
+            for (var since = Now; window == null && Now - since <= OverlaySeconds + 1;)
+            {
+                Frame();
+                windows = OpenWindows();
+                window = windows.LastOrDefault(w => Closer(w) != null);
+            }
+
             Assert.True(window != null, $"No open window can be closed: {Names(windows)}. {Story}");
             StopAutoPlay(window!);
             Click(Closer(window!)!, "close " + window!.layerKey + " with");
