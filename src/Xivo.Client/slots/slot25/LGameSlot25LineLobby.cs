@@ -36,15 +36,7 @@ public sealed class LGameSlot25LineLobby : SlotLobby
     {
         var account = SlotHubRecord.Read<SRSSlot25LineAccount>(datas);
         var server = _server!;
-        UILayerController.Instance?.ShowLayer(LGameSlot25Line.LayerKey, _assetBundleConfig?.name ?? "", layer =>
-        {
-            if (layer is not LGameSlot25Line table)
-            {
-                return;
-            }
-
-            ClearView();
-            table.Init(_config, server, account, _assetBundleConfig, roomIdSelected, moneyType);
-        });
+        ShowTable<LGameSlot25Line>(LGameSlot25Line.LayerKey, table =>
+            table.Init(_config, server, account, _assetBundleConfig, roomIdSelected, moneyType));
     }
 }
