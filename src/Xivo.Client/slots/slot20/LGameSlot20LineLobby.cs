@@ -1,4 +1,3 @@
-using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
 using Xivo.Engine;

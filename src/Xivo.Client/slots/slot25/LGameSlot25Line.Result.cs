@@ -1,6 +1,5 @@
 using System.Collections;
 using Xivo.Client.Framework.Common;
-using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Session;
 using Xivo.Engine;
 

@@ -1,9 +1,5 @@
-using Xivo.Client.Framework.Common;
 using Xivo.Engine;
-using Xivo.Engine.Animation;
 using Xivo.Engine.Drawing;
-using Xivo.Engine.Text;
-using Xivo.Engine.Ui;
 
 namespace Xivo.Client.Slots.Slot25;
 
