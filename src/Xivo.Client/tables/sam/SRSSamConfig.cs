@@ -1,4 +1,5 @@
 using Xivo.Client.Framework.Common;
+using Xivo.Client.Tables.Common;
 using Xivo.Engine.Audio;
 using Xivo.Engine.Drawing;
 
@@ -6,7 +7,7 @@ namespace Xivo.Client.Tables.Sam;
 
 /// <summary>The Sâm game's settings, set with the lobby's screen object and handed to the table: ids, hub name,
 /// sounds and pictures, with the look-ups the screens use.</summary>
-public sealed class SRSSamConfig
+public sealed class SRSSamConfig : CardTableConfig
 {
     private static readonly Dictionary<int, string> ErrorTexts = new()
     {
@@ -30,34 +31,14 @@ public sealed class SRSSamConfig
     private const int FirstTwo = 48;
     private const int FourOfAKind = 4;
 
-    public int gameId = 104;
-    public string urlApi = "";
     public string urlServerSolo = "";
     public string urlServerMulti = "";
-    public string hubName = "";
-    public AudioClip? audioBackground;
-    public AudioClip? audioButtonClick;
-    public AudioClip? audioButtonFail;
-    public AudioClip? audioAnTien;
     public AudioClip? audioBaoSam;
-    public AudioClip? audioChiaBai;
-    public AudioClip? audioDanhBai;
-    public AudioClip? audioDanh2;
-    public AudioClip? audioHurryup;
-    public AudioClip? audioMatTien;
-    public AudioClip? audioThang;
-    public AudioClip? audioThangDam;
-    public AudioClip? audioThua;
-    public AudioClip? audioTicktak;
-    public AudioClip? audioYourTurn;
-    public List<int> goldBets = [];
-    public List<int> coinBets = [];
-    public List<Sprite?> sprAvatars = [];
-    public Sprite? sprAvatarDefault;
-    public List<Sprite?> sprPlayerResultStatus = [];
 
-    public Sprite? GetAvatar(int index) =>
-        index >= 0 && index < sprAvatars.Count ? sprAvatars[index] : sprAvatarDefault;
+    public SRSSamConfig()
+        : base(104)
+    {
+    }
 
     /// <summary>Other players' avatars are the client's own choice, drawn at random.</summary>
     public Sprite? GetRandomAvatar() =>
