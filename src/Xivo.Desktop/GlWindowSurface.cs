@@ -36,7 +36,9 @@ internal sealed unsafe class GlWindowSurface : IWindowSurface
 
     public string Name { get; }
 
-    public bool HasVsync { get; }
+    public bool HasVsync { get; private set; }
+
+    public void SetVsync(bool on) => HasVsync = SDL3.SDL_GL_SetSwapInterval(on ? 1 : 0) && on;
 
     /// <summary>Sets what the window's GL framebuffer needs; call before the window is created.</summary>
     public static void RequestAttributes()

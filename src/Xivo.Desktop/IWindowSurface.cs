@@ -11,6 +11,10 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Whether presenting waits for the display's refresh, so the loop needn't sleep.</summary>
     bool HasVsync { get; }
 
+    /// <summary>Asks for presenting to wait for the display's refresh, or not; <see cref="HasVsync"/> tells what
+    /// the display granted.</summary>
+    void SetVsync(bool on);
+
     /// <summary>A canvas the size of the window's drawable pixels, or null when there is nothing to draw on.</summary>
     SKCanvas? BeginDraw(int pixelWidth, int pixelHeight);
 

@@ -71,6 +71,12 @@ public sealed unsafe partial class SdlHost : IHost, IDisplay, IDisposable
 
     public int TargetFrameRate { get; set; } = DefaultFrameRate;
 
+    public bool VerticalSync
+    {
+        get => surface.HasVsync;
+        set => surface.SetVsync(value);
+    }
+
     /// <summary>Which drawing path the window uses, for the log.</summary>
     public string SurfaceName => surface.Name;
 

@@ -16,6 +16,10 @@ internal sealed unsafe class SoftwareWindowSurface(SDL_Window* window) : IWindow
 
     public bool HasVsync => false;
 
+    public void SetVsync(bool on)
+    {
+    }
+
     public SKCanvas? BeginDraw(int pixelWidth, int pixelHeight)
     {
         // The window's surface is replaced when the window is resized, so ask for it each frame.

@@ -54,6 +54,9 @@ public interface IDisplay
 
     /// <summary>Frames a second at most; 0 or less leaves it to the display.</summary>
     int TargetFrameRate { get; set; }
+
+    /// <summary>Whether showing a frame waits for the display's refresh; false where the display can't.</summary>
+    bool VerticalSync { get; set; }
 }
 
 /// <summary>Text on the system clipboard.</summary>

@@ -44,6 +44,8 @@ public sealed class HeadlessHost : IHost, IDisplay, IAudioDevice, IClipboard
 
     public int TargetFrameRate { get; set; } = 60;
 
+    public bool VerticalSync { get; set; } = true;
+
     public int SampleRate => 0;
 
     public string Text { get; set; } = "";

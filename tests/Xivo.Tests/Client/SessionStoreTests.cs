@@ -117,6 +117,7 @@ public sealed class SessionStoreTests : IDisposable
         Assert.True(store.localData.isHighQuantity);
         Assert.Equal(2, store.qualityLevel);
         Assert.Equal(45, host.TargetFrameRate);
+        Assert.False(host.VerticalSync);
         Assert.Equal(-1, store.currentGame);
         Assert.Contains("\"isHighQuantity\":true", File.ReadAllText(Path.Combine(host.DataFolder, "game.data")));
     }

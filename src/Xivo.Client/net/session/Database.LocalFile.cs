@@ -60,6 +60,7 @@ public sealed partial class Database
             > HighQualityMemoryMegabytes => MiddleFrameRate,
             _ => SlowFrameRate,
         };
+        World.Host.Display.VerticalSync = false;
         localData.isHighQuantity = isHigh;
         SaveLocalData();
     }
