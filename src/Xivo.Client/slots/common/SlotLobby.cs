@@ -120,12 +120,7 @@ public abstract class SlotLobby : UILayer
     public override void DestroyLayer()
     {
         base.DestroyLayer();
-        Database.Instance.currentGame = Database.NoGame;
-        UILayerController.Instance?.RemoveLayerGame();
-        if (_assetBundleConfig != null)
-        {
-            AssetbundlesManager.Instance?.RemoveAssetBundleByKey(_assetBundleConfig.name);
-        }
+        GameLayers.Release(_assetBundleConfig);
     }
 
     public override void Close()
