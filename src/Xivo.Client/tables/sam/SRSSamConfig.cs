@@ -1,4 +1,3 @@
-using Xivo.Client.Framework.Common;
 using Xivo.Client.Tables.Common;
 using Xivo.Engine.Audio;
 using Xivo.Engine.Drawing;
@@ -9,24 +8,10 @@ namespace Xivo.Client.Tables.Sam;
 /// sounds and pictures, with the look-ups the screens use.</summary>
 public sealed class SRSSamConfig : CardTableConfig
 {
-    private static readonly Dictionary<int, string> ErrorTexts = new()
+    private static readonly Dictionary<int, string> ErrorTexts = TableErrorTexts.With(new()
     {
-        [3] = "Bạn bị đuổi khỏi phòng do chưa sẵn sàng chơi",
-        [-1] = "Không tìm thấy người chơi",
-        [-2] = "Người chơi chưa sãn sàng",
-        [-3] = "Phòng chơi đã giải tán",
         [-4] = "Không đủ tiền",
-        [-5] = "Phòng đã đầy",
-        [-6] = "Chưa thể thoát phòng chơi lúc này",
-        [-7] = "Nhà cái không đủ tiền cân cửa",
-        [-8] = "Số dư không đủ để đặt cửa",
-        [-9] = "Không có nhà cái cân cửa",
-        [-10] = "Không thể bán cửa",
-        [-11] = "Cửa đã được bán",
-        [-12] = "Đã ngồi rồi",
-        [-13] = "Không trong thời gian đặt cược",
-        [-99] = "Lỗi không xác định",
-    };
+    });
 
     private const int FirstTwo = 48;
     private const int FourOfAKind = 4;
@@ -92,6 +77,5 @@ public sealed class SRSSamConfig : CardTableConfig
 
     public static string GetSamResultFamilyName(int code) => "";
 
-    public static string GetErrorMessage(int code) =>
-        ErrorTexts.TryGetValue(code, out var text) ? text : Helper.GetStringError(code);
+    public static string GetErrorMessage(int code) => TableErrorTexts.Of(ErrorTexts, code);
 }
