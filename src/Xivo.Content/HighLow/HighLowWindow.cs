@@ -58,7 +58,7 @@ public static class HighLowWindow
             window._uiEvent = MiniGameKit.EventBadges(body, window.ztBtBets, 230, -214);
 
             // A notice passes over the event banner.
-            Kit.Put(body, MiniGameKit.Notice(480, 56, out var notice), 150, -214);
+            Kit.Put(body, MiniGameKit.Notice(480, 56, out var notice), 176, -214);
             window.gNoti = body.Find("gNoti");
             window.txtNoti = notice;
             Kit.Put(body, MiniGameKit.JackpotWin(out var win), 0, 10);

@@ -347,6 +347,11 @@ local function signOut(clearTransport)
     db.tokenOTPLogin = ""
     view.inputPassword.Text = ""
     showAccount()
+    -- The form takes the header's place; a ring left open there would cover it.
+    local floating = menu()
+    if floating ~= nil then
+        floating:Fold()
+    end
 end
 
 local function onClickLogin()

@@ -40,7 +40,7 @@ public static class VuaBaoWindow
             Rooms(window, frame);
             Actions(window, frame);
             Footer(window, frame);
-            window._uiEvent = MiniGameKit.EventBadges(frame, window.ztBtBets, 300, -250, 280);
+            window._uiEvent = MiniGameKit.EventBadges(frame, window.ztBtBets, 292, -250, 270);
             window.mapItemWins = VuaBaoLines.Map();
             Kit.Put(frame, FloatingGameKit.Notice(460, out window.txtNoti), 0, 150).Into(out window.gNoti);
             var amount = Kit.Put(frame, FloatingGameKit.WinText("Money Add", 360, 70, Theme.Display, out window.txtMoneyAdd),

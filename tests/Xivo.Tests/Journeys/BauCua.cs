@@ -58,6 +58,45 @@ public sealed class BauCua
     }
 
     [Fact]
+    public void A_player_who_joins_during_a_result_waits_for_the_next_round()
+    {
+        using var player = SignedIn(500_000, 100_000);
+        var window = Open<LGameBauCua>(player, BauCuaBundle.GameId, UILayerKey.LGameBauCua);
+        Until(player, () => window.txtId.Text.Length > 1, "the round");
+
+        // Minimised while the table moves on to its result: the window lets go of its connection.
+        player.Host.IsMinimised = true;
+        player.World.SetPaused(true);
+        Assert.Null(window._server);
+        if (player.Portal.BauCua.Phase == BauCuaPhase.Betting)
+        {
+            player.Portal.BauCua.EndPhase();
+        }
+
+        Until(player, () => player.Portal.BauCua.Phase != BauCuaPhase.Betting, "the table's result");
+
+        // Restored, it joins again in the middle of the result and waits for the next round.
+        player.Host.IsMinimised = false;
+        player.World.SetPaused(false);
+        Until(player, () => window._server?.isConnected == true && window.txtId.Text.Length > 1, "the reconnection");
+        if (UILayerController.Instance!.GetLayer(UILayerKey.LCreateNewName) is { } askName)
+        {
+            // The lobby asks this player, who has no display name yet, for one on coming back; not now.
+            UILayerController.Instance.HideLayer(askName);
+            During(player, 0.6f);
+        }
+
+        Assert.Equal(LGameBauCua.NoticeWaitNextRound, window.txtNoti.Text);
+        Assert.True(window.gNoti.ActiveSelf);
+        Assert.False(window.ztCountDown.isCountDone);
+        player.Shot("baucua-join-during-result");
+
+        WaitForBetting(player, window);
+        Assert.Equal(LGameBauCua.NoticeNewRound, window.txtNoti.Text);
+        AssertBalances(player);
+    }
+
+    [Fact]
     public void The_four_panels_open_over_the_window()
     {
         using var player = SignedIn(500_000, 100_000);

@@ -1,5 +1,6 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Session;
+using Xivo.Practice;
 
 namespace Xivo.Tests.Journeys;
 
@@ -41,12 +42,7 @@ public sealed partial class Faults
         AssertBalances(player, random);
     }
 
-    /// <summary>What the sound hour still finds: after a slot game is left and Vua Bão is opened, signing out leaves
-    /// the sign-in form covered by something that isn't a window, so the player can't sign in again for a minute.</summary>
-    private const string SignInFormCovered = "After leaving Khủng Long, opening Vua Bão and signing out, the sign-in "
-        + "form stays covered";
-
-    [Fact(Skip = SignInFormCovered)]
+    [Fact]
     public void An_hour_of_random_play_on_a_sound_portal_ends_with_the_balances_right_without_signing_in_again()
     {
         using var player = Arrive();
@@ -54,9 +50,17 @@ public sealed partial class Faults
         random.SignIn();
         random.Play(Hour);
 
+        // A last random click may have been the header's sign-out; the player then signs in as its next act would.
+        // Every sign-in of the hour follows a sign-out the player chose: the client never needed one.
         random.CloseEveryWindow();
+        if (!Database.Instance.islogin)
+        {
+            random.SignIn();
+        }
+
         random.Think(5);
-        Assert.True(Database.Instance.islogin, random.Story);
+        Assert.True(random.SignIns == random.SignOutsByHand + 1,
+            $"{random.SignIns} sign-ins after {random.SignOutsByHand} sign-outs by hand. {random.Story}");
         AssertBalances(player, random);
     }
 
@@ -67,18 +71,23 @@ public sealed partial class Faults
     {
         var account = player.Portal.Ledger.Find(Username)!;
         var shown = Database.Instance.Account()!;
-        var story = $"{random.Actions} actions, {random.SignIns} sign-ins, {random.WindowsClosed} windows closed, "
+        var story = $"{random.Actions} actions, {random.SignIns} sign-ins, {random.SignOutsByHand} sign-outs by hand, "
+            + $"{random.WindowsClosed} windows closed, "
             + $"longest overlay {random.LongestOverlay:0} s. {random.Story}";
         Assert.True((account.Gold, account.Coin) == ((long)shown.Gold, (long)shown.Coin),
             $"Shown {shown.Gold}/{shown.Coin}, ledger {account.Gold}/{account.Coin}. {story}");
         Assert.Equal(account.Gold, player.ShownGold);
+        // An hour of sign-ins, refusals and damaged answers writes neither the password nor the session's token.
+        Assert.NotEmpty(shown.Token);
+        player.AssertKeptSecret(Password, shown.Token);
         Console.WriteLine(story);
     }
 
-    /// <summary>The lobby with its greeting closed and an account of the portal with a display name.</summary>
+    /// <summary>The lobby with its greeting closed and an account of the portal with a display name. The portal keeps
+    /// simulated time, so that its rounds run through the hour as the client lives it.</summary>
     private static Journey Arrive()
     {
-        var player = Journey.Start();
+        var player = Journey.Start(clock: new PortalClock());
         try
         {
             player.WaitFor(() => UILayerController.Instance?.IsCurrentLayer(UILayerKey.LViewLobby) == true, "the lobby");

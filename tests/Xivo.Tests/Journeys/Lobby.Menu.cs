@@ -110,6 +110,24 @@ public sealed partial class Lobby
         player.Shot("menu-bubble-restored");
     }
 
+    [Fact]
+    public void Signing_out_folds_a_ring_left_open_over_the_header_so_that_the_sign_in_form_takes_touches()
+    {
+        using var player = Arrive();
+        SignIn(player, Named(player, "vongmo01").Username);
+        var menu = MenuMiniGame.Instance!;
+
+        // Settled on the top edge above the middle and unfolded there, the ring lies over the header.
+        var target = new Vector2(26f, (menu.rect.Size.Y / 2f) - 120f);
+        player.Driver.Drag(MenuButton, target - menu.menuItem.LocalPosition, steps: 12);
+        player.Wait(0.3f).Click(MenuButton).Wait(0.4f);
+        Assert.True(menu.isOpen);
+
+        player.Click("btSignOut").WaitFor("btLogin").Wait(0.4f).Shot("menu-folded-on-sign-out");
+        Assert.All(new[] { "UserName", "Password", "btLogin" }, field => Assert.True(player.IsVisible(field), field));
+        Assert.False(menu.isOpen);
+    }
+
     /// <summary>What the lobby's script does for a new account: sign up, mark the store signed in.</summary>
     private static void SignUpAsTheLobbyScriptWould(Journey player, string username)
     {

@@ -27,6 +27,8 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     /// <summary>The captions of the exit buttons of full-screen games, their lobbies and their tables.</summary>
     private static readonly string[] ExitCaptions = ["THOÁT", "RỜI BÀN"];
 
+    private const string SignOutButton = "btSignOut";
+
     /// <summary>The caption of the button that makes a game play by itself.</summary>
     private const string AutoCaption = "TỰ QUAY";
 
@@ -52,6 +54,9 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     public int Actions { get; private set; }
 
     public int SignIns { get; private set; }
+
+    /// <summary>Sign-outs the player chose with the header's button, as a random click or on purpose.</summary>
+    public int SignOutsByHand { get; private set; }
 
     public int WindowsClosed { get; private set; }
 
@@ -85,15 +90,16 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
         Fill(Find("UserName"), username);
         Fill(Find("Password"), password);
         player.Driver.Click(Find("btLogin"));
-        Until(() => Database.Instance.islogin && player.Driver.IsVisible("btSignOut"), "the sign-in");
+        Until(() => Database.Instance.islogin && player.Driver.IsVisible(SignOutButton), "the sign-in");
     }
 
     /// <summary>Signs out with the header's button.</summary>
     public void SignOut()
     {
         Note("sign out");
-        Until(() => TryFind("btSignOut") != null, "the sign-out button");
-        player.Driver.Click(Find("btSignOut"));
+        Until(() => TryFind(SignOutButton) != null, "the sign-out button");
+        player.Driver.Click(Find(SignOutButton));
+        SignOutsByHand++;
         Until(() => !Database.Instance.islogin && player.Driver.IsVisible("btLogin"), "the sign-out");
     }
 
@@ -289,6 +295,7 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     private void Click(Node node, string what)
     {
         Note(what + " " + (UiDriverText(node) is { Length: > 0 } text ? $"'{text}'" : node.Name));
+        var signedIn = Database.Instance.islogin;
         try
         {
             player.Driver.Click(node);
@@ -300,6 +307,10 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
         }
 
         Frame();
+        if (signedIn && !Database.Instance.islogin && node.Name == SignOutButton)
+        {
+            SignOutsByHand++;
+        }
     }
 
     private void Fill(Node field, string text)

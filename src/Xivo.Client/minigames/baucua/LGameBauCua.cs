@@ -53,6 +53,9 @@ public sealed partial class LGameBauCua : UILayer
     public AssetBundleSettingItem? _assetBundleConfig;
 
     [NotStored]
+    public Framework.Audio.SettingSoundItem? _soundSetting;
+
+    [NotStored]
     public BauCuaSignalRServer? _server;
 
     [NotStored]
@@ -130,7 +133,7 @@ public sealed partial class LGameBauCua : UILayer
         MiniGameCalls.ShowLoading();
         _account = Database.Instance.Account();
         _assetBundleConfig = MiniGameCalls.Bundle(_GAMEID);
-        MiniGameCalls.Sound(_GAMEID, false);
+        _soundSetting = MiniGameCalls.Sound(_GAMEID, false);
         _server = MiniGameCalls.CreateServer<BauCuaSignalRServer>(_GAMEID);
         if (_server != null)
         {

@@ -60,8 +60,7 @@ public sealed class LGameBauCuaStatistic : UILayer
                     continue;
                 }
 
-                dot.Node.SetParent(transGateContents[face - 1], keepWorldPlace: false);
-                dot.Node.LocalPosition = new Vector2(xStart + (xRange * i), Spread(dice, d));
+                SetDotTrans(dot, transGateContents[face - 1], new Vector2(xStart + (xRange * i), Spread(dice, d)));
                 SetDot(dot, d + 1);
             }
         }
@@ -70,6 +69,13 @@ public sealed class LGameBauCuaStatistic : UILayer
         {
             txtGates[face - 1].Text = counts[face].ToString(CultureInfo.InvariantCulture);
         }
+    }
+
+    /// <summary>Puts a dot into its face's row at a place of that row.</summary>
+    public static void SetDotTrans(UIBauCuaStatisticDot dot, Node row, Vector2 position)
+    {
+        dot.Node.SetParent(row, keepWorldPlace: false);
+        dot.Node.LocalPosition = position;
     }
 
     public void SetDot(UIBauCuaStatisticDot dot, int num)

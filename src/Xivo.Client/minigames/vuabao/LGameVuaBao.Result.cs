@@ -172,6 +172,21 @@ public sealed partial class LGameVuaBao
         ReleaseControls();
     }
 
+    /// <summary>A push sent while the connection was away is lost: a spin still waiting for its result lets go of
+    /// the spin button and of auto play. The stake stays taken, as the server may have played it.</summary>
+    private void ReleaseUnansweredSpin()
+    {
+        if (isSpinning || btSpin.Interactable)
+        {
+            return;
+        }
+
+        spinStake = 0;
+        isAuto = false;
+        btAuto.SetupAll(false);
+        ReleaseControls();
+    }
+
     private void StartReplay()
     {
         StopReplay();

@@ -100,6 +100,9 @@ public sealed partial class LGameVuaBao : UILayer
     public AssetBundleSettingItem? _assetBundleConfig;
 
     [NotStored]
+    public Framework.Audio.SettingSoundItem? _soundSetting;
+
+    [NotStored]
     public string strLinesSelected = "";
 
     [NotStored]
@@ -146,7 +149,7 @@ public sealed partial class LGameVuaBao : UILayer
         MiniGameCalls.ShowLoading();
         uiSelect.Node.SetActive(false);
         _assetBundleConfig = MiniGameCalls.Bundle(_GAMEID);
-        MiniGameCalls.Sound(_GAMEID, true);
+        _soundSetting = MiniGameCalls.Sound(_GAMEID, true);
         moneyType = MoneyType.Gold;
         _server = MiniGameCalls.CreateServer<VuaBaoSignalRServer>(_GAMEID);
         if (_server != null)
@@ -189,6 +192,9 @@ public sealed partial class LGameVuaBao : UILayer
             case SRSConst.ON_CLOSED:
                 MiniGameCalls.HideLoading();
                 CutResultShort();
+                break;
+            case SRSConst.ON_RECONNECTED:
+                ReleaseUnansweredSpin();
                 break;
         }
     }

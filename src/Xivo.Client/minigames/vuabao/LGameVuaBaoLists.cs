@@ -82,6 +82,9 @@ public sealed class LGameVuaBaoHistory : VuaBaoListLayer<SRSVuaBaoHistoryItem>
 
     public List<SRSVuaBaoHistoryItem> histories => items;
 
+    /// <summary>Rows a page shows: one a row view.</summary>
+    public int itemHistoryInPage => uiItems.Count;
+
     protected override WebServiceCode.Code Code => WebServiceCode.Code.GetVuaBaoHistory;
 
     protected override string EmptyText => Empty;
@@ -125,6 +128,9 @@ public sealed class LGameVuaBaoRank : VuaBaoListLayer<SRSVuaBaoRankItem>
     public List<UIVuaBaoRankItem> uiItems = [];
 
     public List<SRSVuaBaoRankItem> ranks => items;
+
+    /// <summary>Rows a page shows: one a row view.</summary>
+    public int itemRankInPage => uiItems.Count;
 
     protected override WebServiceCode.Code Code => WebServiceCode.Code.GetVuaBaoRank;
 

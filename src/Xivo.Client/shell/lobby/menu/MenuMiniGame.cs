@@ -24,6 +24,7 @@ public sealed partial class MenuMiniGame : Component
 
     private Vector2? boundsSize;
     private float boundsDistance;
+    private bool foldWhenOpen;
 
     [NotStored]
     public bool isOpen;
@@ -107,11 +108,32 @@ public sealed partial class MenuMiniGame : Component
         anim.SetTrigger(isOpen ? CloseTrigger : OpenTrigger);
     }
 
+    /// <summary>Folds the ring as its button would, for a screen that must not stay under it (the signed-out
+    /// lobby's form); a ring still unfolding folds as soon as it is open.</summary>
+    public void Fold()
+    {
+        if (isOpen && !isRunning)
+        {
+            ButtonOpenMenu();
+        }
+        else if (!isOpen && isRunning)
+        {
+            foldWhenOpen = true;
+        }
+    }
+
     /// <summary>End of the open clip: the open ring is pulled inside the screen and the bubble moves onto it.</summary>
     public void OnOpenDone()
     {
         isOpen = true;
         isRunning = false;
+        if (foldWhenOpen)
+        {
+            foldWhenOpen = false;
+            ButtonOpenMenu();
+            return;
+        }
+
         var size = rect.Size;
         var position = menuItem.LocalPosition;
         var inside = new Vector2(
