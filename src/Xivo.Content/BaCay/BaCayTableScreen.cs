@@ -19,7 +19,7 @@ public static class BaCayTableScreen
     /// <summary>Where each seat view sits, counted from the player's own, and on which side its cards lie.</summary>
     private static readonly (float X, float Y, bool CardsRight)[] Seats =
     [
-        (-300, -205, true), (-420, -40, true), (-330, 185, true), (180, 185, false), (470, 130, false),
+        (-300, -205, true), (-400, -40, true), (-330, 185, true), (180, 185, false), (470, 130, false),
         (470, -90, false),
     ];
 

@@ -32,7 +32,8 @@ public static class MenuMiniGameScreen
     private const float IconCaptionOffset = -50f;
     private const string RingPath = "MenuItem/Ring";
 
-    /// <summary>Where the closed button first rests: the left edge, a little above the middle.</summary>
+    /// <summary>Where the closed button first rests: the left edge, a little below the middle, in the place the lobby's
+    /// side column leaves for it and clear of the seats and controls of the game screens.</summary>
     private static readonly Vector2 StartPosition = new(-580f, -70f);
 
     public static AnimatorController RingMotion { get; } = new AnimatorController

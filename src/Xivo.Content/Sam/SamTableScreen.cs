@@ -64,7 +64,7 @@ public static class SamTableScreen
     private static void Seats(LGameSam table, Node body)
     {
         table.uiUser = SamSeatView.Build(body, "Seat Own", -510, -246, 0);
-        table.uiPlayers.Add(SamSeatView.Build(body, "Seat Left", -480, 40, 1));
+        table.uiPlayers.Add(SamSeatView.Build(body, "Seat Left", -480, 100, 1));
         table.uiPlayers.Add(SamSeatView.Build(body, "Seat Top", -60, 214, 1));
         table.uiPlayers.Add(SamSeatView.Build(body, "Seat Right", 480, 40, -1));
     }

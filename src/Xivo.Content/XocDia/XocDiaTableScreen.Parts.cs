@@ -19,16 +19,21 @@ public static partial class XocDiaTableScreen
     /// <summary>The gates in their places on the felt, with their names, payouts and coin pictures (true a red face).</summary>
     private static readonly (XocXocGate Gate, string Name, string Pays, bool[] Coins, float X, float Y, bool Big)[] GatePlaces =
     [
-        (XocXocGate.Even, "CHẴN", "1 ăn 1", [], -215, -5, true),
-        (XocXocGate.Odd, "LẺ", "1 ăn 1", [], 215, -5, true),
-        (XocXocGate.FourUp, "4 ĐỎ", "1 ăn 12", [true, true, true, true], -330, -150, false),
-        (XocXocGate.ThreeUp, "3 ĐỎ", "1 ăn 3", [true, true, true, false], -110, -150, false),
-        (XocXocGate.ThreeDown, "3 TRẮNG", "1 ăn 3", [false, false, false, true], 110, -150, false),
-        (XocXocGate.FourDown, "4 TRẮNG", "1 ăn 12", [false, false, false, false], 330, -150, false),
+        (XocXocGate.Even, "CHẴN", "1 ăn 1", [], -175, -5, true),
+        (XocXocGate.Odd, "LẺ", "1 ăn 1", [], 175, -5, true),
+        (XocXocGate.FourUp, "4 ĐỎ", "1 ăn 12", [true, true, true, true], -255, -150, false),
+        (XocXocGate.ThreeUp, "3 ĐỎ", "1 ăn 3", [true, true, true, false], -85, -150, false),
+        (XocXocGate.ThreeDown, "3 TRẮNG", "1 ăn 3", [false, false, false, true], 85, -150, false),
+        (XocXocGate.FourDown, "4 TRẮNG", "1 ăn 12", [false, false, false, false], 255, -150, false),
     ];
 
+    /// <summary>The seat columns stand beside the gates, leaving the window's side edges free for the floating menu
+    /// button.</summary>
     private static readonly (float X, float Y)[] SeatPlaces =
-        [(-560, 150), (-560, -5), (-560, -160), (560, 150), (560, -5), (560, -160)];
+        [(-420, 150), (-420, -5), (-420, -160), (420, 150), (420, -5), (420, -160)];
+
+    private static readonly Vector2 BigGate = new(320, 140);
+    private static readonly Vector2 SmallGate = new(160, 100);
 
     private static void Gates(Node body, LGameXocXoc table)
     {
@@ -41,7 +46,7 @@ public static partial class XocDiaTableScreen
     private static UIXocXocGate Gate(Node body,
         (XocXocGate Gate, string Name, string Pays, bool[] Coins, float X, float Y, bool Big) place)
     {
-        var size = place.Big ? new Vector2(400, 140) : new Vector2(200, 100);
+        var size = place.Big ? BigGate : SmallGate;
         var tile = Kit.Put(body, Kit.Picture(place.Big ? XocDiaArt.GateBig : XocDiaArt.GateSmall, size.X, size.Y,
             "Gate " + place.Name), place.X, place.Y);
         var face = tile.GetComponent<Image>()!;
@@ -51,27 +56,29 @@ public static partial class XocDiaTableScreen
         tile.OnClick(gate.OnClickGate);
         gate.gateType = place.Gate;
         gate.multiReward = place.Big ? 2 : place.Pays == "1 ăn 3" ? 4 : 13;
-        gate.rangeMove = place.Big ? new Vector2(1.2f, 0.28f) : new Vector2(0.55f, 0.18f);
+        gate.rangeMove = place.Big ? new Vector2(0.95f, 0.28f) : new Vector2(0.45f, 0.18f);
         Kit.Put(tile, Kit.Picture(XocDiaArt.GateGlow, size.X + 24, size.Y + 24, XocDiaMotion.GlowPath)).Hidden();
         gate.transChipContent = Kit.Put(tile, Kit.Box("Chips", 10, 10), 0, place.Big ? -6 : -4);
         Kit.Put(tile, Kit.Picture(XocDiaArt.GateVeil, size.X, size.Y, XocDiaMotion.VeilPath)).Hidden();
         gate.animWin = tile.AddComponent<Animator>();
         gate.animWin.Controller = XocDiaMotion.Gate();
-        var nameY = place.Big ? 24 : 22;
         var name = Kit.Put(tile, FloatingGameKit.WinText("Name", place.Big ? 200 : 150, place.Big ? 52 : 30,
-            place.Big ? Theme.Display : Theme.Label, out var nameLabel), place.Big ? 0 : -30, nameY);
+            place.Big ? Theme.Display : Theme.Label, out var nameLabel), 0, 24);
         nameLabel.Text = place.Name;
         name.GetComponent<Label>()!.Color = Theme.GoldLight;
+
+        // A small gate shows its coins beside its payout, under its name.
         for (var i = 0; i < place.Coins.Length; i++)
         {
-            Kit.Put(tile, Kit.Picture(place.Coins[i] ? XocDiaArt.CoinRed : XocDiaArt.CoinWhite, 18, 18, "Coin " + i),
-                50 + (i * 16), nameY);
+            Kit.Put(tile, Kit.Picture(place.Coins[i] ? XocDiaArt.CoinRed : XocDiaArt.CoinWhite, 16, 16, "Coin " + i),
+                16 + (i * 15), -2);
         }
 
-        Kit.Put(tile, Kit.Text(place.Pays, 120, 22, Theme.Caption, Theme.TextMuted), place.Big ? 140 : 0,
-            place.Big ? 48 : -2);
-        gate.txtBetAll = Amount(tile, "Bet All", place.Big ? -100 : -45, place.Big ? -38 : -30, Theme.Text, out gate.animAll);
-        gate.txtBetMe = Amount(tile, "Bet Me", place.Big ? 100 : 45, place.Big ? -38 : -30, Theme.GoldLight, out gate.animMe);
+        Kit.Put(tile, Kit.Text(place.Pays, place.Big ? 120 : 70, 22, Theme.Caption, Theme.TextMuted),
+            place.Big ? 110 : -34, place.Big ? 48 : -2);
+        var (amountX, amountY, amountWidth) = place.Big ? (80f, -38f, 150f) : (38f, -30f, 76f);
+        gate.txtBetAll = Amount(tile, "Bet All", -amountX, amountY, amountWidth, Theme.Text, out gate.animAll);
+        gate.txtBetMe = Amount(tile, "Bet Me", amountX, amountY, amountWidth, Theme.GoldLight, out gate.animMe);
         var winLose = Kit.Put(tile, FloatingGameKit.WinText("Win Lose", size.X - 20, 40, Theme.Title, out gate.txtWinLose),
             0, 0).Hidden();
         winLose.GetComponent<Label>()!.RaycastTarget = false;
@@ -84,13 +91,14 @@ public static partial class XocDiaTableScreen
         return gate;
     }
 
-    private static ZTTextValueChange Amount(Node tile, string name, float x, float y, Color colour, out Animator? pulse)
+    private static ZTTextValueChange Amount(Node tile, string name, float x, float y, float width, Color colour,
+        out Animator? pulse)
     {
-        var node = Kit.Put(tile, Kit.Text("0", 150, 28, Theme.Label, colour, bold: true).Named(name), x, y);
+        var node = Kit.Put(tile, Kit.Text("0", width, 28, Theme.Label, colour, bold: true).Named(name), x, y);
         pulse = node.AddComponent<Animator>();
         pulse.Controller = XocDiaMotion.Pulse();
         var label = node.GetComponent<Label>()!;
-        (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 2f);
+        (label.OutlineColor, label.OutlineWidth, label.BestFit) = (Theme.TextShade, 2f, true);
         var amount = node.AddComponent<ZTTextValueChange>();
         (amount.txtNumber, amount.isMoney) = (label, true);
         return amount;
@@ -172,9 +180,9 @@ public static partial class XocDiaTableScreen
             .OnClick(table.ButtonBanLeClickListener).Hidden();
         Kit.Put(body, TableKit.Button("CÂN TẤT", ButtonStyle.Success, 140, 54, out table.btCanTat), 540, BottomY)
             .OnClick(table.ButtonCanTatClickListener).Hidden();
-        Kit.Put(body, TableKit.Button("MUA CHẴN", ButtonStyle.Success, 170, 46, out table.btMuaChan), -215, -226)
+        Kit.Put(body, TableKit.Button("MUA CHẴN", ButtonStyle.Success, 170, 46, out table.btMuaChan), -175, -226)
             .OnClick(table.ButtonMuaChanClickListener).Hidden();
-        Kit.Put(body, TableKit.Button("MUA LẺ", ButtonStyle.Success, 170, 46, out table.btMuaLe), 215, -226)
+        Kit.Put(body, TableKit.Button("MUA LẺ", ButtonStyle.Success, 170, 46, out table.btMuaLe), 175, -226)
             .OnClick(table.ButtonMuaLeClickListener).Hidden();
     }
 }

@@ -102,12 +102,12 @@ public static partial class XocDiaTableScreen
 
     private static void Banker(Node body, LGameXocXoc table)
     {
-        var house = Kit.Put(body, Kit.Box("House", 150, 170), -270, BowlY - 10);
+        var house = Kit.Put(body, Kit.Box("House", 150, 170), -250, BowlY - 10);
         Kit.Put(house, Kit.Picture(XocDiaArt.HouseSpot, 110, 110, "House Spot"), 0, 20);
         var caption = Kit.Put(house, Kit.Picture(KitArt.Pill, 140, 36, "House Caption"), 0, -58);
         Label(caption, "NHÀ CÁI", 130, 0, Theme.GoldLight, "House Name");
         table.transSystemChip = house;
-        var seat = Kit.Put(body, Seat("Banker Seat", out var view), -270, BowlY - 10);
+        var seat = Kit.Put(body, Seat("Banker Seat", out var view), -250, BowlY - 10);
         Kit.Put(seat, Kit.Picture(XocDiaArt.Crown, 54, 36, "Crown"), 0, 86);
         table.uiPlayerMaster = view;
     }

@@ -36,7 +36,8 @@ public sealed partial class Image
         }
 
         var place = new SKPoint(matrix.TransX, matrix.TransY);
-        var key = new BakeKey(sprite, Type, Color, PreserveAspect, matrix.ScaleX, matrix.ScaleY, width, height);
+        var key = new BakeKey(sprite, sprite.Border, sprite.PixelsPerUnit, Type, Color, PreserveAspect, matrix.ScaleX,
+            matrix.ScaleY, width, height);
         var lastPlace = this.lastPlace;
         this.lastPlace = place;
         if (key != lastKey)
@@ -108,6 +109,8 @@ public sealed partial class Image
     /// <summary>A hidden image gives its copy back; it is made again once the image shows and keeps still.</summary>
     protected override void OnDisable() => ForgetBaked();
 
+    internal override void ReleaseCopies() => ForgetBaked();
+
     private void ForgetBaked()
     {
         baked?.Dispose();
@@ -116,6 +119,6 @@ public sealed partial class Image
     }
 
     private readonly record struct BakeKey(
-        Sprite? Sprite, ImageType Type, Color Tint, bool PreserveAspect, float ScaleX, float ScaleY, float Width,
+        Sprite? Sprite, SpriteBorder Border, float PixelsPerUnit, ImageType Type, Color Tint, bool PreserveAspect, float ScaleX, float ScaleY, float Width,
         float Height);
 }

@@ -57,6 +57,41 @@ public sealed partial class Image : Graphic
         return left <= window.Left && top <= window.Top && right >= window.Right && bottom >= window.Bottom;
     }
 
+    internal override SKRectI OpaqueBounds(System.Numerics.Matrix3x2 matrix, float width, float height)
+    {
+        var sprite = Sprite;
+        if (Color.A < 1f || PreserveAspect || (Type == ImageType.Filled && FillAmount < FullFill))
+        {
+            return SKRectI.Empty;
+        }
+
+        if (sprite == null || sprite.IsOpaque)
+        {
+            return InnerPixels(matrix, width, height);
+        }
+
+        if (Type != ImageType.Sliced || sprite.Border.IsEmpty || !sprite.IsCentreOpaque)
+        {
+            return SKRectI.Empty;
+        }
+
+        // The stretched middle, kept a little inside its edges where smoothing meets the see-through corners.
+        const float Margin = 2f;
+        var scale = sprite.CanvasScale;
+        var border = sprite.Border;
+        var left = (border.Left * scale) + Margin;
+        var top = (border.Top * scale) + Margin;
+        var right = width - (border.Right * scale) - Margin;
+        var bottom = height - (border.Bottom * scale) - Margin;
+        if (right <= left || bottom <= top)
+        {
+            return SKRectI.Empty;
+        }
+
+        var shifted = System.Numerics.Matrix3x2.CreateTranslation(left, top) * matrix;
+        return InnerPixels(shifted, right - left, bottom - top);
+    }
+
     /// <summary>Sizes the node to the sprite's native size in canvas pixels.</summary>
     public void SetNativeSize()
     {
@@ -69,6 +104,16 @@ public sealed partial class Image : Graphic
         var size = Node.Size;
         var delta = Node.SizeDelta;
         Node.SizeDelta = new Vector2(delta.X + native.X - size.X, delta.Y + native.Y - size.Y);
+    }
+
+    internal override bool TryLook(out GraphicLook look)
+    {
+        var sprite = Sprite;
+        var flags = (int)Type | ((int)FillMethod << 4) | (FillOrigin << 8) | (PreserveAspect ? 1 << 16 : 0)
+            | (FillClockwise ? 1 << 17 : 0);
+        look = new GraphicLook(sprite, Color, default, FillAmount, sprite?.PixelsPerUnit ?? 0,
+            sprite?.Border ?? default, flags, 0);
+        return true;
     }
 
     public override void Draw(DrawContext context, float width, float height)

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Xivo.Engine.Drawing;
 
 /// <summary>Draws the world's scenes canvas by canvas, and finds the top-most graphic under a point.</summary>
-public sealed class SceneRenderer
+public sealed partial class SceneRenderer
 {
     private readonly List<Batch> batches = [];
     private readonly List<Batch> spare = [];
@@ -30,13 +30,19 @@ public sealed class SceneRenderer
         context.Reset(canvas, root);
         CollectBatches(world);
         FindFirstShown(canvas.DeviceClipBounds, root);
+        BeginStill(canvas.DeviceClipBounds);
         graphicOrder = 0;
         foreach (var batch in batches)
         {
-            canvas.Save();
+            RecordSave();
             DrawNode(context, batch.Node, batch.Canvas, batch.Opacity, isBatchRoot: true);
-            canvas.Restore();
+            FlushStill(context);
+            RecordRestore();
         }
+
+        EndStill(context);
+        Cull();
+        Replay(context);
 
         canvas.ResetMatrix();
     }
@@ -180,10 +186,9 @@ public sealed class SceneRenderer
 
         if (clips)
         {
-            context.Canvas.Save();
-            context.Enter(node);
-            var size = node.Size;
-            context.Canvas.ClipRect(new SKRect(0, 0, size.X, size.Y), SKClipOperation.Intersect, antialias: true);
+            FlushStill(context);
+            clipDepth++;
+            RecordClip(node);
         }
 
         for (var i = 0; i < components.Count; i++)
@@ -195,18 +200,7 @@ public sealed class SceneRenderer
                     continue;
                 }
 
-                context.Opacity = opacity;
-                context.Enter(node);
-                var size = node.Size;
-                if (DrawTimer == null)
-                {
-                    graphic.Draw(context, size.X, size.Y);
-                    continue;
-                }
-
-                var start = System.Diagnostics.Stopwatch.GetTimestamp();
-                graphic.Draw(context, size.X, size.Y);
-                DrawTimer(graphic, System.Diagnostics.Stopwatch.GetTimestamp() - start);
+                Emit(context, graphic, node, opacity, node.Size);
             }
         }
 
@@ -218,7 +212,9 @@ public sealed class SceneRenderer
 
         if (clips)
         {
-            context.Canvas.Restore();
+            FlushStill(context);
+            clipDepth--;
+            RecordUnclip();
         }
     }
 

@@ -9,6 +9,15 @@ public sealed class SolidRect : Graphic
 
     public float CornerRadius { get; set; }
 
+    internal override bool TryLook(out GraphicLook look)
+    {
+        look = new GraphicLook(null, Color, default, CornerRadius, 0, default, 0, 0);
+        return true;
+    }
+
+    internal override SKRectI OpaqueBounds(System.Numerics.Matrix3x2 matrix, float width, float height) =>
+        Color.A >= 1f && CornerRadius <= 0 ? InnerPixels(matrix, width, height) : SKRectI.Empty;
+
     public override void Draw(DrawContext context, float width, float height)
     {
         paint.Color = ToSk(Color, context.Opacity);

@@ -97,8 +97,28 @@ public sealed class Sprite : Asset, IDisposable
     }
 
     private bool? isOpaque;
+    private (SpriteBorder Border, bool Opaque)? centreOpaque;
 
-    private static bool ReadOpaque(SKImage image)
+    /// <summary>Whether every pixel between the nine-slice borders is opaque, so that the stretched middle of a
+    /// sliced image hides what lies under it.</summary>
+    public bool IsCentreOpaque
+    {
+        get
+        {
+            if (centreOpaque is not { } known || known.Border != Border)
+            {
+                var centre = new SKRectI(Border.Left, Border.Top, Width - Border.Right, Height - Border.Bottom);
+                known = (Border, centre.Width > 0 && centre.Height > 0 && ReadOpaque(Image, centre));
+                centreOpaque = known;
+            }
+
+            return known.Opaque;
+        }
+    }
+
+    private static bool ReadOpaque(SKImage image) => ReadOpaque(image, new SKRectI(0, 0, image.Width, image.Height));
+
+    private static bool ReadOpaque(SKImage image, SKRectI area)
     {
         if (image.AlphaType == SKAlphaType.Opaque)
         {
@@ -113,9 +133,9 @@ public sealed class Sprite : Asset, IDisposable
         }
 
         var bytes = pixels.GetPixelSpan();
-        for (var row = 0; row < pixels.Height; row++)
+        for (var row = area.Top; row < area.Bottom; row++)
         {
-            var line = bytes.Slice(row * pixels.RowBytes, pixels.Width * 4);
+            var line = bytes.Slice((row * pixels.RowBytes) + (area.Left * 4), area.Width * 4);
             for (var alpha = 3; alpha < line.Length; alpha += 4)
             {
                 if (line[alpha] != 255)

@@ -16,6 +16,7 @@ public static class FontLibrary
     private static readonly List<FontFace> Faces = [];
     private static readonly Dictionary<(int Codepoint, bool Bold, bool Italic), FontFace?> Fallbacks = [];
     private static readonly Dictionary<(string, int, SKFontStyleSlant), FontFace> FallbackFaces = [];
+    private static readonly Dictionary<string, FontFace> FacesByContent = [];
     private static FontFace? systemDefault;
 
     /// <summary>Raised after a face is added, so labels lay out again with it.</summary>
@@ -36,6 +37,16 @@ public static class FontLibrary
     public static FontFace? Register(byte[] fontBytes, string name = "")
     {
         ArgumentNullException.ThrowIfNull(fontBytes);
+        // The same font file registered again changes nothing, so labels keep their layout.
+        var content = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(fontBytes));
+        lock (Gate)
+        {
+            if (FacesByContent.TryGetValue(content, out var known) && Faces.Contains(known))
+            {
+                return known;
+            }
+        }
+
         using var data = SKData.CreateCopy(fontBytes);
         var typeface = SKTypeface.FromData(data);
         if (typeface == null || typeface.GlyphCount == 0)
@@ -50,6 +61,7 @@ public static class FontLibrary
         {
             Faces.RemoveAll(f => f.Family == face.Family && f.Weight == face.Weight && f.IsItalic == face.IsItalic);
             Faces.Add(face);
+            FacesByContent[content] = face;
             Fallbacks.Clear();
             Version++;
         }

@@ -16,6 +16,31 @@ public sealed partial class Label
         StrokeCap = SKStrokeCap.Round,
     };
 
+    internal override bool TryLook(out GraphicLook look)
+    {
+        look = new GraphicLook(null, Color, OutlineColor, OutlineWidth, 0, default, FontLibrary.Version,
+            contentVersion);
+        return true;
+    }
+
+    internal override SKRect InkBounds(float width, float height)
+    {
+        Refresh(width, height);
+        var bounds = SKRect.Empty;
+        foreach (var item in items)
+        {
+            // Blob bounds come from the face's glyph box; synthetic bold and the outline reach past it.
+            var r = item.Blob != null
+                ? item.Blob.Bounds
+                : new SKRect(0, -SuitShapes.Height * item.Size, SuitShapes.Advance * item.Size, 0);
+            r.Offset(item.X, item.Baseline);
+            r.Inflate(OutlineWidth + (item.Size * 0.1f), OutlineWidth + (item.Size * 0.1f));
+            bounds = bounds.IsEmpty ? r : SKRect.Union(bounds, r);
+        }
+
+        return bounds;
+    }
+
     public override void Draw(DrawContext context, float width, float height)
     {
         Refresh(width, height);

@@ -15,20 +15,20 @@ public sealed class HiddenGraphicsTests : IDisposable
         { "opaque, whole window", true },
         { "see-through pixels", false },
         { "half-opaque group", false },
-        { "a pixel short", false },
+        { "a pixel short of what lies under", false },
         { "inside a mask", false },
         { "tint with alpha", false },
     };
 
     [Theory]
     [MemberData(nameof(Covers))]
-    public void OnlyAnOpaquePictureOverTheWholeWindowHidesWhatLiesUnder(string cover, bool hides)
+    public void OnlyAnOpaquePictureHidesWhatLiesWhollyUnderIt(string cover, bool hides)
     {
         var under = screen.Place(100, 100, 200, 200, name: "under").AddComponent<SolidRect>();
         var parent = cover == "inside a mask" ? MaskOverAll() : screen.Root;
         using var picture = Picture(cover == "see-through pixels" ? new SKColor(0, 0, 255, 254) : SKColors.Blue);
-        var top = cover == "a pixel short"
-            ? screen.Place(0, 0, 1280, 719, parent, "cover")
+        var top = cover == "a pixel short of what lies under"
+            ? screen.Place(0, 0, 1280, 299, parent, "cover")
             : screen.Place(-0.5f, -0.5f, 1281, 721, parent, "cover");
         var image = top.AddComponent<Image>();
         image.Sprite = picture;

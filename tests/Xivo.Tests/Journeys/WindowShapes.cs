@@ -1,9 +1,13 @@
 using System.Globalization;
 using Xivo.Client.Framework.Layers;
+using Xivo.Client.Shell.Lobby;
 using Xivo.Client.Tables.BaCay;
+using Xivo.Client.Tables.Sam;
+using Xivo.Client.Tables.XocDia;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
+using Xivo.Engine.Ui;
 using static Xivo.Tests.Journeys.SlotPlay;
 
 namespace Xivo.Tests.Journeys;
@@ -38,12 +42,12 @@ public sealed class WindowShapes
         Live(player, () => Shown(lobbyKey) != null && Find(Shown(lobbyKey)!, enter) != null, "the lobby's rows");
         Pass(player, 0.5f);
         var slug = Slug(tile);
-        AtEveryShape(player, lobbyKey, lobbyExit, slug + "-lobby");
+        AtEveryShape(player, lobbyKey, lobbyExit, slug + "-lobby", clearOfMenu: true);
 
         player.Click(enter);
         Live(player, () => Shown(tableKey) != null, "the table");
         Pass(player, 1.5f);
-        AtEveryShape(player, tableKey, tableExit, slug + "-table");
+        AtEveryShape(player, tableKey, tableExit, slug + "-table", clearOfMenu: true);
     }
 
     [Theory]
@@ -60,7 +64,7 @@ public sealed class WindowShapes
 
         Live(player, () => Shown(tableKey) != null, "the table");
         Pass(player, 1.5f);
-        AtEveryShape(player, tableKey, "Button THOÁT", Slug(tile) + "-table");
+        AtEveryShape(player, tableKey, "Button THOÁT", Slug(tile) + "-table", clearOfMenu: true);
     }
 
     /// <summary>Whether some picture of the screen is drawn over every corner of the canvas.</summary>
@@ -73,7 +77,9 @@ public sealed class WindowShapes
             && graphic.Color.A > 0.95f && corners.All(node.Contains));
     }
 
-    private static void AtEveryShape(Journey player, string key, string exit, string shot)
+    /// <summary>Each shape is shot and checked; with <paramref name="clearOfMenu"/> the floating menu button's place
+    /// must also leave every seat and control of the screen uncovered.</summary>
+    private static void AtEveryShape(Journey player, string key, string exit, string shot, bool clearOfMenu = false)
     {
         var faults = new List<string>();
         foreach (var (width, height) in Shapes)
@@ -88,6 +94,11 @@ public sealed class WindowShapes
                 faults.Add($"{key} leaves part of a {width}×{height} window uncovered");
             }
 
+            if (clearOfMenu)
+            {
+                faults.AddRange(UnderMenuButton(screen).Select(n => $"the menu button covers {n} of {key} at {width}×{height}"));
+            }
+
             var button = Find(screen, exit) ?? throw new InvalidOperationException($"{key} shows no {exit}");
             var left = button.LocalToWorld(Vector2.Zero).X + (canvas.X / 2);
             if (left > EdgeReach)
@@ -100,6 +111,31 @@ public sealed class WindowShapes
         player.Driver.Step(2);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
+
+    /// <summary>The seats and controls of a screen that the closed floating menu button, with its bubble, lies on.</summary>
+    public static IEnumerable<string> UnderMenuButton(Node screen)
+    {
+        var menu = MenuMiniGame.Instance!;
+        Node[] pieces = [menu.menuItem, menu.gTaiXiuStatus];
+        var covers = pieces.Where(p => p.ActiveInHierarchy).Select(CanvasRect).ToList();
+        return screen.SelfAndDescendants()
+            .Where(node => node.ActiveInHierarchy && (node.GetComponent<Selectable>() != null
+                || node.GetComponent<UIXocXocPlayer>() != null || node.GetComponent<PlayerBaCayController>() != null
+                || node.GetComponent<UISamPlayer>() != null))
+            .Where(node => covers.Any(c => Overlap(c, CanvasRect(node))))
+            .Select(node => node.Name)
+            .Distinct();
+    }
+
+    private static (Vector2 Min, Vector2 Max) CanvasRect(Node node)
+    {
+        var r = node.Rect;
+        var (a, b) = (node.LocalToWorld(new Vector2(r.X, r.Y)), node.LocalToWorld(new Vector2(r.X + r.Width, r.Y + r.Height)));
+        return (new Vector2(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y)), new Vector2(Math.Max(a.X, b.X), Math.Max(a.Y, b.Y)));
+    }
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     private static Node? Shown(string key) =>
         UILayerController.Instance!.GetLayer(key) is { Node.ActiveInHierarchy: true } layer ? layer.Node : null;

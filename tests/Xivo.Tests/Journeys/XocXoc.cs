@@ -27,12 +27,8 @@ public sealed class XocXoc
 
         var seat = table.uiPlayers.First(p => p.Node.ActiveSelf && p._player == null);
         player.Driver.Click(seat.Node);
-        try
-        {
-            Until(player, () => table.uiPlayers.Concat([table.uiPlayerMaster]).All(p => !p.IsPlayer(Me(table)))
-                && table._xocxoc.session.Sitting.Values.Any(p => p?.AccountId == Me(table)), "my seat");
-        }
-        catch (TimeoutException) { player.Shot("debug-seat"); throw new InvalidOperationException($"notice {table.txtNotify.Text} pos {seat.position} me {Me(table)} sit {string.Join(",", table._xocxoc.session.Sitting.Select(k => k.Key + ":" + k.Value?.AccountId))}"); }
+        Until(player, () => table.uiPlayers.Concat([table.uiPlayerMaster]).All(p => !p.IsPlayer(Me(table)))
+            && table._xocxoc.session.Sitting.Values.Any(p => p?.AccountId == Me(table)), "my seat");
 
         WaitForState(player, table, XocXocGameState.BETTING);
         var even = Gate(table, XocXocGate.Even);
@@ -174,17 +170,6 @@ public sealed class XocXoc
         // The tile lies beyond the first screenful of games.
         player.Driver.Drag("Tile Tài Xỉu", new Xivo.Engine.Vector2(-1200, 0));
         player.Settle().Click("Tile Xóc Đĩa");
-        try
-        {
-            Until(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameXocXocLobby) is LGameXocXocLobby
-            { server.isConnected: true } lobby && lobby.uiRoomItems.Any(r => r.Node.ActiveSelf), "the room list");
-        }
-        catch (TimeoutException)
-        {
-            var l = UILayerController.Instance!.GetLayer(UILayerKey.LGameXocXocLobby) as LGameXocXocLobby;
-            player.Shot("debug-lobby");
-            throw new InvalidOperationException($"layer {l != null} server {l?.server != null} conn {l?.server?.isConnected} rooms {l?.roomData?.rooms.Count} items {l?.uiRoomItems.Count} url {Xivo.Client.Net.Rest.API.XocDiaServer}");
-        }
         Until(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameXocXocLobby) is LGameXocXocLobby
         { server.isConnected: true } lobby && lobby.uiRoomItems.Any(r => r.Node.ActiveSelf), "the room list");
         return (LGameXocXocLobby)UILayerController.Instance!.GetLayer(UILayerKey.LGameXocXocLobby)!;

@@ -28,8 +28,13 @@ public sealed class UIXocXocBatDia : Component
         int[] faces = [dice1, dice2, dice3, dice4];
         for (var i = 0; i < Math.Min(Coins, imgDices.Count); i++)
         {
+            // A face outside the two pictures keeps the coin's last picture rather than a blank square.
             var face = faces[i];
-            imgDices[i].Sprite = face >= 0 && face < strDices.Count ? strDices[face] : null;
+            if (face >= 0 && face < strDices.Count)
+            {
+                imgDices[i].Sprite = strDices[face];
+            }
+
             imgDices[i].Node.LocalPosition = new Vector2(Between(Range(posXDices, i)), Between(Range(posYDices, i)));
         }
 

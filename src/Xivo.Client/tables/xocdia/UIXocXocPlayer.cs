@@ -15,9 +15,6 @@ public sealed class UIXocXocPlayer : Component
     public Node gWinLose = null!;
     public ZTTextValueChange txtMoney = null!;
 
-    /// <summary>What shows an empty seat that can be taken.</summary>
-    public Node? gEmpty;
-
     [NotStored]
     public SRSXocXocPlayer? _player;
 
@@ -34,6 +31,9 @@ public sealed class UIXocXocPlayer : Component
 
     [NotStored]
     public int moneyType = Net.Session.MoneyType.Gold;
+
+    /// <summary>What shows an empty seat that can be taken.</summary>
+    public Node? gEmpty;
 
     public void Init(int position, int moneyType)
     {

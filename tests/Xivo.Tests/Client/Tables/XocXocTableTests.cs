@@ -73,12 +73,17 @@ public sealed class XocXocTableTests : IDisposable
 
         Assert.Equal(gate.maxMeChip, gate.xMeChips.Count);
         Assert.Equal((gate.maxMeChip + 1) * table.uiChips[0].money, gate.meBetValue);
+        gate.ShowNotify(SRSXocXocConfig.GetErrorMessage(-8));
+        gate.meBetOld = 5_000;
+        gate.ShowWinLose(0);
 
         table._xocxoc.session.CurrentState = XocXocGameState.WAITING;
         table.UpdateGame();
         Assert.Equal(0, table.GetTotalBetValue());
         Assert.Empty(gate.xMeChips);
         Assert.All(table.ztChipPool.pool, chip => Assert.Equal(0, chip.Node.TweenCount()));
+        Assert.False(gate.gNotify.ActiveSelf);
+        Assert.False(gate.txtWinLose.Node.ActiveSelf);
     }
 
     [Theory]
@@ -110,6 +115,43 @@ public sealed class XocXocTableTests : IDisposable
         Assert.Empty(LGameXocXoc.WinningGates(7));
         Assert.Equal("1", table.txtHistoryChan.Text);
     }
+
+    [Fact]
+    public void A_bet_answer_that_takes_nothing_keeps_my_balance_but_drops_my_chips_and_frees_the_buttons()
+    {
+        var (even, odd) = (Gate(XocXocGate.Even), Gate(XocXocGate.Odd));
+        table._xocxoc.session.CurrentState = XocXocGameState.BETTING;
+        table.ChangeChip(table.uiChips[1]);
+        table.ButtonGateClickListener(even);
+        table.ButtonGateClickListener(odd);
+        table.ButtonDatCuocClickListener();
+        Assert.False(table.btDatCuoc.ZTInteractable);
+
+        Invoke("OnBetInfo", new object?[]
+        {
+            new List<object?>(), null,
+            new List<object?> { Bet(XocXocGate.Odd, -8), Bet((XocXocGate)9, -7) },
+            1.0,
+        });
+
+        Assert.Equal(100_000, store.Account()!.Gold);
+        Assert.Equal(0, table.GetTotalBetValue());
+        Assert.All(table.uiGates, g => Assert.Empty(g.xMeChips));
+        Assert.Equal((false, true), (even.gNotify.ActiveSelf, odd.gNotify.ActiveSelf));
+        Assert.Equal(SRSXocXocConfig.GetErrorMessage(-8), odd.txtNotify.Text);
+        Assert.Equal(["0", "0"], new[] { even.txtBetMe.txtNumber!.Text, odd.txtBetMe.txtNumber!.Text });
+        Assert.True(table.btDatCuoc.ZTInteractable && table.btHuyCuoc.ZTInteractable && table.btGapDoi.ZTInteractable);
+    }
+
+    private UIXocXocGate Gate(XocXocGate gate) => table.uiGates.First(g => g.gateType == gate);
+
+    private static Dictionary<string, object?> Bet(XocXocGate gate, int error) => new()
+    {
+        ["amount"] = 5_000.0,
+        ["gateTotal"] = 0.0,
+        ["gate"] = (double)(int)gate,
+        ["error"] = (double)error,
+    };
 
     private void Invoke(string method, object?[] args) => Assert.True(table.SendMessage(method, new object?[] { args }));
 
