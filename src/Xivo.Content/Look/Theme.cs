@@ -62,12 +62,6 @@ public static class Theme
     public const float Title = 28f;
     public const float Display = 40f;
 
-    // Corner radii in canvas pixels.
-    public const float PanelRadius = 22f;
-    public const float ButtonRadius = 14f;
-    public const float FieldRadius = 12f;
-    public const float CardRadius = 9f;
-
     // Soft shadow under panels and buttons, and the glow around what is lit.
     public const float ShadowOffset = 10f;
     public const float ShadowBlur = 16f;

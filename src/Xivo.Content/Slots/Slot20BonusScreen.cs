@@ -45,7 +45,7 @@ public static class Slot20BonusScreen
             bonus.canvasItems = items.AddComponent<CanvasGroup>();
             for (var i = 0; i < Tiles; i++)
             {
-                var tile = Tile("Tile " + (i + 1), faces, bonus, nameof(LGameSlot20LineBonus.ButtonItemClickListener));
+                var tile = Tile("Tile " + (i + 1), faces);
                 Kit.Put(items, tile.Node, ((i % 4) - 1.5f) * 200, 150 - ((i / 4) * 150));
                 bonus.uiItems.Add(tile);
             }
@@ -54,7 +54,7 @@ public static class Slot20BonusScreen
             Kit.Put(bonus.gChets, Kit.Text("CHỌN MỘT RƯƠNG", 600, 44, Theme.Title, Theme.GoldLight, bold: true), 0, 130);
             for (var i = 0; i < Chests; i++)
             {
-                var chest = Tile("Chest " + (i + 1), faces, bonus, nameof(LGameSlot20LineBonus.ButtonChestClickListener));
+                var chest = Tile("Chest " + (i + 1), faces);
                 Kit.Put(bonus.gChets, chest.Node, (i - 1) * 220, -20);
                 bonus.uiChests.Add(chest);
             }
@@ -87,25 +87,10 @@ public static class Slot20BonusScreen
     private static List<Sprite> Faces(SlotTheme theme) =>
         [Basket.Sprite, Key.Sprite, theme.Symbols[2].Sprite, Coins.Sprite, theme.Symbols[2].Sprite, Coins.Sprite];
 
-    private static UILGameSlot20LineBonusItem Tile(string name, List<Sprite> faces, LGameSlot20LineBonus bonus,
-        string handler)
+    private static UILGameSlot20LineBonusItem Tile(string name, List<Sprite> faces)
     {
-        var node = Kit.Box(name, 150, 140);
-        var face = Kit.Put(node, Kit.Picture(Basket, 120, 120, "Face"), 0, 10);
-        var image = face.GetComponent<Image>()!;
-        image.RaycastTarget = true;
-        var button = node.AddComponent<Button>();
-        button.TargetGraphic = image;
-
-        // An opened tile shows its prize in full colour; only untouched tiles brighten under the pointer.
-        button.Tints = SelectableTints.Default with { Disabled = Color.White };
-        var text = Kit.Put(node, Kit.Picture(KitArt.Pill, 150, 36, "gText"), 0, -56);
-        var value = Kit.Put(text, Kit.Text("", 140, 30, Theme.Label, Theme.GoldLight, bold: true));
-        var item = node.AddComponent<UILGameSlot20LineBonusItem>();
-        (item.btItem, item.gText, item.txtValue, item.imgFace, item.sprFaces) =
-            (button, text, value.GetComponent<Label>()!, image, faces);
-        text.SetActive(false);
-        node.OnClick(item.ButtonClickListener);
+        var item = SlotKit.BonusTile<UILGameSlot20LineBonusItem>(name, Basket, faces, 150, 140, 120, 150, -56);
+        item.Node.OnClick(item.ButtonClickListener);
         return item;
     }
 }

@@ -80,21 +80,8 @@ public static class Slot25BonusScreen
 
     private static UILGameSlot25LineBonusItem Item(string name, ArtPiece closed, List<Sprite> faces, List<Sprite>? multis)
     {
-        var node = Kit.Box(name, 170, 150);
-        var face = Kit.Put(node, Kit.Picture(closed, 140, 120, "Face"), 0, 10);
-        var image = face.GetComponent<Image>()!;
-        image.RaycastTarget = true;
-        var button = node.AddComponent<Button>();
-        button.TargetGraphic = image;
-
-        // An opened tile shows its prize in full colour; only untouched tiles brighten under the pointer.
-        button.Tints = SelectableTints.Default with { Disabled = Color.White };
-        var text = Kit.Put(node, Kit.Picture(KitArt.Pill, 160, 36, "gText"), 0, -60);
-        var value = Kit.Put(text, Kit.Text("", 150, 30, Theme.Label, Theme.GoldLight, bold: true));
-        var item = node.AddComponent<UILGameSlot25LineBonusItem>();
-        (item.btItem, item.gText, item.txtValue, item.imgFace, item.sprFaces) =
-            (button, text, value.GetComponent<Label>()!, image, faces);
-        text.SetActive(false);
+        var item = SlotKit.BonusTile<UILGameSlot25LineBonusItem>(name, closed, faces, 170, 150, 140, 160, -60);
+        var node = item.Node;
         if (multis != null)
         {
             var multi = Kit.Put(node, Kit.Picture(SlotArt.Multipliers[1], 84, 84, "imgMulti"), 0, 20);

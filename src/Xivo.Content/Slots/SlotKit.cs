@@ -83,5 +83,28 @@ public static class SlotKit
         return node;
     }
 
+    /// <summary>A tile of either family's bonus game: its closed face is the button, and the prize pill under it
+    /// stays hidden until the tile opens. An opened tile shows its prize in full colour; only untouched tiles
+    /// brighten under the pointer.</summary>
+    public static T BonusTile<T>(string name, ArtPiece closed, List<Sprite> faces, float width, float height,
+        float faceWidth, float pillWidth, float pillY)
+        where T : Client.Slots.SlotBonusTile, new()
+    {
+        var node = Kit.Box(name, width, height);
+        var face = Kit.Put(node, Kit.Picture(closed, faceWidth, 120, "Face"), 0, 10);
+        var image = face.GetComponent<Image>()!;
+        image.RaycastTarget = true;
+        var button = node.AddComponent<Button>();
+        button.TargetGraphic = image;
+        button.Tints = SelectableTints.Default with { Disabled = Color.White };
+        var text = Kit.Put(node, Kit.Picture(KitArt.Pill, pillWidth, 36, "gText"), 0, pillY);
+        var value = Kit.Put(text, Kit.Text("", pillWidth - 10, 30, Theme.Label, Theme.GoldLight, bold: true));
+        var item = node.AddComponent<T>();
+        (item.btItem, item.gText, item.txtValue, item.imgFace, item.sprFaces) =
+            (button, text, value.GetComponent<Label>()!, image, faces);
+        text.SetActive(false);
+        return item;
+    }
+
     public static string Number(long value) => value.ToString("N0", CultureInfo.GetCultureInfo("vi-VN"));
 }

@@ -15,7 +15,6 @@ public sealed class ParticleEmitter : Graphic
     private int alive;
     private float toEmit;
     private int sortingOrder;
-    private SKImage? image;
     private bool hasStarted;
 
     public ParticleEmitter()
@@ -91,9 +90,6 @@ public sealed class ParticleEmitter : Graphic
 
     public int AliveCount => alive;
 
-    /// <summary>Draws each particle with a picture instead of a soft dot; the picture's own colours are kept.</summary>
-    public void SetImage(SKImage? picture) => image = picture;
-
     public void Play()
     {
         EnsurePool();
@@ -129,7 +125,7 @@ public sealed class ParticleEmitter : Graphic
             return;
         }
 
-        var picture = image ?? SoftDot;
+        var picture = SoftDot;
         var pivot = Node.Pivot;
         var originX = width * pivot.X;
         var originY = height * (1f - pivot.Y);

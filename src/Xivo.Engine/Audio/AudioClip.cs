@@ -30,7 +30,4 @@ public sealed class AudioClip : Asset
         var (samples, rate, channels) = decoded.Value;
         return new AudioClip { Name = name, Samples = samples, SampleRate = rate, Channels = channels };
     }
-
-    /// <summary>The clip as 16-bit PCM WAV bytes.</summary>
-    public byte[] ToWav() => Wav.Encode(Samples, SampleRate, Channels);
 }

@@ -30,14 +30,6 @@ public static class AssetDecoders
         }
     }
 
-    public static bool IsRegistered(string extension)
-    {
-        lock (Gate)
-        {
-            return Decoders.ContainsKey(Normalise(extension));
-        }
-    }
-
     /// <summary>The decoded asset, named; null (and a logged line) when no decoder takes these bytes.</summary>
     public static Asset? Decode(string name, string extension, byte[] bytes)
     {

@@ -53,8 +53,6 @@ public static class ComponentTypes
         }
     }
 
-    public static bool IsAllowed(Type type) => TryGet(type.FullName ?? "", out var known) && known == type;
-
     private static bool IsCreatable(Type type, bool publicOnly)
     {
         if (!typeof(Component).IsAssignableFrom(type) || type.IsAbstract || type.IsGenericTypeDefinition)

@@ -140,20 +140,6 @@ public sealed partial class UiDriver
         return Step();
     }
 
-    public UiDriver DoubleClick(string textOrName) => DoubleClick(Find(textOrName));
-
-    /// <summary>Two quick clicks at the node's centre.</summary>
-    public UiDriver DoubleClick(Node node)
-    {
-        Click(node);
-        var (x, y) = WindowCentre(node);
-        Push(new InputEvent(InputKind.PointerDown, x, y));
-        Step();
-        Push(new InputEvent(InputKind.PointerUp, x, y));
-        lastClickTime = World.Time.UnscaledTime;
-        return Step();
-    }
-
     /// <summary>Presses at a window-pixel point, without checking what is there.</summary>
     public UiDriver ClickAt(float windowX, float windowY)
     {

@@ -37,9 +37,6 @@ public sealed class EventSystem
     /// <summary>The node under the pointer at the last pointer event.</summary>
     public Node? HoveredNode { get; private set; }
 
-    /// <summary>Whether a press is held and has turned into a drag.</summary>
-    public bool IsDragging => pointer.Dragging;
-
     /// <summary>Canvas-pixel position of the pointer at the last pointer event.</summary>
     public Vector2 PointerPosition => pointer.Position;
 

@@ -42,8 +42,6 @@ public sealed partial class HubClient : IDisposable
 
     public bool IsConnected => State == HubState.Connected;
 
-    public bool IsStarted => connection != null;
-
     /// <summary>Calls with callbacks whose result or error has not arrived yet.</summary>
     public int PendingCalls => pending.Count;
 

@@ -54,13 +54,6 @@ public sealed partial class Node
     public Component? GetComponent(Type type) =>
         components.Find(c => type.IsInstanceOfType(c) && !c.IsDestroyed);
 
-    public bool TryGetComponent<T>(out T component)
-        where T : class
-    {
-        component = GetComponent<T>()!;
-        return component != null;
-    }
-
     public List<T> GetComponents<T>()
         where T : class => components.Where(c => !c.IsDestroyed).OfType<T>().ToList();
 

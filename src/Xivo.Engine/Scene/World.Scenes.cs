@@ -8,8 +8,6 @@ public sealed partial class World
     /// <summary>Registers how a named scene is built.</summary>
     public void RegisterScene(string name, Action<Scene> build) => sceneBuilders[name] = build;
 
-    public bool HasScene(string name) => sceneBuilders.ContainsKey(name);
-
     /// <summary>Loads a scene in place of the shown one, after the current frame; nodes kept across scenes stay.</summary>
     public SceneLoad LoadScene(string name)
     {

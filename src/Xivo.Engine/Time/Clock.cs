@@ -28,9 +28,6 @@ public sealed class Clock
 
     public long FrameCount { get; private set; }
 
-    /// <summary>Seconds since the start of the run, as the host's clock tells them now.</summary>
-    public double RealtimeSinceStartup => source.Seconds;
-
     /// <summary>The wall clock in local time.</summary>
     public DateTime Now => source.Now;
 

@@ -9,9 +9,7 @@ public abstract class Wait
     /// <summary>Resume at the end of this frame, after drawing.</summary>
     public static readonly Wait EndOfFrame = new EndOfFrameWait();
 
-    public static Wait Seconds(float seconds) => new SecondsWait(seconds, scaled: true);
-
-    public static Wait RealSeconds(float seconds) => new SecondsWait(seconds, scaled: false);
+    public static Wait Seconds(float seconds) => new SecondsWait(seconds);
 
     public static Wait Until(Func<bool> condition) => new ConditionWait(condition, expected: true);
 
@@ -42,16 +40,14 @@ public abstract class Wait
         internal override bool KeepWaiting(Clock clock) => false;
     }
 
-    private sealed class SecondsWait(float seconds, bool scaled) : Wait
+    private sealed class SecondsWait(float seconds) : Wait
     {
-        internal override double? DeadlineFrom(Clock clock) => Now(clock) + seconds;
+        internal override double? DeadlineFrom(Clock clock) => clock.Time + seconds;
 
         // Only ever waited on with the deadline its routine keeps.
         internal override bool KeepWaiting(Clock clock) => false;
 
-        internal override bool KeepWaiting(Clock clock, double deadline) => Now(clock) < deadline;
-
-        private double Now(Clock clock) => scaled ? clock.Time : clock.UnscaledTime;
+        internal override bool KeepWaiting(Clock clock, double deadline) => clock.Time < deadline;
     }
 
     private sealed class ConditionWait(Func<bool> condition, bool expected) : Wait

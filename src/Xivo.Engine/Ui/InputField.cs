@@ -76,19 +76,9 @@ public partial class InputField : Selectable, IKeyboardFocusable, IDragHandler
 
     public void SetTextWithoutNotify(string value) => SetText(value, notify: false);
 
-    /// <summary>Gives the field the keyboard, as a click on it would.</summary>
-    public void Focus() => World.Events.SetFocus(this);
-
     public void SelectAll()
     {
         buffer.SelectAll();
-        CaretMoved();
-    }
-
-    /// <summary>Puts the caret at an index of the text, optionally selecting from the old anchor.</summary>
-    public void MoveCaret(int index, bool extendSelection = false)
-    {
-        buffer.MoveTo(index, extendSelection);
         CaretMoved();
     }
 

@@ -21,9 +21,6 @@ public abstract class LayoutController : Component, ILayoutController
 
     public abstract void Apply();
 
-    /// <summary>Arranges now instead of waiting for the frame's layout pass.</summary>
-    public void ApplyNow() => World.Layout.Run();
-
     protected override void OnEnable() => World.Layout.Register(this);
 
     protected override void OnDisable() => World.Layout.Unregister(this);

@@ -19,13 +19,6 @@ public static class LayoutSizes
         return best;
     }
 
-    /// <summary>The preferred size on one axis, falling back to the node's present size.</summary>
-    public static float PreferredOrSize(Node node, bool horizontal)
-    {
-        var preferred = Preferred(node, horizontal);
-        return preferred >= 0 ? preferred : horizontal ? node.Size.X : node.Size.Y;
-    }
-
     /// <summary>Whether a layout places this child: active and not marked to be ignored.</summary>
     public static bool TakesPart(Node child) =>
         child.ActiveSelf && child.GetComponent<LayoutElement>() is not { Enabled: true, IgnoreLayout: true };

@@ -14,15 +14,6 @@ public sealed class ToggleGroup : Component
     /// <summary>The toggle that is on, or null.</summary>
     public Toggle? ActiveToggle => toggles.Find(t => t.IsOn);
 
-    /// <summary>Switches every toggle off, raising their events, even when switching off isn't allowed.</summary>
-    public void SetAllTogglesOff(bool notify = true)
-    {
-        foreach (var toggle in toggles.ToArray())
-        {
-            toggle.SetFromGroup(false, notify);
-        }
-    }
-
     internal void Register(Toggle toggle)
     {
         if (toggles.Contains(toggle))

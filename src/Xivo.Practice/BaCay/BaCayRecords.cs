@@ -46,37 +46,21 @@ internal sealed class BaCayGameLoopRecord
     public List<object> FedChickenLogs { get; init; } = [];
 }
 
-internal sealed class BaCaySessionRecord
+internal sealed class BaCaySessionRecord : TableSessionWire
 {
-    public int Rule { get; init; }
+    public BaCaySessionRecord()
+    {
+        GameId = BaCayHub.GameId;
+        IsAllow = true;
+    }
+
     public BaCayGameLoopRecord GameLoop { get; init; } = new();
     public int MoneyRequired { get; init; }
     public Dictionary<string, BaCayPlayerRecord> Players { get; init; } = [];
-    public bool IsPlaying { get; init; }
-    public bool IsComfirming { get; init; }
     public int OwnerId { get; init; }
     public List<int> Positions { get; init; } = [];
     public int LastWinner { get; init; }
     public List<object> LeaveGameList { get; init; } = [];
-    public int CountActivePlayer { get; init; }
-    public int MaxAllow { get; init; }
-    public string Name { get; init; } = "";
-    public int GameId { get; init; } = BaCayHub.GameId;
-    public int MaxPlayer { get; init; }
-    public int MinLevel { get; init; }
-    public int MaxLevel { get; init; }
-    public int MinBet { get; init; }
-    public int MaxBet { get; init; }
-    public bool IsPasswordProtected { get; init; }
-    public string RuleDescription { get; init; } = "";
-    public bool IsPrivate { get; init; }
-    public int MoneyType { get; init; }
-    public int CurrentGameLoopId { get; init; }
-    public int CountPlayers { get; init; }
-    public bool IsFull { get; init; }
-    public bool IsEnough { get; init; }
-    public bool IsEmpty { get; init; }
-    public bool IsAllow { get; init; } = true;
 }
 
 internal sealed record BaCayTimeRecord(int TotalTime, int Time, int AccountId, object? AllowedActions);

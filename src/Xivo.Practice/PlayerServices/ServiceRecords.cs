@@ -1,44 +1,36 @@
 namespace Xivo.Practice;
 
-/// <summary>One money-in entry of the top-up history.</summary>
-internal sealed class MTopUpHistory
+/// <summary>What every entry of the four history lists carries: its id, time, amount and the list's own type.</summary>
+internal abstract class HistoryEntry
 {
     public long ID { get; set; }
     public string CreatedTime { get; set; } = "";
     public long Amount { get; set; }
-    public long Balance { get; set; }
     public int Type { get; set; }
 }
 
-/// <summary>One stake or win of the play history: type 1 is money won, 2 money staked.</summary>
-internal sealed class MPlayHistory
+/// <summary>An entry that also gives the balance after it.</summary>
+internal abstract class BalanceEntry : HistoryEntry
 {
-    public long ID { get; set; }
-    public string GameName { get; set; } = "";
-    public string CreatedTime { get; set; } = "";
-    public long Amount { get; set; }
     public long Balance { get; set; }
-    public int Type { get; set; }
+}
+
+/// <summary>One money-in entry of the top-up history.</summary>
+internal sealed class MTopUpHistory : BalanceEntry;
+
+/// <summary>One stake or win of the play history: type 1 is money won, 2 money staked.</summary>
+internal sealed class MPlayHistory : BalanceEntry
+{
+    public string GameName { get; set; } = "";
 }
 
 /// <summary>One charge of the spending history, by the service's type.</summary>
-internal sealed class MDeductHistory
-{
-    public long ID { get; set; }
-    public string CreatedTime { get; set; } = "";
-    public long Amount { get; set; }
-    public long Balance { get; set; }
-    public int Type { get; set; }
-}
+internal sealed class MDeductHistory : BalanceEntry;
 
 /// <summary>One transfer: type 1 sent to the account named, 2 received from it.</summary>
-internal sealed class MTransferHistory
+internal sealed class MTransferHistory : HistoryEntry
 {
-    public long ID { get; set; }
-    public string CreatedTime { get; set; } = "";
     public string AccountName { get; set; } = "";
-    public long Amount { get; set; }
-    public int Type { get; set; }
 }
 
 /// <summary>A mail as the list answers it.</summary>

@@ -3,17 +3,6 @@ using System.Security.Cryptography;
 
 namespace Xivo.Practice;
 
-/// <summary>What a Sâm table needs of the money: balances and transfers, a computer player's own or the ledger's.</summary>
-internal interface ISamBank
-{
-    long BalanceOf(SamSeat seat, MoneyType type);
-
-    /// <summary>Adds (or takes, when negative) money; taking stops at the balance. Returns what was applied.</summary>
-    long Apply(SamSeat seat, MoneyType type, long amount);
-
-    int AvatarOf(SamSeat seat);
-}
-
 /// <summary>One Sâm table and its games: seats, the deal, Báo Sâm, turns, rounds, chops and the settlement. It keeps
 /// no clock of its own: the hub tells it the time, and it answers with the pushes to send.</summary>
 internal sealed partial class SamTable
@@ -362,32 +351,4 @@ internal sealed partial class SamTable
     }
 
     private static string Text(long value) => value.ToString(CultureInfo.InvariantCulture);
-}
-
-/// <summary>What a table is doing.</summary>
-internal enum SamPhase
-{
-    Waiting,
-    BaoSam,
-    Playing,
-    Result,
-}
-
-/// <summary>How a game ended.</summary>
-internal enum SamFinish
-{
-    Normal,
-    SamWon,
-    SamBlocked,
-    InstantWin,
-}
-
-/// <summary>The hub's own texts.</summary>
-internal static class SamTexts
-{
-    public const string InvalidPlay = "Bài đánh không hợp lệ!";
-    public const string NotYourTurn = "Chưa đến lượt của bạn!";
-    public const string LeaderCannotPass = "Bạn đang đi đầu, không thể bỏ lượt!";
-    public const string NeedTwoPlayers = "Cần ít nhất 2 người chơi để bắt đầu!";
-    public const string OwnerOnly = "Chỉ chủ bàn mới được bắt đầu ván!";
 }

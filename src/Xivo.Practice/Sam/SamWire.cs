@@ -1,34 +1,12 @@
 namespace Xivo.Practice;
 
 /// <summary>A table as the Sâm hub sends it to one player: others' cards travel face down.</summary>
-internal sealed class SamSessionWire
+internal sealed class SamSessionWire : TableSessionWire
 {
-    public int Rule { get; init; }
-    public bool IsPlaying { get; init; }
-    public bool IsComfirming { get; init; }
     public string OwnerId { get; init; } = "";
     public string LastWinner { get; init; } = "";
     public List<string> Positions { get; init; } = [];
     public List<string> LeaveGameList { get; init; } = [];
-    public int CountActivePlayer { get; init; }
-    public int MaxAllow { get; init; }
-    public string Name { get; init; } = "";
-    public int GameId { get; init; }
-    public int MaxPlayer { get; init; }
-    public int MinLevel { get; init; }
-    public int MaxLevel { get; init; }
-    public int MinBet { get; init; }
-    public int MaxBet { get; init; }
-    public bool IsPasswordProtected { get; init; }
-    public string RuleDescription { get; init; } = "";
-    public bool IsPrivate { get; init; }
-    public int MoneyType { get; init; }
-    public int CurrentGameLoopId { get; init; }
-    public int CountPlayers { get; init; }
-    public bool IsFull { get; init; }
-    public bool IsEnough { get; init; }
-    public bool IsEmpty { get; init; }
-    public bool IsAllow { get; init; }
     public Dictionary<string, SamPlayerWire> Players { get; init; } = [];
     public SamGameLoopWire GameLoop { get; init; } = new();
 }

@@ -2,53 +2,39 @@ using Xivo.Client.Framework.Common;
 
 namespace Xivo.Client.Net.Rest;
 
-/// <summary>One game played.</summary>
-public sealed class MPlayHistory
+/// <summary>What every entry of the four history lists carries: its id, time, amount and the list's own type.</summary>
+public abstract class HistoryEntry
 {
     public long ID;
-    public string GameName = "";
     public string CreatedTime = "";
     public long Amount;
-    public long Balance;
     public int Type;
 
     public string Time => ZTCommon.ConvertCreatedTimeToTime(CreatedTime);
+}
+
+/// <summary>An entry that also gives the balance after it.</summary>
+public abstract class BalanceEntry : HistoryEntry
+{
+    public long Balance;
+}
+
+/// <summary>One game played.</summary>
+public sealed class MPlayHistory : BalanceEntry
+{
+    public string GameName = "";
 }
 
 /// <summary>One top-up.</summary>
-public sealed class MTopUpHistory
-{
-    public long ID;
-    public string CreatedTime = "";
-    public long Amount;
-    public long Balance;
-    public int Type;
-
-    public string Time => ZTCommon.ConvertCreatedTimeToTime(CreatedTime);
-}
+public sealed class MTopUpHistory : BalanceEntry;
 
 /// <summary>One deduction.</summary>
-public sealed class MDeductHistory
-{
-    public long ID;
-    public string CreatedTime = "";
-    public long Amount;
-    public long Balance;
-    public int Type;
-
-    public string Time => ZTCommon.ConvertCreatedTimeToTime(CreatedTime);
-}
+public sealed class MDeductHistory : BalanceEntry;
 
 /// <summary>One transfer to or from another player.</summary>
-public sealed class MTransferHistory
+public sealed class MTransferHistory : HistoryEntry
 {
-    public long ID;
-    public string CreatedTime = "";
     public string AccountName = "";
-    public long Amount;
-    public int Type;
-
-    public string Time => ZTCommon.ConvertCreatedTimeToTime(CreatedTime);
 }
 
 /// <summary>One mail; its id is what reading and deleting send.</summary>

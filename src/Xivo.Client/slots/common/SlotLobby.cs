@@ -48,6 +48,21 @@ public abstract class SlotLobby : UILayer
     /// <summary>Shows the family's table and hands it the room the player asked for last.</summary>
     protected abstract void OpenTable(object?[] datas);
 
+    /// <summary>Shows the table layer of that key; when it is the family's table, the lobby clears its view and the
+    /// table takes the room.</summary>
+    protected void ShowTable<TTable>(string key, Action<TTable> init)
+        where TTable : UILayer =>
+        UILayerController.Instance?.ShowLayer(key, _assetBundleConfig?.name ?? "", layer =>
+        {
+            if (layer is not TTable table)
+            {
+                return;
+            }
+
+            ClearView();
+            init(table);
+        });
+
     public override void StartLayer()
     {
         base.StartLayer();
@@ -105,12 +120,7 @@ public abstract class SlotLobby : UILayer
     public override void DestroyLayer()
     {
         base.DestroyLayer();
-        Database.Instance.currentGame = Database.NoGame;
-        UILayerController.Instance?.RemoveLayerGame();
-        if (_assetBundleConfig != null)
-        {
-            AssetbundlesManager.Instance?.RemoveAssetBundleByKey(_assetBundleConfig.name);
-        }
+        GameLayers.Release(_assetBundleConfig);
     }
 
     public override void Close()

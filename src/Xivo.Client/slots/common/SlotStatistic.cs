@@ -167,13 +167,34 @@ public abstract class SlotStatistic : UILayer
     }
 }
 
-/// <summary>A statistic layer whose winners pages come in the family's records; it reads and shows them.</summary>
-public abstract class SlotStatistic<TPage, TWinner> : SlotStatistic
+/// <summary>A statistic layer whose history spins and winners pages come in the family's records; it reads and
+/// shows them.</summary>
+public abstract class SlotStatistic<TPage, TWinner, THistory> : SlotStatistic
     where TPage : SlotJackpotPage<TWinner>, new()
     where TWinner : SlotJackpotWinner
+    where THistory : SlotHistorySpin
 {
     [NotStored]
+    public List<THistory> histories = [];
+
+    [NotStored]
     public TPage jackpot = new();
+
+    protected override int ReadCount => histories.Count;
+
+    protected override int ReadHistory(string data)
+    {
+        histories = Framework.Common.JsonRecord.TryRead<List<THistory>>(data, out var read) && read != null ? read : [];
+        return histories.Count;
+    }
+
+    protected override void FillHistory(SlotHistoryRow row, int index)
+    {
+        var record = histories[index];
+        row.SetTexts(SlotHistoryRow.Id(record.SpinID), record.Time, SlotHistoryRow.Money(record.TotalBetValue),
+            SlotHistoryRow.Money(record.TotalPrizeValue),
+            SlotHistoryRow.WinLabel(record.IsFree, record.TotalPrizeValue, record.TotalBetValue));
+    }
 
     protected override int ReadJackpot(string data)
     {

@@ -87,6 +87,41 @@ public abstract partial class SlotTable
         LoadSound();
     }
 
+    /// <summary>Opens the family's statistic layer on the history or the first winners page; a winners page for a
+    /// layer already open only turns its page. A page asked from the layer shows the loading veil while it comes.</summary>
+    protected void ShowStatistic<TLayer>(string key, bool jackpotList, string data, Action<TLayer> history,
+        Action<TLayer, Action<int>> winners)
+        where TLayer : SlotStatistic
+    {
+        var open = UILayerController.Instance?.GetLayer<TLayer>();
+        if (jackpotList && open != null)
+        {
+            open.LoadPageJackpotData(data);
+            return;
+        }
+
+        UILayerController.Instance?.ShowLayer(key, _assetBundleConfig?.name ?? "", layer =>
+        {
+            if (layer is not TLayer statistic)
+            {
+                return;
+            }
+
+            if (jackpotList)
+            {
+                winners(statistic, page =>
+                {
+                    UILayerController.Instance?.ShowLoading();
+                    SendJackpot(page);
+                });
+            }
+            else
+            {
+                history(statistic);
+            }
+        });
+    }
+
     protected void OnWebServiceResponse(Code code, WebServiceStatus.Status status, string data)
     {
         if (code != HistoryCode && code != JackpotCode)

@@ -165,9 +165,6 @@ public abstract partial class SlotTable
         OnAutoSwitched();
     }
 
-    /// <summary>Whether the table waits before an automatic spin it will send itself.</summary>
-    protected virtual bool IsAutoPending => false;
-
     /// <summary>The family's sounds and spin request after the auto switch.</summary>
     protected abstract void OnAutoSwitched();
 

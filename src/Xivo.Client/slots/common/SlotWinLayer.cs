@@ -34,7 +34,7 @@ public abstract class SlotWinLayer : UILayer
     [NotStored]
     private SlotConfig? config;
 
-    protected void Show(int kind, SlotConfig settings, Action? done, double money)
+    internal void Show(int kind, SlotConfig settings, Action? done, double money)
     {
         HidePanels();
         callback = done;

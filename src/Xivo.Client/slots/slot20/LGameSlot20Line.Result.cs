@@ -1,6 +1,5 @@
 using System.Collections;
 using Xivo.Client.Framework.Common;
-using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Session;
 using Xivo.Engine;
 
@@ -10,35 +9,20 @@ namespace Xivo.Client.Slots.Slot20;
 /// then auto play or the idle replay.</summary>
 public sealed partial class LGameSlot20Line
 {
-    [NotStored]
-    private bool isCelebrating;
-
-    [NotStored]
-    private bool isBonusPlaying;
-
-    /// <summary>Set while the table waits before the next automatic spin: the auto switch then sends nothing itself.</summary>
-    [NotStored]
-    private bool isAutoWaiting;
-
     protected override IReadOnlyList<(int Line, double Prize, List<int> Cells)> LastLines =>
         lastResult?.PrizesData.Select(p => (p.LineID, p.PrizeValue, p.Items)).ToList() ?? [];
 
     protected override double LastTotalPrize => lastResult?.TotalPrizeValue ?? 0;
 
-    protected override bool IsAutoPending => isAutoWaiting;
+    protected override bool HasBonusResult => bonusResult != null;
 
     private void HandleSpinResult(object?[] datas)
     {
-        btAutoSpin.Enabled = isAutoSpin;
         var result = SlotHubRecord.Read<SRSSlot20LineResultSpin>(datas);
-        if (result.ResponseStatus != 1)
+        if (AcceptResult(result.ResponseStatus, result.Balance, result.Jackpot))
         {
-            HandleRefusedSpin(result.Balance);
-            return;
+            waitMachineFinish = StartRoutine(WaitMachineFinish(result));
         }
-
-        BeginResult(result.Jackpot);
-        waitMachineFinish = StartRoutine(WaitMachineFinish(result));
     }
 
     private IEnumerator WaitMachineFinish(SRSSlot20LineResultSpin result)
@@ -104,24 +88,8 @@ public sealed partial class LGameSlot20Line
     private IEnumerator PlayBonus(SRSSlot20LineResultSpin result, SRSSlot20LineBonusGame bonus)
     {
         bonusResult = null;
-        yield return Celebrate(Slot20LineWinType.BONUS, -1);
-        isBonusPlaying = true;
-        var finished = false;
-        UILayerController.Instance?.ShowLayer(BonusLayerKey, _assetBundleConfig?.name ?? "", layer =>
-            (layer as LGameSlot20LineBonus)?.Init(_config, bonus, roomBetValue, () =>
-            {
-                if (finished)
-                {
-                    return;
-                }
-
-                finished = true;
-                isBonusPlaying = false;
-                _server?.HubCallFinishBonusGame(moneyType, result.SpinID);
-            }));
-        yield return Wait.Until(() => !isBonusPlaying);
-        yield return Wait.Until(() => bonusResult != null);
-        yield return Wait.Until(() => bonusResult == null);
+        return PlayBonusGame(result.SpinID, (layer, done) =>
+            (layer as LGameSlot20LineBonus)?.Init(_config, bonus, roomBetValue, done));
     }
 
     private void ShowWin(SRSSlot20LineResultSpin result)
@@ -159,44 +127,12 @@ public sealed partial class LGameSlot20Line
         StartAnimLastResult();
     }
 
-    /// <summary>Shows a celebration and waits until it has closed; a second callback changes nothing.</summary>
-    private IEnumerator Celebrate(Slot20LineWinType type, double money)
-    {
-        isCelebrating = true;
-        UILayerController.Instance?.ShowLayer(WinLayerKey, _assetBundleConfig?.name ?? "", layer =>
-        {
-            if (layer is LGameSlot20LineWin win)
-            {
-                win.Init(type, _config, () => isCelebrating = false, money);
-            }
-            else
-            {
-                isCelebrating = false;
-            }
-        });
-        yield return Wait.Until(() => !isCelebrating);
-    }
+    private IEnumerator Celebrate(Slot20LineWinType type, double money) => Celebrate((int)type, money);
 
-    /// <summary>A bonus game's end: its celebration shows while the balance takes the server's figure, unless the
-    /// push was short or garbled.</summary>
     private void HandleFinishBonusGame(object?[] datas)
     {
         var record = new SRSSlot20LineFinishBonusGame(datas);
         bonusResult = record;
-        UILayerController.Instance?.ShowLayer(WinLayerKey, _assetBundleConfig?.name ?? "", layer =>
-        {
-            if (layer is LGameSlot20LineWin win)
-            {
-                win.Init(Slot20LineWinType.FINISH_BONUS, _config, () => bonusResult = null, record.bonusValue);
-            }
-            else
-            {
-                bonusResult = null;
-            }
-        });
-        if (record.IsComplete)
-        {
-            Database.Instance.UpdateUserMoney(record.moneyType, record.balance, false);
-        }
+        ShowBonusEnd(record.bonusValue, record.moneyType, record.balance, record.IsComplete, () => bonusResult = null);
     }
 }

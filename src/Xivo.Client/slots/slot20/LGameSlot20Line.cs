@@ -50,6 +50,10 @@ public sealed partial class LGameSlot20Line : SlotTable
 
     protected override string PopupKey => PopupLayerKey;
 
+    protected override string WinKey => WinLayerKey;
+
+    protected override string BonusKey => BonusLayerKey;
+
     public void Init(SRSSlot20LineConfig config, Slot20lineSignalRServer server, SRSSlot20LineAccount account,
         AssetBundleSettingItem? assetBundleConfig, int roomId, int mType)
     {

@@ -1,4 +1,3 @@
-using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
 using Xivo.Engine;
@@ -34,27 +33,7 @@ public sealed class LGameSlot20LineLobby : SlotLobby
     {
         var account = SlotHubRecord.Read<SRSSlot20LineAccount>(datas);
         var server = _server!;
-        UILayerController.Instance?.ShowLayer(LGameSlot20Line.LayerKey, _assetBundleConfig?.name ?? "", layer =>
-        {
-            if (layer is not LGameSlot20Line table)
-            {
-                return;
-            }
-
-            ClearView();
-            table.Init(_config, server, account, _assetBundleConfig, roomIdSelected, moneyType);
-        });
-    }
-}
-
-/// <summary>The 20-line event layer; nothing opens it.</summary>
-public sealed class LGameSlot20LineEvent : UILayer
-{
-    public void Init()
-    {
-    }
-
-    public void ButtonSpinClickListener()
-    {
+        ShowTable<LGameSlot20Line>(LGameSlot20Line.LayerKey, table =>
+            table.Init(_config, server, account, _assetBundleConfig, roomIdSelected, moneyType));
     }
 }

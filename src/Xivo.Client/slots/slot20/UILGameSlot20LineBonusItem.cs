@@ -1,16 +1,11 @@
-using Xivo.Client.Framework.Common;
 using Xivo.Engine;
-using Xivo.Engine.Animation;
-using Xivo.Engine.Drawing;
-using Xivo.Engine.Text;
-using Xivo.Engine.Ui;
 
 namespace Xivo.Client.Slots.Slot20;
 
 /// <summary>One tile or chest of the 20-line bonus game: what it shows, by kind, and the prize under it.</summary>
-public sealed class UILGameSlot20LineBonusItem : Component
+public sealed class UILGameSlot20LineBonusItem : SlotBonusTile
 {
-    /// <summary>What a tile shows.</summary>
+    /// <summary>What a tile shows; the faces come in this order.</summary>
     public enum BonusItemType
     {
         IDLE = 0,
@@ -23,18 +18,6 @@ public sealed class UILGameSlot20LineBonusItem : Component
 
     private static readonly string[] Triggers = ["idle", "key", "chest", "normal", "chestopen", "chestopened"];
 
-    public Animator? anim;
-    public Button btItem = null!;
-    public Label txtValue = null!;
-    public Node gText = null!;
-
-    /// <summary>The face of each kind, in the order of <see cref="BonusItemType"/>.</summary>
-    public Image? imgFace;
-    public List<Sprite> sprFaces = [];
-
-    [NotStored]
-    public bool isOpen;
-
     /// <summary>The layer's handler of a tap on this tile; templates store no component arguments, so the tile
     /// hands itself over.</summary>
     [NotStored]
@@ -46,28 +29,20 @@ public sealed class UILGameSlot20LineBonusItem : Component
     {
         isOpen = true;
         PlayAnim(type);
-        if (money > 0)
-        {
-            txtValue.Text = ZTCommon.ConvertStringMoney(money);
-            gText.SetActive(true);
-        }
+        ShowPrize(money);
     }
 
     public void PlayAnim(BonusItemType type)
     {
         var index = type is >= BonusItemType.KEY and <= BonusItemType.OPEN_CHESTED ? (int)type : 0;
-        anim?.SetTrigger(Triggers[index]);
-        if (imgFace != null && index < sprFaces.Count)
-        {
-            imgFace.Sprite = sprFaces[index];
-        }
+        ShowKind(index, Triggers);
     }
 
     public void ClearUI()
     {
         btItem.Interactable = true;
         PlayAnim(BonusItemType.IDLE);
-        gText.SetActive(false);
+        gText?.SetActive(false);
         isOpen = false;
     }
 }

@@ -53,34 +53,8 @@ public sealed partial class LGameSlot25Line
     protected override void SendJackpot(int page) =>
         SendRequest.SendGetSlot25LineJackpot(_config.urlApi, moneyType, page, _config.pageJackpotSize);
 
-    protected override void ShowStatistic(bool jackpotList, string data)
-    {
-        var open = UILayerController.Instance?.GetLayer<LGameSlot25LineStatistic>();
-        if (jackpotList && open != null)
-        {
-            open.LoadPageJackpotData(data);
-            return;
-        }
-
-        UILayerController.Instance?.ShowLayer(StatisticLayerKey, _assetBundleConfig?.name ?? "", layer =>
-        {
-            if (layer is not LGameSlot25LineStatistic statistic)
-            {
-                return;
-            }
-
-            if (jackpotList)
-            {
-                statistic.InitJackpot(_config, data, page =>
-                {
-                    UILayerController.Instance?.ShowLoading();
-                    SendJackpot(page);
-                });
-            }
-            else
-            {
-                statistic.InitHistory(_config, data);
-            }
-        });
-    }
+    protected override void ShowStatistic(bool jackpotList, string data) =>
+        ShowStatistic<LGameSlot25LineStatistic>(StatisticLayerKey, jackpotList, data,
+            statistic => statistic.InitHistory(_config, data),
+            (statistic, turnPage) => statistic.InitJackpot(_config, data, turnPage));
 }

@@ -1,6 +1,5 @@
 using System.Collections;
 using Xivo.Client.Framework.Common;
-using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Session;
 using Xivo.Engine;
 
@@ -12,22 +11,12 @@ public sealed partial class LGameSlot25Line
 {
     public const string BonusReplayText = "Bonus Game";
 
-    [NotStored]
-    private bool isCelebrating;
-
-    [NotStored]
-    private bool isBonusPlaying;
-
-    /// <summary>Set while the table waits before the next automatic spin: the auto switch then sends nothing itself.</summary>
-    [NotStored]
-    private bool isAutoWaiting;
-
     protected override IReadOnlyList<(int Line, double Prize, List<int> Cells)> LastLines =>
         lastResult?.PrizeLines.Select(p => (p.LineId, p.PrizeValue, p.Position)).ToList() ?? [];
 
     protected override double LastTotalPrize => lastResult?.TotalPrizeValue ?? 0;
 
-    protected override bool IsAutoPending => isAutoWaiting;
+    protected override bool HasBonusResult => bonusResult != null;
 
     protected override bool HasReplayExtra => lastResult?.IsBonusGame() == true;
 
@@ -47,16 +36,11 @@ public sealed partial class LGameSlot25Line
 
     private void HandleSpinResult(object?[] datas)
     {
-        btAutoSpin.Enabled = isAutoSpin;
         var result = SlotHubRecord.Read<SRSSlot25LineResultSpin>(datas);
-        if (result.ResponseStatus != 1)
+        if (AcceptResult(result.ResponseStatus, result.Balance, result.Jackpot))
         {
-            HandleRefusedSpin(result.Balance);
-            return;
+            waitMachineFinish = StartRoutine(WaitMachineFinish(result));
         }
-
-        BeginResult(result.Jackpot);
-        waitMachineFinish = StartRoutine(WaitMachineFinish(result));
     }
 
     private IEnumerator WaitMachineFinish(SRSSlot25LineResultSpin result)
@@ -109,31 +93,8 @@ public sealed partial class LGameSlot25Line
     {
         var bonusCount = GetBonusCount(result.SlotsData);
         bonusResult = null;
-        yield return Celebrate(Slot25LineWinType.BONUS, -1);
-        isBonusPlaying = true;
-        var finished = false;
-        UILayerController.Instance?.ShowLayer(BonusLayerKey, _assetBundleConfig?.name ?? "", layer =>
-        {
-            if (layer is not LGameSlot25LineBonus bonus)
-            {
-                return;
-            }
-
-            bonus.Init(_config, result.BonusGame, roomBetValue, () =>
-            {
-                if (finished)
-                {
-                    return;
-                }
-
-                finished = true;
-                isBonusPlaying = false;
-                _server?.HubCallFinishBonusGame(moneyType, result.SpinId);
-            }, bonusCount);
-        });
-        yield return Wait.Until(() => !isBonusPlaying);
-        yield return Wait.Until(() => bonusResult != null);
-        yield return Wait.Until(() => bonusResult == null);
+        return PlayBonusGame(result.SpinId, (layer, done) =>
+            (layer as LGameSlot25LineBonus)?.Init(_config, result.BonusGame, roomBetValue, done, bonusCount));
     }
 
     private void ShowWin(SRSSlot25LineResultSpin result)
@@ -172,44 +133,12 @@ public sealed partial class LGameSlot25Line
         StartAnimLastResult();
     }
 
-    /// <summary>Shows a celebration and waits until it has closed; a second callback changes nothing.</summary>
-    private IEnumerator Celebrate(Slot25LineWinType type, double money)
-    {
-        isCelebrating = true;
-        UILayerController.Instance?.ShowLayer(WinLayerKey, _assetBundleConfig?.name ?? "", layer =>
-        {
-            if (layer is LGameSlot25LineWin win)
-            {
-                win.Init(type, _config, () => isCelebrating = false, money);
-            }
-            else
-            {
-                isCelebrating = false;
-            }
-        });
-        yield return Wait.Until(() => !isCelebrating);
-    }
+    private IEnumerator Celebrate(Slot25LineWinType type, double money) => Celebrate((int)type, money);
 
-    /// <summary>A bonus game's end: its celebration shows while the balance takes the server's figure, unless the
-    /// push was short or garbled.</summary>
     private void HandleBonusGameResult(object?[] datas)
     {
         var record = new SRSSlot25LineFinishBonusGame(datas);
         bonusResult = record;
-        UILayerController.Instance?.ShowLayer(WinLayerKey, _assetBundleConfig?.name ?? "", layer =>
-        {
-            if (layer is LGameSlot25LineWin win)
-            {
-                win.Init(Slot25LineWinType.FINISH_BONUS, _config, () => bonusResult = null, record.prizeValue);
-            }
-            else
-            {
-                bonusResult = null;
-            }
-        });
-        if (record.IsComplete)
-        {
-            Database.Instance.UpdateUserMoney(record.moneyType, record.balance, false);
-        }
+        ShowBonusEnd(record.prizeValue, record.moneyType, record.balance, record.IsComplete, () => bonusResult = null);
     }
 }

@@ -56,6 +56,10 @@ public sealed partial class LGameSlot25Line : SlotTable
 
     protected override string PopupKey => PopupLayerKey;
 
+    protected override string WinKey => WinLayerKey;
+
+    protected override string BonusKey => BonusLayerKey;
+
     public override void StartLayer()
     {
         base.StartLayer();

@@ -1,4 +1,3 @@
-using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
 using Xivo.Engine;
@@ -36,15 +35,7 @@ public sealed class LGameSlot25LineLobby : SlotLobby
     {
         var account = SlotHubRecord.Read<SRSSlot25LineAccount>(datas);
         var server = _server!;
-        UILayerController.Instance?.ShowLayer(LGameSlot25Line.LayerKey, _assetBundleConfig?.name ?? "", layer =>
-        {
-            if (layer is not LGameSlot25Line table)
-            {
-                return;
-            }
-
-            ClearView();
-            table.Init(_config, server, account, _assetBundleConfig, roomIdSelected, moneyType);
-        });
+        ShowTable<LGameSlot25Line>(LGameSlot25Line.LayerKey, table =>
+            table.Init(_config, server, account, _assetBundleConfig, roomIdSelected, moneyType));
     }
 }

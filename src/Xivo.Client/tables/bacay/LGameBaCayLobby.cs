@@ -116,12 +116,7 @@ public sealed partial class LGameBaCayLobby : UILayer
     public override void DestroyLayer()
     {
         base.DestroyLayer();
-        Database.Instance.currentGame = Database.NoGame;
-        UILayerController.Instance?.RemoveLayerGame();
-        if (assetBundleConfig != null)
-        {
-            AssetbundlesManager.Instance?.RemoveAssetBundleByKey(assetBundleConfig.name);
-        }
+        GameLayers.Release(assetBundleConfig);
     }
 
     public override void Close()

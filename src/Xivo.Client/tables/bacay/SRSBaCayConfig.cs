@@ -1,39 +1,18 @@
+using Xivo.Client.Tables.Common;
 using Xivo.Engine;
-using Xivo.Engine.Audio;
 using Xivo.Engine.Drawing;
 
 namespace Xivo.Client.Tables.BaCay;
 
 /// <summary>The Ba Cây screens' settings, set on the lobby screen and handed to the table.</summary>
-public sealed class SRSBaCayConfig
+public sealed class SRSBaCayConfig : CardTableConfig
 {
-    public int gameId = 103;
-    public string urlApi = "";
     public string urlServer = "";
-    public string hubName = "";
-    public AudioClip? audioBackground;
-    public AudioClip? audioButtonClick;
-    public AudioClip? audioButtonFail;
-    public AudioClip? audioAnTien;
-    public AudioClip? audioChiaBai;
-    public AudioClip? audioDanhBai;
-    public AudioClip? audioDanh2;
-    public AudioClip? audioHurryup;
-    public AudioClip? audioMatTien;
-    public AudioClip? audioThang;
-    public AudioClip? audioThangDam;
-    public AudioClip? audioThua;
-    public AudioClip? audioTicktak;
-    public AudioClip? audioYourTurn;
-    public List<int> goldBets = [];
-    public List<int> coinBets = [];
-    public List<Sprite?> sprAvatars = [];
-    public Sprite? sprAvatarDefault;
-    public List<Sprite?> sprPlayerResultStatus = [];
 
-    /// <summary>The avatar of an avatar id; the default one outside the list.</summary>
-    public Sprite? GetAvatar(int index) =>
-        index >= 0 && index < sprAvatars.Count ? sprAvatars[index] : sprAvatarDefault;
+    public SRSBaCayConfig()
+        : base(103)
+    {
+    }
 
     /// <summary>Any avatar of the list, for players whose own the table does not know.</summary>
     public Sprite? GetRandomAvatar() =>

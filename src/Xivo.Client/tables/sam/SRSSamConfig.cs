@@ -1,4 +1,4 @@
-using Xivo.Client.Framework.Common;
+using Xivo.Client.Tables.Common;
 using Xivo.Engine.Audio;
 using Xivo.Engine.Drawing;
 
@@ -6,58 +6,24 @@ namespace Xivo.Client.Tables.Sam;
 
 /// <summary>The Sâm game's settings, set with the lobby's screen object and handed to the table: ids, hub name,
 /// sounds and pictures, with the look-ups the screens use.</summary>
-public sealed class SRSSamConfig
+public sealed class SRSSamConfig : CardTableConfig
 {
-    private static readonly Dictionary<int, string> ErrorTexts = new()
+    private static readonly Dictionary<int, string> ErrorTexts = TableErrorTexts.With(new()
     {
-        [3] = "Bạn bị đuổi khỏi phòng do chưa sẵn sàng chơi",
-        [-1] = "Không tìm thấy người chơi",
-        [-2] = "Người chơi chưa sãn sàng",
-        [-3] = "Phòng chơi đã giải tán",
         [-4] = "Không đủ tiền",
-        [-5] = "Phòng đã đầy",
-        [-6] = "Chưa thể thoát phòng chơi lúc này",
-        [-7] = "Nhà cái không đủ tiền cân cửa",
-        [-8] = "Số dư không đủ để đặt cửa",
-        [-9] = "Không có nhà cái cân cửa",
-        [-10] = "Không thể bán cửa",
-        [-11] = "Cửa đã được bán",
-        [-12] = "Đã ngồi rồi",
-        [-13] = "Không trong thời gian đặt cược",
-        [-99] = "Lỗi không xác định",
-    };
+    });
 
     private const int FirstTwo = 48;
     private const int FourOfAKind = 4;
 
-    public int gameId = 104;
-    public string urlApi = "";
     public string urlServerSolo = "";
     public string urlServerMulti = "";
-    public string hubName = "";
-    public AudioClip? audioBackground;
-    public AudioClip? audioButtonClick;
-    public AudioClip? audioButtonFail;
-    public AudioClip? audioAnTien;
     public AudioClip? audioBaoSam;
-    public AudioClip? audioChiaBai;
-    public AudioClip? audioDanhBai;
-    public AudioClip? audioDanh2;
-    public AudioClip? audioHurryup;
-    public AudioClip? audioMatTien;
-    public AudioClip? audioThang;
-    public AudioClip? audioThangDam;
-    public AudioClip? audioThua;
-    public AudioClip? audioTicktak;
-    public AudioClip? audioYourTurn;
-    public List<int> goldBets = [];
-    public List<int> coinBets = [];
-    public List<Sprite?> sprAvatars = [];
-    public Sprite? sprAvatarDefault;
-    public List<Sprite?> sprPlayerResultStatus = [];
 
-    public Sprite? GetAvatar(int index) =>
-        index >= 0 && index < sprAvatars.Count ? sprAvatars[index] : sprAvatarDefault;
+    public SRSSamConfig()
+        : base(104)
+    {
+    }
 
     /// <summary>Other players' avatars are the client's own choice, drawn at random.</summary>
     public Sprite? GetRandomAvatar() =>
@@ -111,6 +77,5 @@ public sealed class SRSSamConfig
 
     public static string GetSamResultFamilyName(int code) => "";
 
-    public static string GetErrorMessage(int code) =>
-        ErrorTexts.TryGetValue(code, out var text) ? text : Helper.GetStringError(code);
+    public static string GetErrorMessage(int code) => TableErrorTexts.Of(ErrorTexts, code);
 }

@@ -1,4 +1,4 @@
-using Xivo.Client.Framework.Common;
+using Xivo.Client.Tables.Common;
 using Xivo.Engine.Audio;
 
 namespace Xivo.Client.Tables.XocDia;
@@ -24,26 +24,11 @@ public sealed class SRSXocXocConfig
     public AudioClip? audioTicktak;
     public AudioClip? audioXocXoc;
 
-    private static readonly Dictionary<int, string> ErrorTexts = new()
+    private static readonly Dictionary<int, string> ErrorTexts = TableErrorTexts.With(new()
     {
         [0] = "Không đặt được cửa này",
-        [3] = "Bạn bị đuổi khỏi phòng do chưa sẵn sàng chơi",
-        [-1] = "Không tìm thấy người chơi",
-        [-2] = "Người chơi chưa sãn sàng",
-        [-3] = "Phòng chơi đã giải tán",
         [-4] = "Số dư của bạn không đủ để vào phòng",
-        [-5] = "Phòng đã đầy",
-        [-6] = "Chưa thể thoát phòng chơi lúc này",
-        [-7] = "Nhà cái không đủ tiền cân cửa",
-        [-8] = "Số dư không đủ để đặt cửa",
-        [-9] = "Không có nhà cái cân cửa",
-        [-10] = "Không thể bán cửa",
-        [-11] = "Cửa đã được bán",
-        [-12] = "Đã ngồi rồi",
-        [-13] = "Không trong thời gian đặt cược",
-        [-99] = "Lỗi không xác định",
-    };
+    });
 
-    public static string GetErrorMessage(int code) =>
-        ErrorTexts.TryGetValue(code, out var text) ? text : Helper.GetStringError(code);
+    public static string GetErrorMessage(int code) => TableErrorTexts.Of(ErrorTexts, code);
 }

@@ -7,7 +7,6 @@ public abstract class Tween
     public const int Forever = -1;
 
     private Action? onComplete;
-    private Action? onUpdate;
     private Curve? curve;
     private bool begun;
 
@@ -88,12 +87,6 @@ public abstract class Tween
         return this;
     }
 
-    public Tween OnUpdate(Action action)
-    {
-        onUpdate += action;
-        return this;
-    }
-
     /// <summary>Stops the tween; with <paramref name="complete"/> it first jumps to its end and completes.</summary>
     public void Kill(bool complete = false)
     {
@@ -142,7 +135,6 @@ public abstract class Tween
         }
 
         Apply(Shape((float)fraction));
-        onUpdate?.Invoke();
         return !finished;
     }
 

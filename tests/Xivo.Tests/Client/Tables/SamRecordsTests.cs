@@ -1,6 +1,7 @@
 using Xivo.Client.Framework.Common;
 using Xivo.Client.Tables.Common;
 using Xivo.Client.Tables.Sam;
+using Xivo.Client.Tables.XocDia;
 using Xivo.Engine.Drawing;
 
 namespace Xivo.Tests.Client.Tables;
@@ -33,6 +34,16 @@ public sealed class SamRecordsTests
         Assert.False(SRSSamConfig.IsAttack2([44, 47]));
         Assert.Equal([1, 3, 5, 7], Enum.GetValues<SamCardAttackType>().Where(SRSSamConfig.IsAttack2).Select(t => (int)t));
         Assert.Equal([6, 7], Enum.GetValues<SamCardAttackType>().Where(SRSSamConfig.IsAttackTuQuy).Select(t => (int)t));
+    }
+
+    [Fact]
+    public void Sam_and_Xoc_Dia_word_their_own_codes_over_the_shared_texts()
+    {
+        Assert.Equal("Không đủ tiền", SRSSamConfig.GetErrorMessage(-4));
+        Assert.Equal("Số dư của bạn không đủ để vào phòng", SRSXocXocConfig.GetErrorMessage(-4));
+        Assert.Equal("Phòng chơi đã giải tán", SRSSamConfig.GetErrorMessage(-3));
+        Assert.Equal(Helper.GetStringError(0), SRSSamConfig.GetErrorMessage(0));
+        Assert.Equal("Không đặt được cửa này", SRSXocXocConfig.GetErrorMessage(0));
     }
 
     [Fact]
