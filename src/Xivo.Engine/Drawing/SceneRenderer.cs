@@ -151,38 +151,13 @@ public sealed partial class SceneRenderer
 
     private void DrawNode(DrawContext context, Node node, Canvas batchCanvas, float opacity, bool isBatchRoot)
     {
-        if (!node.ActiveInHierarchy)
+        if (!Shows(node, isBatchRoot, ref opacity))
         {
             return;
         }
 
-        if (!isBatchRoot && node.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true })
-        {
-            return;
-        }
-
-        var group = node.GetComponent<CanvasGroup>();
-        if (group != null)
-        {
-            opacity = group.IgnoreParentGroups ? group.Alpha : opacity * group.Alpha;
-        }
-
-        if (opacity <= 0.001f)
-        {
-            return;
-        }
-
-        var clips = false;
-        var hidesGraphics = false;
+        var (clips, hidesGraphics) = ClipsOf(node);
         var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is IClipper { ClipsChildren: true } && components[i].Enabled)
-            {
-                clips = true;
-                hidesGraphics |= components[i] is Mask { ShowMaskGraphic: false };
-            }
-        }
 
         if (clips)
         {
@@ -218,6 +193,47 @@ public sealed partial class SceneRenderer
         }
     }
 
+    /// <summary>Whether a node is drawn at all, with the opacity its canvas group gives it: an inactive node, a nested
+    /// canvas that sorts itself (drawn as a batch of its own) and a see-through group are not.</summary>
+    private static bool Shows(Node node, bool isBatchRoot, ref float opacity)
+    {
+        if (!node.ActiveInHierarchy)
+        {
+            return false;
+        }
+
+        if (!isBatchRoot && node.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true })
+        {
+            return false;
+        }
+
+        var group = node.GetComponent<CanvasGroup>();
+        if (group != null)
+        {
+            opacity = group.IgnoreParentGroups ? group.Alpha : opacity * group.Alpha;
+        }
+
+        return opacity > 0.001f;
+    }
+
+    /// <summary>Whether a node clips its children, and whether its own graphics only shape that clip.</summary>
+    private static (bool Clips, bool HidesGraphics) ClipsOf(Node node)
+    {
+        var clips = false;
+        var hidesGraphics = false;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IClipper { ClipsChildren: true } && components[i].Enabled)
+            {
+                clips = true;
+                hidesGraphics |= components[i] is Mask { ShowMaskGraphic: false };
+            }
+        }
+
+        return (clips, hidesGraphics);
+    }
+
     /// <summary>Finds the last graphic, in drawing order, that hides the whole window under opaque pixels: the
     /// graphics before it cannot show, so the pass starts there. The walk follows the drawing pass's rules.</summary>
     private void FindFirstShown(SKRectI window, Matrix3x2 root)
@@ -232,37 +248,14 @@ public sealed partial class SceneRenderer
 
     private void FindCover(Node node, float opacity, bool isBatchRoot, bool clipped, SKRectI window, Matrix3x2 root)
     {
-        if (!node.ActiveInHierarchy)
+        if (!Shows(node, isBatchRoot, ref opacity))
         {
             return;
         }
 
-        if (!isBatchRoot && node.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true })
-        {
-            return;
-        }
-
-        var group = node.GetComponent<CanvasGroup>();
-        if (group != null)
-        {
-            opacity = group.IgnoreParentGroups ? group.Alpha : opacity * group.Alpha;
-        }
-
-        if (opacity <= 0.001f)
-        {
-            return;
-        }
-
-        var hidesGraphics = false;
+        var (clips, hidesGraphics) = ClipsOf(node);
+        clipped |= clips;
         var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is IClipper { ClipsChildren: true } && components[i].Enabled)
-            {
-                clipped = true;
-                hidesGraphics |= components[i] is Mask { ShowMaskGraphic: false };
-            }
-        }
 
         for (var i = 0; i < components.Count; i++)
         {
