@@ -10,7 +10,7 @@ using Xivo.Engine.Text;
 namespace Xivo.Client.MiniGames.BauCua;
 
 /// <summary>The ranking of Bầu Cua winners; rows are made from a template as needed.</summary>
-public sealed class LGameBauCuaRank : UILayer
+public sealed class LGameBauCuaRank : MiniGameAnswerLayer
 {
     public const string Empty = "Không có dữ liệu";
 
@@ -26,24 +26,6 @@ public sealed class LGameBauCuaRank : UILayer
     [NotStored]
     public List<SRSBauCuaRankItem> ranks = [];
 
-    public override void ShowLayer()
-    {
-        base.ShowLayer();
-        if (WebServiceController.Instance is { } rest)
-        {
-            rest.OnWebServiceResponse += OnWebServiceResponse;
-        }
-    }
-
-    public override void HideLayer()
-    {
-        base.HideLayer();
-        if (WebServiceController.Instance is { } rest)
-        {
-            rest.OnWebServiceResponse -= OnWebServiceResponse;
-        }
-    }
-
     public void Init(string api, int moneyType)
     {
         this.api = api;
@@ -51,22 +33,10 @@ public sealed class LGameBauCuaRank : UILayer
         SendRequest.SendGetBauCuaRank(api, moneyType);
     }
 
-    public void OnWebServiceResponse(WebServiceCode.Code code, WebServiceStatus.Status status, string data)
+    public override void OnWebServiceResponse(WebServiceCode.Code code, WebServiceStatus.Status status, string data)
     {
-        if (code != WebServiceCode.Code.GetBauCuaRank)
+        if (!TakeAnswer(code, WebServiceCode.Code.GetBauCuaRank, status, data, Empty))
         {
-            return;
-        }
-
-        MiniGameCalls.HideLoading();
-        if (status != WebServiceStatus.Status.OK)
-        {
-            return;
-        }
-
-        if (ZTCommon.StringIsNull(data))
-        {
-            MiniGameCalls.Toast(Empty, NotifyController.TypeNotify.Other);
             return;
         }
 

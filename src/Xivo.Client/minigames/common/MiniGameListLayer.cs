@@ -8,7 +8,7 @@ namespace Xivo.Client.MiniGames.Common;
 
 /// <summary>A mini-game list window: asks one REST list while shown, and shows it a page at a time on its rows.</summary>
 /// <typeparam name="TItem">One record of the list.</typeparam>
-public abstract class MiniGameListLayer<TItem> : UILayer
+public abstract class MiniGameListLayer<TItem> : MiniGameAnswerLayer
 {
     public ZTPageController ztPageController = null!;
 
@@ -24,40 +24,10 @@ public abstract class MiniGameListLayer<TItem> : UILayer
     /// <summary>How many rows a page shows.</summary>
     protected abstract int RowCount { get; }
 
-    public override void ShowLayer()
+    public override void OnWebServiceResponse(WebServiceCode.Code code, WebServiceStatus.Status status, string data)
     {
-        base.ShowLayer();
-        if (WebServiceController.Instance is { } rest)
+        if (!TakeAnswer(code, Code, status, data, EmptyText))
         {
-            rest.OnWebServiceResponse += OnWebServiceResponse;
-        }
-    }
-
-    public override void HideLayer()
-    {
-        base.HideLayer();
-        if (WebServiceController.Instance is { } rest)
-        {
-            rest.OnWebServiceResponse -= OnWebServiceResponse;
-        }
-    }
-
-    public void OnWebServiceResponse(WebServiceCode.Code code, WebServiceStatus.Status status, string data)
-    {
-        if (code != Code)
-        {
-            return;
-        }
-
-        MiniGameCalls.HideLoading();
-        if (status != WebServiceStatus.Status.OK)
-        {
-            return;
-        }
-
-        if (ZTCommon.StringIsNull(data))
-        {
-            MiniGameCalls.Toast(EmptyText, NotifyController.TypeNotify.Other);
             return;
         }
 

@@ -6,7 +6,7 @@ using Xivo.Tests.Support;
 using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
 using Status = Xivo.Client.Net.Rest.WebServiceStatus.Status;
 
-namespace Xivo.Tests.Client.Minigames;
+namespace Xivo.Tests.Client.MiniGames;
 
 public sealed class LuckySpinWindowTests : IDisposable
 {

@@ -10,7 +10,7 @@ using Xivo.Tests.Support;
 using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
 using Status = Xivo.Client.Net.Rest.WebServiceStatus.Status;
 
-namespace Xivo.Tests.Client.Minigames;
+namespace Xivo.Tests.Client.MiniGames;
 
 /// <summary>The list panels of Vua Bão and Bầu Cua on the packed templates: pages, answers that hold nothing, the
 /// ranking's medals and the statistics' dots.</summary>

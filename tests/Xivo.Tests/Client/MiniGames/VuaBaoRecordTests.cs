@@ -1,6 +1,6 @@
 using Xivo.Client.MiniGames.VuaBao;
 
-namespace Xivo.Tests.Client.Minigames;
+namespace Xivo.Tests.Client.MiniGames;
 
 public sealed class VuaBaoRecordTests
 {

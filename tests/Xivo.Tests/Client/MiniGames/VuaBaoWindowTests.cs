@@ -4,7 +4,7 @@ using Xivo.Client.Net.Session;
 using Xivo.Content.VuaBao;
 using Xivo.Tests.Support;
 
-namespace Xivo.Tests.Client.Minigames;
+namespace Xivo.Tests.Client.MiniGames;
 
 /// <summary>The Vua Bão window on its packed template, when a spin's answer can't be shown.</summary>
 public sealed class VuaBaoWindowTests : IDisposable

@@ -1,6 +1,6 @@
 using Xivo.Client.MiniGames.BauCua;
 
-namespace Xivo.Tests.Client.Minigames;
+namespace Xivo.Tests.Client.MiniGames;
 
 public sealed class BauCuaRecordTests
 {
