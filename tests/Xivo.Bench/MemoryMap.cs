@@ -58,6 +58,10 @@ public static class MemoryMap
             $"fragmented {gc.FragmentedBytes / BytesPerMegabyte:0.0} MB, server {GCSettings.IsServerGC}, " +
             $"latency {GCSettings.LatencyMode}"));
         Console.WriteLine(string.Create(culture,
+            $"  collections since start: {GC.CollectionCount(0)} / {GC.CollectionCount(1)} / {GC.CollectionCount(2)} " +
+            $"(generations 0 / 1 / 2), paused {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms in all; " +
+            $"page faults {MinorFaults()}"));
+        Console.WriteLine(string.Create(culture,
             $"  skia: resource cache {SKGraphics.GetResourceCacheTotalBytesUsed() / BytesPerMegabyte:0.0} MB, " +
             $"font cache {SKGraphics.GetFontCacheUsed() / BytesPerMegabyte:0.0} MB"));
         Pictures();
@@ -109,6 +113,14 @@ public static class MemoryMap
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"    {bytes / BytesPerMegabyte,6:0.0} MB {name}"));
         }
+    }
+
+    /// <summary>Pages the process had to be given since it started, from the kernel's counters.</summary>
+    private static string MinorFaults()
+    {
+        var stat = File.ReadAllText("/proc/self/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return fields.Length > 7 ? fields[7] : "?";
     }
 
     private static long Size(string range)
