@@ -71,7 +71,7 @@ public sealed partial class LGameVuaBao
         var lines = slotMachine.idLineSelecteds;
         strLinesSelected = string.Join(",", lines);
         txtLine.Text = lines.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        roomBetValue = lines.Count * RoomStake();
+        roomBetValue = lines.Count * RoomStake(roomIdSelected);
     }
 
     public void OnLineSpinDone() => Play(_SREEL_STOP);

@@ -1,0 +1,80 @@
+using Xivo.Client.Net.Content;
+using Xivo.Client.Net.Hubs;
+using Xivo.Client.Net.Session;
+using Xivo.Client.Shell.Jackpots;
+using Xivo.Engine;
+using Xivo.Engine.Audio;
+
+namespace Xivo.Client.MiniGames.Common;
+
+/// <summary>A floating mini-game played in rooms of fixed stakes over its own hub: the settings the screen carries,
+/// the room and money type in play, and the hub client that lives while the window is shown.</summary>
+/// <typeparam name="TServer">The game's hub client.</typeparam>
+public abstract class MiniGameRoomLayer<TServer> : Framework.Layers.UILayer
+    where TServer : CallbackSignalRServer, new()
+{
+    public int _GAMEID;
+    public string _HUBNAME = "";
+    public AudioClip? _SCLICK;
+    public AudioClip? _SFAIL;
+    public AudioClip? _SWIN;
+    public AudioClip? _SJACKPOT;
+    public AudioClip? _SREEL_SPIN;
+
+    /// <summary>The stake of room 1, 2, ... in order.</summary>
+    public List<int> roomBetValues = [];
+
+    /// <summary>The event-jackpot badges of the rooms.</summary>
+    public UIMiniGameEvent? _uiEvent;
+
+    [NotStored]
+    public TServer? _server;
+
+    [NotStored]
+    public int moneyType = MoneyType.Gold;
+
+    [NotStored]
+    public int roomIdSelected = 1;
+
+    [NotStored]
+    public int roomBetValue;
+
+    [NotStored]
+    public bool isAuto;
+
+    [NotStored]
+    public AssetBundleSettingItem? _assetBundleConfig;
+
+    [NotStored]
+    public Framework.Audio.SettingSoundItem? _soundSetting;
+
+    public abstract void OnSRSEvent(string command, object?[]? args);
+
+    public abstract void OnSRSHubEvent(string command, object?[] args);
+
+    protected string? BundleName => _assetBundleConfig?.name;
+
+    /// <summary>Starts a new hub client for this game, its connection events and pushes coming to this window.</summary>
+    protected void ConnectHub(string url)
+    {
+        _server = MiniGameCalls.CreateServer<TServer>(_GAMEID);
+        if (_server != null)
+        {
+            _server.OnSRSEvent = OnSRSEvent;
+            _server.OnSRSHubEvent = OnSRSHubEvent;
+            _server.SRSInit(url, _HUBNAME);
+        }
+    }
+
+    protected void CloseHub()
+    {
+        MiniGameCalls.CloseServer(_GAMEID);
+        _server = null;
+    }
+
+    /// <summary>The stake of a 1-based room, 0 for a room the screen has no stake for.</summary>
+    protected int RoomStake(int roomId) =>
+        roomId >= 1 && roomId <= roomBetValues.Count ? roomBetValues[roomId - 1] : 0;
+
+    protected void Play(AudioClip? clip) => MiniGameCalls.Play(_GAMEID, clip);
+}
