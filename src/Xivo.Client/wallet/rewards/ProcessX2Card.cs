@@ -17,9 +17,9 @@ public sealed class ProcessX2Card : AbsX2Card
     /// <summary>No progress answer has come since the view last closed.</summary>
     public bool isFirst = true;
 
-    private bool open;
+    private ClaimListening? listening;
 
-    private bool claimSent;
+    private ClaimListening Listening => listening ??= new ClaimListening(OnWebServiceResponse);
 
     public override void GetX2()
     {
@@ -38,16 +38,12 @@ public sealed class ProcessX2Card : AbsX2Card
     {
         base.Close();
         isFirst = true;
-        open = false;
-        if (!claimSent)
-        {
-            RestAnswers.StopListening(OnWebServiceResponse);
-        }
+        Listening.Close();
     }
 
     public override void OnWebServiceResponse(Code code, WebServiceStatus.Status status, string data)
     {
-        if (code == Code.GetTopupEventX2 && open)
+        if (code == Code.GetTopupEventX2 && Listening.IsOpen)
         {
             OnProgress(status, data);
         }
@@ -59,11 +55,10 @@ public sealed class ProcessX2Card : AbsX2Card
 
     private void Listen()
     {
-        open = true;
-        RestAnswers.Listen(OnWebServiceResponse);
+        Listening.Open();
         if (element != null)
         {
-            element.onClaimSent = () => claimSent = true;
+            element.onClaimSent = Listening.ClaimSent;
         }
     }
 
@@ -91,7 +86,6 @@ public sealed class ProcessX2Card : AbsX2Card
 
     private void OnClaim(WebServiceStatus.Status status, string data)
     {
-        claimSent = false;
         UILayerController.Instance?.HideLoading();
         if (status == WebServiceStatus.Status.OK && JsonRecord.TryRead<RewardTopup>(data, out var reward))
         {
@@ -107,9 +101,6 @@ public sealed class ProcessX2Card : AbsX2Card
             RewardWindows.ShowError();
         }
 
-        if (!open)
-        {
-            RestAnswers.StopListening(OnWebServiceResponse);
-        }
+        Listening.ClaimAnswered();
     }
 }
