@@ -1,11 +1,9 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Framework.Widgets;
 using Xivo.Client.MiniGames.Common;
-using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
-using Xivo.Client.Shell.Jackpots;
 using Xivo.Engine;
 using Xivo.Engine.Audio;
 using Xivo.Engine.Drawing;

@@ -1,6 +1,5 @@
 using Xivo.Client.Framework.Common;
 using Xivo.Client.Net.Rest;
-using Xivo.Client.Wallet.Common;
 using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
 
 namespace Xivo.Client.Wallet.Rewards;

@@ -4,7 +4,6 @@ using Xivo.Client.Framework.Common;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
-using Xivo.Client.Wallet.Common;
 using Xivo.Engine.Text;
 using Xivo.Engine.Ui;
 using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;

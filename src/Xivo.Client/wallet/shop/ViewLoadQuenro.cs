@@ -1,11 +1,7 @@
-using Xivo.Client.Framework.Audio;
 using Xivo.Client.Framework.Common;
-using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Rest;
-using Xivo.Client.Wallet.Common;
 using Xivo.Engine;
 using Xivo.Engine.Text;
-using Xivo.Engine.Ui;
 using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
 
 namespace Xivo.Client.Wallet.Shop;
