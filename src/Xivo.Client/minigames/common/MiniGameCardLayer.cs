@@ -40,28 +40,11 @@ public abstract class MiniGameCardLayer<TServer> : MiniGameRoomLayer<TServer>
     /// <summary>Why the money type can't change now, or null when it can.</summary>
     protected abstract string? MoneyChangeRefusal { get; }
 
-    public override void ShowLayer()
-    {
-        base.ShowLayer();
-        Init();
-    }
-
-    public override void HideLayer()
-    {
-        base.HideLayer();
-        _uiEvent?.ClearUI();
-        EndDisplay();
-        _server?.HubCallHideSlot();
-        CloseHub();
-    }
-
     public override void Close()
     {
         base.Close();
         Play(_SCLICK);
     }
-
-    public abstract void Init();
 
     /// <summary>Marks the selected room and asks for its jackpot.</summary>
     public abstract void ChangeBet();
@@ -120,8 +103,7 @@ public abstract class MiniGameCardLayer<TServer> : MiniGameRoomLayer<TServer>
         }
     }
 
-    /// <summary>Ends what the window is showing as it hides, settling any balance it still holds back.</summary>
-    protected abstract void EndDisplay();
+    protected override void LeaveHub() => _server?.HubCallHideSlot();
 
     protected virtual void ChooseRoom(int roomId)
     {

@@ -48,6 +48,24 @@ public abstract class MiniGameRoomLayer<TServer> : Framework.Layers.UILayer
     [NotStored]
     public Framework.Audio.SettingSoundItem? _soundSetting;
 
+    public override void ShowLayer()
+    {
+        base.ShowLayer();
+        Init();
+    }
+
+    public override void HideLayer()
+    {
+        base.HideLayer();
+        _uiEvent?.ClearUI();
+        EndDisplay();
+        LeaveHub();
+        CloseHub();
+    }
+
+    /// <summary>Starts the window afresh at each showing: room 1, Gold, and a new hub client.</summary>
+    public abstract void Init();
+
     public abstract void OnSRSEvent(string command, object?[]? args);
 
     public abstract void OnSRSHubEvent(string command, object?[] args);
@@ -66,7 +84,15 @@ public abstract class MiniGameRoomLayer<TServer> : Framework.Layers.UILayer
         }
     }
 
-    protected void CloseHub()
+    /// <summary>Ends what the window is showing as it hides, settling any balance it still holds back.</summary>
+    protected abstract void EndDisplay();
+
+    /// <summary>What the game tells its hub before the client closes; nothing unless the game says so.</summary>
+    protected virtual void LeaveHub()
+    {
+    }
+
+    private void CloseHub()
     {
         MiniGameCalls.CloseServer(_GAMEID);
         _server = null;

@@ -87,20 +87,6 @@ public sealed partial class LGameVuaBao : MiniGameRoomLayer<VuaBaoSignalRServer>
         slotMachine.CallBackLineSpinDone = OnLineSpinDone;
     }
 
-    public override void ShowLayer()
-    {
-        base.ShowLayer();
-        Init();
-    }
-
-    public override void HideLayer()
-    {
-        base.HideLayer();
-        _uiEvent?.ClearUI();
-        CutResultShort();
-        CloseHub();
-    }
-
     public override void Close()
     {
         if (isSpinning)
@@ -115,7 +101,7 @@ public sealed partial class LGameVuaBao : MiniGameRoomLayer<VuaBaoSignalRServer>
         playLastResult = null;
     }
 
-    private void Init()
+    public override void Init()
     {
         MiniGameCalls.ShowLoading();
         uiSelect.Node.SetActive(false);
@@ -181,6 +167,8 @@ public sealed partial class LGameVuaBao : MiniGameRoomLayer<VuaBaoSignalRServer>
                 break;
         }
     }
+
+    protected override void EndDisplay() => CutResultShort();
 
     private void ChangeBet()
     {

@@ -10,10 +10,6 @@ namespace Xivo.Client.Wallet.Shop;
 /// serves card and MoMo, and closing it brings the chooser back.</summary>
 public abstract class ShopChooserView : AbsShop
 {
-    public const int CardChoice = 0;
-    public const int AgentsChoice = 1;
-    public const int MoMoChoice = 2;
-
     public Node? objAllTypeLoadShop;
 
     public List<Button?> listBtShop = [];
@@ -52,16 +48,16 @@ public abstract class ShopChooserView : AbsShop
     {
         AudioAssistant.Shot(StringHelper.SOUND_GATE_BT);
         var card = listTypeLoadShop.Count > 0 ? listTypeLoadShop[0] : null;
-        switch (indexShop)
+        switch ((Choice)indexShop)
         {
-            case CardChoice:
+            case Choice.Card:
                 objAllTypeLoadShop?.SetActive(false);
                 card?.Reload();
                 break;
-            case AgentsChoice:
+            case Choice.Agents:
                 ShopLayers.Show(UILayerKey.LCustomerCare);
                 break;
-            case MoMoChoice:
+            case Choice.MoMo:
                 objAllTypeLoadShop?.SetActive(false);
                 card?.LoadShop();
                 break;
@@ -69,6 +65,14 @@ public abstract class ShopChooserView : AbsShop
     }
 
     public void OpenListChoseFunc() => objAllTypeLoadShop?.SetActive(true);
+
+    /// <summary>The chooser's buttons in order.</summary>
+    private enum Choice
+    {
+        Card,
+        Agents,
+        MoMo,
+    }
 
     private void CloseSubViews()
     {
