@@ -129,6 +129,16 @@ public abstract class MiniGameCardLayer<TServer> : MiniGameRoomLayer<TServer>
         }
     }
 
+    /// <summary>A jackpot push: the room's jackpot counts to it, and the loading overlay of the request goes.</summary>
+    protected void ShowJackpot(object?[] args)
+    {
+        MiniGameCalls.HideLoading();
+        if (HubRecord.TryRead<SRSUpdateJackpot>(args, out var jackpot))
+        {
+            ztTxtJackpot?.UpdateNumber(jackpot.Jackpot);
+        }
+    }
+
     protected void ShowSoundIcon() => MiniGameControls.ShowSoundIcon(imgSound, sprSound, _GAMEID);
 
     private void OpenStatistics(bool rank)

@@ -153,12 +153,7 @@ public sealed partial class LGameHighLow : MiniGameCardLayer<HighLowSignalRServe
         switch (command)
         {
             case SRSConst.JACKPOT_HILO:
-                UILayerController.Instance?.HideLoading();
-                if (HubRecord.TryRead<SRSUpdateJackpot>(args, out var jackpot))
-                {
-                    ztTxtJackpot?.UpdateNumber(jackpot.Jackpot);
-                }
-
+                ShowJackpot(args);
                 break;
             case SRSConst.RESULT_ACCOUNT_INFO_HILO:
                 if (HubRecord.TryRead<SRSAccountInfoHilo>(args, out var turn))

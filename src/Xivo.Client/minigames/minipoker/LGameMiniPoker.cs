@@ -102,12 +102,7 @@ public sealed partial class LGameMiniPoker : MiniGameCardLayer<MiniPokerSignalRS
         switch (command)
         {
             case SRSConst.JACKPOT_MINIPOKER:
-                UILayerController.Instance?.HideLoading();
-                if (HubRecord.TryRead<SRSUpdateJackpot>(args, out var jackpot))
-                {
-                    ztTxtJackpot?.UpdateNumber(jackpot.Jackpot);
-                }
-
+                ShowJackpot(args);
                 break;
             case SRSConst.RESULT_SPIN_MINIPOKER:
                 if (HubRecord.TryRead<SRSResultSpinMiniPoker>(args, out var result))
