@@ -66,7 +66,27 @@ public abstract class MiniGameRoomLayer<TServer> : Framework.Layers.UILayer
     /// <summary>Starts the window afresh at each showing: room 1, Gold, and a new hub client.</summary>
     public abstract void Init();
 
-    public abstract void OnSRSEvent(string command, object?[]? args);
+    /// <summary>The hub client's connection events: a connection error is shown in a pop-up, and the loading
+    /// overlay goes when the connection closes.</summary>
+    public void OnSRSEvent(string command, object?[]? args)
+    {
+        switch (command)
+        {
+            case SRSConst.ON_CONNECTED:
+                OnHubConnected();
+                break;
+            case SRSConst.ON_ERROR:
+                MiniGameCalls.ShowHubError(args);
+                break;
+            case SRSConst.ON_CLOSED:
+                MiniGameCalls.HideLoading();
+                OnHubClosed();
+                break;
+            case SRSConst.ON_RECONNECTED:
+                OnHubReconnected();
+                break;
+        }
+    }
 
     public abstract void OnSRSHubEvent(string command, object?[] args);
 
@@ -86,6 +106,15 @@ public abstract class MiniGameRoomLayer<TServer> : Framework.Layers.UILayer
 
     /// <summary>Ends what the window is showing as it hides, settling any balance it still holds back.</summary>
     protected abstract void EndDisplay();
+
+    /// <summary>The connection is up: the window asks for what it shows and shows its content.</summary>
+    protected abstract void OnHubConnected();
+
+    /// <summary>Pushes sent while the connection was away are lost; the window lets go of what waited for them.
+    /// </summary>
+    protected abstract void OnHubReconnected();
+
+    protected virtual void OnHubClosed() => EndDisplay();
 
     /// <summary>What the game tells its hub before the client closes; nothing unless the game says so.</summary>
     protected virtual void LeaveHub()

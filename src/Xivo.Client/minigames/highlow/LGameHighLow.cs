@@ -91,32 +91,6 @@ public sealed partial class LGameHighLow : MiniGameCardLayer<HighLowSignalRServe
         ztTxtJackpot?.UpdateNumber(0);
     }
 
-    public override void OnSRSEvent(string command, object?[]? args)
-    {
-        switch (command)
-        {
-            case SRSConst.ON_CONNECTED:
-                _server?.HubCallGetGetAccountInfoHiLo();
-                OnShowContentAll();
-                break;
-            case SRSConst.ON_ERROR:
-                MiniGameCalls.ShowHubError(args);
-                break;
-            case SRSConst.ON_CLOSED:
-                UILayerController.Instance?.HideLoading();
-                ApplyPendingBalance();
-                StopAllRoutines();
-                break;
-            case SRSConst.ON_RECONNECTED:
-                // Answers sent while the connection was away are lost: start over from the server's open turn.
-                ApplyPendingBalance();
-                ClearUI();
-                _highlow = null;
-                _server?.HubCallGetGetAccountInfoHiLo();
-                break;
-        }
-    }
-
     public override void OnSRSHubEvent(string command, object?[] args)
     {
         try
@@ -146,6 +120,27 @@ public sealed partial class LGameHighLow : MiniGameCardLayer<HighLowSignalRServe
     {
         ApplyPendingBalance();
         ClearUI();
+    }
+
+    protected override void OnHubConnected()
+    {
+        _server?.HubCallGetGetAccountInfoHiLo();
+        OnShowContentAll();
+    }
+
+    /// <summary>Starts over from the server's open turn.</summary>
+    protected override void OnHubReconnected()
+    {
+        ApplyPendingBalance();
+        ClearUI();
+        _highlow = null;
+        _server?.HubCallGetGetAccountInfoHiLo();
+    }
+
+    protected override void OnHubClosed()
+    {
+        ApplyPendingBalance();
+        StopAllRoutines();
     }
 
     private void HandlePush(string command, object?[] args)

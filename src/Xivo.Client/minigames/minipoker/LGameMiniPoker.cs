@@ -75,28 +75,6 @@ public sealed partial class LGameMiniPoker : MiniGameCardLayer<MiniPokerSignalRS
         ShowPreviewHand();
     }
 
-    public override void OnSRSEvent(string command, object?[]? args)
-    {
-        switch (command)
-        {
-            case SRSConst.ON_CONNECTED:
-                UILayerController.Instance?.HideLoading();
-                ChangeBet();
-                OnShowContentAll();
-                break;
-            case SRSConst.ON_ERROR:
-                MiniGameCalls.ShowHubError(args);
-                break;
-            case SRSConst.ON_CLOSED:
-                UILayerController.Instance?.HideLoading();
-                EndCutDisplay();
-                break;
-            case SRSConst.ON_RECONNECTED:
-                ReleaseUnansweredSpin();
-                break;
-        }
-    }
-
     public override void OnSRSHubEvent(string command, object?[] args)
     {
         switch (command)
@@ -129,6 +107,15 @@ public sealed partial class LGameMiniPoker : MiniGameCardLayer<MiniPokerSignalRS
     }
 
     protected override void EndDisplay() => EndCutDisplay();
+
+    protected override void OnHubConnected()
+    {
+        MiniGameCalls.HideLoading();
+        ChangeBet();
+        OnShowContentAll();
+    }
+
+    protected override void OnHubReconnected() => ReleaseUnansweredSpin();
 
     protected override void ChooseRoom(int roomId)
     {

@@ -128,28 +128,6 @@ public sealed partial class LGameVuaBao : MiniGameRoomLayer<VuaBaoSignalRServer>
         SpinID.Text = "";
     }
 
-    public override void OnSRSEvent(string command, object?[]? args)
-    {
-        switch (command)
-        {
-            case SRSConst.ON_CONNECTED:
-                MiniGameCalls.HideLoading();
-                OnShowContentAll();
-                ChangeBet();
-                break;
-            case SRSConst.ON_ERROR:
-                MiniGameCalls.ShowHubError(args);
-                break;
-            case SRSConst.ON_CLOSED:
-                MiniGameCalls.HideLoading();
-                CutResultShort();
-                break;
-            case SRSConst.ON_RECONNECTED:
-                ReleaseUnansweredSpin();
-                break;
-        }
-    }
-
     public override void OnSRSHubEvent(string command, object?[] args)
     {
         switch (command)
@@ -169,6 +147,15 @@ public sealed partial class LGameVuaBao : MiniGameRoomLayer<VuaBaoSignalRServer>
     }
 
     protected override void EndDisplay() => CutResultShort();
+
+    protected override void OnHubConnected()
+    {
+        MiniGameCalls.HideLoading();
+        OnShowContentAll();
+        ChangeBet();
+    }
+
+    protected override void OnHubReconnected() => ReleaseUnansweredSpin();
 
     private void ChangeBet()
     {
