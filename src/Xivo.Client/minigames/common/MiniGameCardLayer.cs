@@ -1,4 +1,3 @@
-using Xivo.Client.Framework.Layers;
 using Xivo.Client.Framework.Widgets;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Session;
@@ -94,14 +93,7 @@ public abstract class MiniGameCardLayer<TServer> : MiniGameRoomLayer<TServer>
 
     public void ButtonTopClickListener() => OpenStatistics(rank: true);
 
-    public void ButtonTutorialClickListener()
-    {
-        Play(_SCLICK);
-        if (BundleName is { } bundle)
-        {
-            UILayerController.Instance?.ShowLayer(TutorialKey, bundle);
-        }
-    }
+    public void ButtonTutorialClickListener() => OpenPanel(TutorialKey);
 
     protected override void LeaveHub() => _server?.HubCallHideSlot();
 

@@ -1,3 +1,4 @@
+using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Session;
@@ -10,7 +11,7 @@ namespace Xivo.Client.MiniGames.Common;
 /// <summary>A floating mini-game played in rooms of fixed stakes over its own hub: the settings the screen carries,
 /// the room and money type in play, and the hub client that lives while the window is shown.</summary>
 /// <typeparam name="TServer">The game's hub client.</typeparam>
-public abstract class MiniGameRoomLayer<TServer> : Framework.Layers.UILayer
+public abstract class MiniGameRoomLayer<TServer> : UILayer
     where TServer : CallbackSignalRServer, new()
 {
     public int _GAMEID;
@@ -125,6 +126,16 @@ public abstract class MiniGameRoomLayer<TServer> : Framework.Layers.UILayer
     {
         MiniGameCalls.CloseServer(_GAMEID);
         _server = null;
+    }
+
+    /// <summary>Opens one of the game's panels from its own bundle, with the click sound.</summary>
+    protected void OpenPanel(string key, Action<UILayer>? callBack = null)
+    {
+        Play(_SCLICK);
+        if (BundleName is { } bundle)
+        {
+            UILayerController.Instance?.ShowLayer(key, bundle, callBack);
+        }
     }
 
     /// <summary>The stake of a 1-based room, 0 for a room the screen has no stake for.</summary>

@@ -126,15 +126,6 @@ public sealed partial class LGameVuaBao
 
     public void ButtonTutorialClickListener() => OpenPanel(UILayerKey.LGameVuaBaoHelp, _ => { });
 
-    private void OpenPanel(string key, Action<UILayer> callBack)
-    {
-        Play(_SCLICK);
-        if (_assetBundleConfig != null)
-        {
-            UILayerController.Instance?.ShowLayer(key, _assetBundleConfig.name, callBack);
-        }
-    }
-
     /// <summary>Frees the spin button; the window is idle again.</summary>
     private void ReleaseControls()
     {
