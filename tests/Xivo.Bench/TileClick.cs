@@ -77,7 +77,16 @@ public static class TileClick
         var clock = Stopwatch.StartNew();
         if (!client.Driver.Touchable(tile.btJoinGame.Node))
         {
-            throw new InvalidOperationException($"the tile of game {gameId} is covered or off the screen");
+            var (x, y) = client.Driver.WindowCentre(tile.btJoinGame.Node);
+            var path = new List<string>();
+            for (var n = client.World.Events.HitTest(x, y)?.Node; n != null; n = n.Parent)
+            {
+                path.Add(n.Name);
+            }
+
+            client.SaveShot("tile-covered");
+            throw new InvalidOperationException(
+                $"the tile of game {gameId} at {x:0},{y:0} is covered by '{string.Join("/", path)}' or off the screen");
         }
 
         client.Driver.Click(tile.btJoinGame.Node);
