@@ -253,18 +253,7 @@ public sealed partial class SceneRenderer
         return new SKRectI(bestFrom, top, bestTo, bottom);
     }
 
-    private static bool AllOpaque(ReadOnlySpan<uint> line)
-    {
-        foreach (var p in line)
-        {
-            if (p < 0xFF000000u)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+    private static bool AllOpaque(ReadOnlySpan<uint> line) => line.IndexOfAnyInRange(0u, 0xFEFFFFFFu) < 0;
 
     private struct Op
     {
