@@ -20,7 +20,11 @@ public sealed class SlowFrames
     private readonly int[] collections = new int[3];
     private TimeSpan compiling;
     private long compiled;
+    private long compiledHere;
     private int gen0Frames;
+    private long allocatedBefore;
+    private long allocated;
+    private int frames;
 
     public SlowFrames(BenchClient client, double budgetMs)
     {
@@ -53,12 +57,17 @@ public sealed class SlowFrames
 
         compiling = JitInfo.GetCompilationTime(currentThread: false);
         compiled = JitInfo.GetCompiledMethodCount(currentThread: false);
+        compiledHere = JitInfo.GetCompiledMethodCount(currentThread: true);
         slowest.Clear();
+        allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
     }
 
     /// <summary>Called right after the frame with its time.</summary>
     public void After(int index, double milliseconds)
     {
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        allocated += bytes;
+        frames++;
         var gen0 = GC.CollectionCount(0) - collections[0];
         gen0Frames += gen0 > 0 ? 1 : 0;
         if (milliseconds <= budgetMs)
@@ -75,10 +84,11 @@ public sealed class SlowFrames
             line.Append(culture, $" {phase.ToString().ToLowerInvariant()} {phases.Milliseconds(phase):0.0}");
         }
 
-        line.Append(culture, $"; gc {gen0}/{GC.CollectionCount(1) - collections[1]}/{GC.CollectionCount(2) - collections[2]}");
+        line.Append(culture, $"; allocated {bytes / 1024} KB, gc {gen0}/{GC.CollectionCount(1) - collections[1]}/{GC.CollectionCount(2) - collections[2]}");
         var jit = JitInfo.GetCompilationTime(currentThread: false) - compiling;
         line.Append(culture, $", jit {JitInfo.GetCompiledMethodCount(currentThread: false) - compiled} methods {jit.TotalMilliseconds:0.0} ms");
-        line.Append(culture, $"; rows made {renderer.RowsMade}, broken {renderer.RowsBroken}, drawn {renderer.StillRowsDrawn}");
+        line.Append(culture, $" ({JitInfo.GetCompiledMethodCount(currentThread: true) - compiledHere} on the frame's thread)");
+        line.Append(culture, $"; rows made {renderer.RowsMade}, mended {renderer.RowsMended} ({renderer.PixelsMended / 1000} k pixels), broken {renderer.RowsBroken}, drawn {renderer.StillRowsDrawn}");
         line.Append(culture, $"; graphics changed {renderer.GraphicsChanged}");
         foreach (var (ms, graphic) in slowest)
         {
@@ -91,7 +101,8 @@ public sealed class SlowFrames
     public void Print()
     {
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"frames over {budgetMs} ms: {lines.Count}; frames with a collection: {gen0Frames}"));
+            $"frames over {budgetMs} ms: {lines.Count}; frames with a collection: {gen0Frames}; the frame thread " +
+            $"allocated {allocated / 1024.0 / Math.Max(1, frames):0} KB a frame"));
         foreach (var line in lines)
         {
             Console.WriteLine(line);

@@ -253,7 +253,45 @@ public sealed partial class SceneRenderer
         return new SKRectI(bestFrom, top, bestTo, bottom);
     }
 
-    private static bool AllOpaque(ReadOnlySpan<uint> line) => line.IndexOfAnyInRange(0u, 0xFEFFFFFFu) < 0;
+    /// <summary>Whether every pixel of a rectangle of the surface is fully opaque.</summary>
+    private static bool AllOpaque(SKSurface surface, SKRectI rect)
+    {
+        using var pixmap = surface.PeekPixels();
+        var stride = pixmap.RowBytes / 4;
+        var pixels = pixmap.GetPixelSpan<uint>();
+        for (var y = rect.Top; y < rect.Bottom; y++)
+        {
+            if (!AllOpaque(pixels.Slice((y * stride) + rect.Left, rect.Width)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool AllOpaque(ReadOnlySpan<uint> line)
+    {
+        var opaque = new System.Numerics.Vector<uint>(0xFF000000u);
+        var i = 0;
+        for (; i <= line.Length - System.Numerics.Vector<uint>.Count; i += System.Numerics.Vector<uint>.Count)
+        {
+            if (System.Numerics.Vector.LessThanAny(new System.Numerics.Vector<uint>(line[i..]), opaque))
+            {
+                return false;
+            }
+        }
+
+        for (; i < line.Length; i++)
+        {
+            if (line[i] < 0xFF000000u)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private struct Op
     {

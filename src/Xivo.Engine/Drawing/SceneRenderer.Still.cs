@@ -23,9 +23,10 @@ public sealed partial class SceneRenderer
     /// <summary>The most ticks counted: a graphic waits at most this many settling spans more.</summary>
     private const int MaxTicks = 4;
 
-    /// <summary>Rows made into pictures in one frame at most; the others are drawn one by one until a later frame,
-    /// so that a window coming to rest does not make one frame pay for all its rows at once.</summary>
-    private const int MakesPerFrame = 2;
+    /// <summary>Once making and mending rows has taken this long in a frame, further rows are drawn one by one until a
+    /// later frame, so that a window coming to rest does not make one frame pay for all its rows at once; the first
+    /// row of a frame is always made.</summary>
+    private static readonly long MakeBudget = System.Diagnostics.Stopwatch.Frequency * 3 / 1000;
 
     /// <summary>A row is mended where its members changed only while that part is at most this share of it; beyond,
     /// it is taken apart at the changed members as before.</summary>
@@ -46,7 +47,7 @@ public sealed partial class SceneRenderer
     private SKRectI window;
     private int frame;
     private int clipDepth;
-    private int makes;
+    private long making;
     private Row? candidate;
     private DrawContext? rowContext;
 
@@ -60,6 +61,9 @@ public sealed partial class SceneRenderer
     /// profiles.</summary>
     public int RowsMended { get; private set; }
 
+    /// <summary>Window pixels of the rows mended in the last frame, for profiles.</summary>
+    public long PixelsMended { get; private set; }
+
     /// <summary>Rows given up in the last frame because a member changed, came or left, for profiles.</summary>
     public int RowsBroken { get; private set; }
 
@@ -71,10 +75,11 @@ public sealed partial class SceneRenderer
         frame++;
         window = bounds;
         clipDepth = 0;
-        makes = 0;
+        making = 0;
         StillRowsDrawn = 0;
         RowsMade = 0;
         RowsMended = 0;
+        PixelsMended = 0;
         RowsBroken = 0;
         GraphicsChanged = 0;
         pending.Clear();
@@ -272,7 +277,7 @@ public sealed partial class SceneRenderer
         }
 
         row.SeenAt = frame;
-        if (!row.Made && makes >= MakesPerFrame)
+        if (!row.Made && making >= MakeBudget)
         {
             for (var i = from; i < to; i++)
             {
@@ -286,11 +291,12 @@ public sealed partial class SceneRenderer
         if (!row.Made)
         {
             Phases?.Mark(FramePhase.List);
-            var start = DrawTimer == null ? 0 : System.Diagnostics.Stopwatch.GetTimestamp();
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
             Make(context, row, from, to);
-            makes++;
             RowsMade++;
-            DrawTimer?.Invoke(first, System.Diagnostics.Stopwatch.GetTimestamp() - start);
+            var took = System.Diagnostics.Stopwatch.GetTimestamp() - start;
+            making += took;
+            DrawTimer?.Invoke(first, took);
             Phases?.Mark(FramePhase.Rows);
         }
 
@@ -352,7 +358,7 @@ public sealed partial class SceneRenderer
         }
 
         Phases?.Mark(FramePhase.List);
-        var start = DrawTimer == null ? 0 : System.Diagnostics.Stopwatch.GetTimestamp();
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         var canvas = row.BeginDrawing();
         canvas.Save();
         canvas.ResetMatrix();
@@ -371,10 +377,13 @@ public sealed partial class SceneRenderer
         }
 
         canvas.Restore();
-        row.EndDrawing(OpaqueWithin);
+        row.EndMending(damage);
         Take(row);
         RowsMended++;
-        DrawTimer?.Invoke(pending[0].Graphic, System.Diagnostics.Stopwatch.GetTimestamp() - start);
+        PixelsMended += Area(damage);
+        var took = System.Diagnostics.Stopwatch.GetTimestamp() - start;
+        making += took;
+        DrawTimer?.Invoke(pending[0].Graphic, took);
         Phases?.Mark(FramePhase.Rows);
         return true;
     }
@@ -418,7 +427,7 @@ public sealed partial class SceneRenderer
             member.Graphic.Draw(inner, member.Size.X, member.Size.Y);
         }
 
-        row.EndDrawing(OpaqueWithin);
+        row.EndDrawing();
     }
 
     /// <summary>The held-back graphics become the row's members, as its picture now shows them.</summary>
@@ -598,12 +607,28 @@ public sealed partial class SceneRenderer
             return surface!.Canvas;
         }
 
-        public void EndDrawing(Func<SKSurface, SKRectI, SKRectI> opaqueWithin)
+        /// <summary>Takes the picture drawn and finds its opaque rectangle.</summary>
+        public void EndDrawing()
         {
-            Picture = surface!.Snapshot();
-            var opaque = opaqueWithin(surface, SKRectI.Create(0, 0, Bounds.Width, Bounds.Height));
+            var opaque = OpaqueWithin(surface!, SKRectI.Create(0, 0, Bounds.Width, Bounds.Height));
             Opaque = opaque.IsEmpty ? opaque : SKRectI.Create(opaque.Left + Bounds.Left, opaque.Top + Bounds.Top,
                 opaque.Width, opaque.Height);
+            Picture = surface!.Snapshot();
+        }
+
+        /// <summary>Takes the picture drawn again within the window pixels given; the opaque rectangle is looked for
+        /// again only if some of its pixels there are no longer opaque.</summary>
+        public void EndMending(SKRectI damage)
+        {
+            var within = SKRectI.Intersect(Opaque, damage);
+            if (within.IsEmpty || AllOpaque(surface!, SKRectI.Create(within.Left - Bounds.Left,
+                within.Top - Bounds.Top, within.Width, within.Height)))
+            {
+                Picture = surface!.Snapshot();
+                return;
+            }
+
+            EndDrawing();
         }
 
         public void Dispose()
