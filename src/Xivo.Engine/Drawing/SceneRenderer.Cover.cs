@@ -155,15 +155,6 @@ public sealed partial class SceneRenderer
         var canvas = context.Canvas;
         foreach (var op in ops)
         {
-            if (op is { Kind: OpKind.Graphic, Skip: false })
-            {
-                WantDecoded(op.Graphic!);
-            }
-        }
-
-        DecodeWanted();
-        foreach (var op in ops)
-        {
             switch (op.Kind)
             {
                 case OpKind.Save:

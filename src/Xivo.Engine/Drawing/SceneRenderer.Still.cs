@@ -414,12 +414,6 @@ public sealed partial class SceneRenderer
             return;
         }
 
-        for (var i = from; i < to; i++)
-        {
-            WantDecoded(pending[i].Graphic);
-        }
-
-        DecodeWanted();
         var canvas = row.BeginDrawing();
         canvas.Clear(SKColors.Transparent);
         var inner = RowContext(canvas, context.Root, bounds);

@@ -9,7 +9,6 @@ public sealed partial class SceneRenderer
     private readonly List<Batch> batches = [];
     private readonly List<Batch> spare = [];
     private readonly List<Node> rootsScratch = [];
-    private readonly List<Sprite> toDecode = [];
     private int treeOrder;
     private int graphicOrder;
     private int firstShown;
@@ -344,28 +343,6 @@ public sealed partial class SceneRenderer
         }
 
         return null;
-    }
-
-    /// <summary>Notes an image whose picture must be decoded again before it can be drawn.</summary>
-    private void WantDecoded(Graphic graphic)
-    {
-        if (graphic is Image { HoldsCopy: false, Sprite: { WantsDecoding: true } sprite })
-        {
-            toDecode.Add(sprite);
-        }
-    }
-
-    /// <summary>Decodes the pictures noted, side by side when there are several: a window showing many pictures
-    /// that were given back, such as a slot's win lines, would otherwise decode them one after another in one
-    /// frame.</summary>
-    private void DecodeWanted()
-    {
-        if (toDecode.Count > 1)
-        {
-            Parallel.ForEach(toDecode, static sprite => sprite.Warm());
-        }
-
-        toDecode.Clear();
     }
 
     private sealed class Batch

@@ -89,25 +89,6 @@ public sealed class Sprite : Asset, IDisposable
     /// read from the pixels once.</summary>
     public bool IsOpaque => isOpaque ??= ReadOpaque(Image);
 
-    /// <summary>Whether drawing would first decode the pixels again, given back with no shrunk copy to draw from;
-    /// read without the lock, as a hint.</summary>
-    internal bool WantsDecoding => decode != null && Volatile.Read(ref released) && shrunk.Count == 0;
-
-    /// <summary>Decodes the pixels again if they were given back, so that a frame about to draw many such pictures
-    /// can have them decoded side by side on several threads.</summary>
-    internal void Warm()
-    {
-        if (decode == null)
-        {
-            return;
-        }
-
-        lock (gate)
-        {
-            _ = Use();
-        }
-    }
-
     /// <summary>Whether the pixels are given back until next drawn.</summary>
     internal bool IsReleased
     {
