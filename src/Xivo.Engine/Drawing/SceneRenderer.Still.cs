@@ -32,6 +32,10 @@ public sealed partial class SceneRenderer
     /// it is taken apart at the changed members as before.</summary>
     private const int MendShareDivisor = 4;
 
+    /// <summary>Frames in a row a row is mended at most. A member that goes on changing, such as a counter rolling
+    /// up, then leaves the row: mending it on every frame would cost more than drawing it apart from the rest.</summary>
+    private const int MendsInARow = 20;
+
     /// <summary>How often the record of graphics no longer drawn is swept.</summary>
     private const int SweepEvery = 120;
 
@@ -350,6 +354,14 @@ public sealed partial class SceneRenderer
             return false;
         }
 
+        var streak = damage.IsEmpty ? 0 : row.MendedAt == frame - 1 ? row.Streak + 1 : 1;
+        if (streak > MendsInARow)
+        {
+            return false;
+        }
+
+        (row.MendedAt, row.Streak) = (damage.IsEmpty ? row.MendedAt : frame, streak);
+
         row.SeenAt = frame;
         if (damage.IsEmpty)
         {
@@ -529,6 +541,11 @@ public sealed partial class SceneRenderer
         public int SeenAt { get; set; }
 
         public bool Made { get; set; }
+
+        /// <summary>The last frame the row was mended in, and how many frames in a row up to then.</summary>
+        public int MendedAt { get; set; } = -1;
+
+        public int Streak { get; set; }
 
         public SKImage? Picture { get; private set; }
 
