@@ -47,12 +47,15 @@ public static class BusyScene
         var busy = new FrameTimes();
         var floor = new FrameTimes();
         var spinningFrames = 0;
+        var slow = new SlowFrames(client, FrameBudgetMs);
         var pace = Stopwatch.StartNew();
         for (var i = 0; i < Frames; i++)
         {
+            slow.Before();
             var start = Stopwatch.GetTimestamp();
             client.Frame();
             var middle = Stopwatch.GetTimestamp();
+            slow.After(i, (middle - start) * 1000.0 / Stopwatch.Frequency);
             bare.Draw(bareSurface.Canvas, i * FrameSeconds);
             var end = Stopwatch.GetTimestamp();
             busy.Add(start, middle);
@@ -67,6 +70,7 @@ public static class BusyScene
         }
 
         profile?.Print(busy.Count);
+        slow.Print();
         client.SaveShot("bench-busy");
         var culture = CultureInfo.InvariantCulture;
         var within = busy.Within(FrameBudgetMs);

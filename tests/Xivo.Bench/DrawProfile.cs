@@ -58,7 +58,7 @@ public sealed class DrawProfile
         }
     }
 
-    private static string Describe(Graphic graphic)
+    public static string Describe(Graphic graphic)
     {
         var node = graphic.Node;
         var size = node.Size;

@@ -24,7 +24,12 @@ public sealed class DrawContext
         Root = root;
         Opacity = 1f;
         PixelScale = 1f;
+        DrawsOnce = false;
     }
+
+    /// <summary>Set while drawing into a picture made once, such as a row of still graphics: images draw from
+    /// their pictures directly rather than through copies kept for later frames.</summary>
+    internal bool DrawsOnce { get; set; }
 
     /// <summary>The product of the opacities of the canvas groups above the node being drawn.</summary>
     public float Opacity { get; internal set; } = 1f;

@@ -135,7 +135,7 @@ public sealed partial class Image : Graphic
         }
         else
         {
-            if (Type != ImageType.Filled || FillAmount >= FullFill)
+            if (!context.DrawsOnce && (Type != ImageType.Filled || FillAmount >= FullFill))
             {
                 if (DrawBaked(context, sprite, width, height))
                 {

@@ -284,11 +284,38 @@ public sealed partial class SceneRenderer
         return new SKRectI(bestFrom, top, bestTo, bottom);
     }
 
+    /// <summary>Whether every pixel of a rectangle of the surface is fully opaque.</summary>
+    private static bool AllOpaque(SKSurface surface, SKRectI rect)
+    {
+        using var pixmap = surface.PeekPixels();
+        var stride = pixmap.RowBytes / 4;
+        var pixels = pixmap.GetPixelSpan<uint>();
+        for (var y = rect.Top; y < rect.Bottom; y++)
+        {
+            if (!AllOpaque(pixels.Slice((y * stride) + rect.Left, rect.Width)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private static bool AllOpaque(ReadOnlySpan<uint> line)
     {
-        foreach (var p in line)
+        var opaque = new System.Numerics.Vector<uint>(0xFF000000u);
+        var i = 0;
+        for (; i <= line.Length - System.Numerics.Vector<uint>.Count; i += System.Numerics.Vector<uint>.Count)
         {
-            if (p < 0xFF000000u)
+            if (System.Numerics.Vector.LessThanAny(new System.Numerics.Vector<uint>(line[i..]), opaque))
+            {
+                return false;
+            }
+        }
+
+        for (; i < line.Length; i++)
+        {
+            if (line[i] < 0xFF000000u)
             {
                 return false;
             }

@@ -20,9 +20,13 @@ public sealed partial class SceneRenderer
     /// spends its time on; left null, drawing pays nothing for it.</summary>
     public Action<Graphic, long>? DrawTimer { get; set; }
 
+    /// <summary>When set, given the time the renderer's phases take; the world's frame begins its clock.</summary>
+    public FramePhases? Phases { get; set; }
+
     /// <summary>Draws every active canvas of the world into a surface of the window's size.</summary>
     public void Render(World world, SKCanvas canvas)
     {
+        Phases?.Resume();
         canvas.ResetMatrix();
         canvas.Clear(Background);
         var root = RootMatrix(world);
@@ -41,8 +45,11 @@ public sealed partial class SceneRenderer
         }
 
         EndStill(context);
+        Phases?.Mark(FramePhase.List);
         Cull();
+        Phases?.Mark(FramePhase.Cull);
         Replay(context);
+        Phases?.Mark(FramePhase.Draw);
 
         canvas.ResetMatrix();
     }

@@ -5,19 +5,27 @@ public sealed partial class World
 {
     private Vector2 lastCanvasSize;
 
+    /// <summary>When set, told the time of each phase of every frame; left null, frames pay nothing for it.</summary>
+    public FramePhases? Phases { get; set; }
+
     /// <summary>One frame: posted work, starts, update, routines, late update, layout, frame listeners, frame end.</summary>
     public void Frame()
     {
         current = this;
+        var phases = Phases;
+        phases?.Begin();
         Time.Advance();
         TouchOnResize();
         RunPosted();
+        phases?.Mark(FramePhase.Posted);
         RunStarts();
         RunHook(updaters, static c => c.RunUpdate(), "Update");
         Routines.Resume(Time, endOfFrame: false);
         RunStarts();
         RunHook(lateUpdaters, static c => c.RunLateUpdate(), "LateUpdate");
+        phases?.Mark(FramePhase.Update);
         layout?.Run();
+        phases?.Mark(FramePhase.Layout);
 
         // Index loop: a listener may add another listener.
         for (var i = 0; i < frameListeners.Count; i++)
@@ -27,6 +35,7 @@ public sealed partial class World
 
         Routines.Resume(Time, endOfFrame: true);
         FlushDestroyed();
+        phases?.Mark(FramePhase.FrameEnd);
     }
 
     /// <summary>A window of another size moves every node anchored to an edge; placements are kept until touched, so

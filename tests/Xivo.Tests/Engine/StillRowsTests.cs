@@ -18,6 +18,7 @@ public sealed class StillRowsTests : IDisposable
     private readonly Label title;
     private readonly Image icon;
     private readonly SolidRect bar;
+    private readonly Image badge;
 
     public StillRowsTests()
     {
@@ -31,6 +32,9 @@ public sealed class StillRowsTests : IDisposable
         icon.Sprite = iconArt;
         bar = screen.Place(14, 110, 150, 16, window, "bar").AddComponent<SolidRect>();
         (bar.Color, bar.CornerRadius) = (new Color(0.2f, 0.8f, 0.3f), 5);
+        badge = screen.Place(180, 20, 24, 24, window, "badge").AddComponent<Image>();
+        badge.Sprite = iconArt;
+        badge.Node.SetActive(false);
     }
 
     public void Dispose()
@@ -41,7 +45,8 @@ public sealed class StillRowsTests : IDisposable
     }
 
     public static TheoryData<string> Changes() =>
-        ["text", "tint", "outline", "moved", "resized", "hidden", "group opacity", "sprite", "border", "corner"];
+        ["text", "tint", "outline", "moved", "resized", "hidden", "shown", "group opacity", "sprite", "border",
+            "corner"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -79,6 +84,31 @@ public sealed class StillRowsTests : IDisposable
         }
 
         Assert.True(screen.Renderer.StillRowsDrawn > 0, "the graphics under the blinking icon still make a row");
+    }
+
+    [Fact]
+    public void ACounterTickingOnAStillWindowKeepsItsRowAndShowsEveryValue()
+    {
+        for (var i = 0; i < Settle; i++)
+        {
+            screen.Capture().Dispose();
+        }
+
+        var mended = 0;
+        for (var i = 0; i < 90; i++)
+        {
+            if (i % 15 == 0)
+            {
+                title.Text = $"Tổng cược {i * 1000:N0}";
+            }
+
+            using var shot = screen.Capture();
+            mended += screen.Renderer.RowsMended;
+            Assert.True(screen.Renderer.StillRowsDrawn > 0, $"frame {i}: the window is still drawn as a row");
+            AssertAsFresh($"frame {i}", shot);
+        }
+
+        Assert.True(mended > 0, "the row is mended where the counter is rather than made again");
     }
 
     [Fact]
@@ -141,6 +171,9 @@ public sealed class StillRowsTests : IDisposable
                 break;
             case "hidden":
                 icon.Node.SetActive(false);
+                break;
+            case "shown":
+                badge.Node.SetActive(true);
                 break;
             case "group opacity":
                 window.GetComponent<CanvasGroup>()!.Alpha = 0.5f;
