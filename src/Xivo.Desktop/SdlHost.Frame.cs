@@ -8,8 +8,11 @@ namespace Xivo.Desktop;
 /// <summary>The per-frame work of the window: events, drawing, presenting and keeping the frame rate.</summary>
 public sealed unsafe partial class SdlHost
 {
-    /// <summary>While minimised the world still ticks, slowly, so that replies and timers aren't held up.</summary>
-    public const int MinimisedFrameRate = 10;
+    /// <summary>While minimised the world still ticks, slowly, so that replies, timers and round clocks keep going;
+    /// the window's own events end each wait at once, so restoring it is not held up by the slow ticking.</summary>
+    public const int MinimisedFrameRate = 4;
+
+    private const double NanosecondsPerMillisecond = 1e6;
 
     private const double NanosecondsPerSecond = 1e9;
 
@@ -55,10 +58,24 @@ public sealed unsafe partial class SdlHost
 
         var interval = (ulong)(NanosecondsPerSecond / rate);
         nextFrameAt = nextFrameAt + interval < now ? now : nextFrameAt + interval;
-        if (nextFrameAt > now)
+        if (nextFrameAt <= now)
         {
-            SDL3.SDL_DelayNS(nextFrameAt - now);
+            return;
         }
+
+        if (IsMinimised)
+        {
+            // An event (restoring the window) ends the wait and is left in the queue for the next frame; the frames
+            // after it are timed from then, not from the slow frame that was cut short.
+            if (SDL3.SDL_WaitEventTimeout(null, (int)Math.Ceiling((nextFrameAt - now) / NanosecondsPerMillisecond)))
+            {
+                nextFrameAt = SDL3.SDL_GetTicksNS();
+            }
+
+            return;
+        }
+
+        SDL3.SDL_DelayNS(nextFrameAt - now);
     }
 
     private void HandleEvent(World world, in SDL_Event sdl)
