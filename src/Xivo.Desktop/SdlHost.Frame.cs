@@ -21,9 +21,18 @@ public sealed unsafe partial class SdlHost
 
     private IKeyboardFocusable? textInputFor;
 
+    // The event that ended a minimised wait, taken from the queue by the wait itself.
+    private SDL_Event? wokenBy;
+
     /// <summary>Hands the window's events to the world's event system; false once the run should end.</summary>
     public bool PumpEvents(World world)
     {
+        if (wokenBy is { } woken)
+        {
+            wokenBy = null;
+            HandleEvent(world, in woken);
+        }
+
         SDL_Event sdl;
         while (SDL3.SDL_PollEvent(&sdl))
         {
@@ -65,10 +74,12 @@ public sealed unsafe partial class SdlHost
 
         if (IsMinimised)
         {
-            // An event (restoring the window) ends the wait and is left in the queue for the next frame; the frames
-            // after it are timed from then, not from the slow frame that was cut short.
-            if (SDL3.SDL_WaitEventTimeout(null, (int)Math.Ceiling((nextFrameAt - now) / NanosecondsPerMillisecond)))
+            // An event (restoring the window) ends the wait and is handled by the next pumping; the frames after it
+            // are timed from then, not from the slow frame that was cut short.
+            SDL_Event sdl;
+            if (SDL3.SDL_WaitEventTimeout(&sdl, (int)Math.Ceiling((nextFrameAt - now) / NanosecondsPerMillisecond)))
             {
+                wokenBy = sdl;
                 nextFrameAt = SDL3.SDL_GetTicksNS();
             }
 
