@@ -7,7 +7,6 @@ using Xivo.Desktop;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Hosting;
-using Xivo.Engine.Text;
 
 namespace Xivo.Bench;
 
@@ -81,7 +80,6 @@ public static class StartupTime
         // As the desktop program does first.
         ClientApp.WarmUp();
         using var practice = PracticeRun.Begin(data, bundles);
-        InterFontExtractor.TryRegisterFromPackage();
         var host = new HeadlessHost(data, 1280, 720);
         using var world = new World(host);
         using var client = new ClientApp(world, practice.Deployment, bundles);

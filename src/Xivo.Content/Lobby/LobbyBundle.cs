@@ -17,6 +17,11 @@ public static class LobbyBundle
             .Text(Script + ".lua", () => Scripts.Read(Script + ".lua"))
             .Template(UILayerKey.LViewLobby, LobbyTemplate.Build)
             .Animation(Kit.SharedMotion);
+        foreach (var (index, build) in LobbyScreens.All)
+        {
+            bundle.Template(LobbyScreens.TemplateName(index), build);
+        }
+
         var pictures = LobbyArt.All.Concat(KitArt.All).Concat(Shop.ShopArt.All).Concat(Profile.ProfileArt.All);
         foreach (var art in pictures)
         {

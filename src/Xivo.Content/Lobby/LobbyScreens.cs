@@ -43,6 +43,10 @@ public static class LobbyScreens
         .. Services.ServiceScreens.Templates,
     ];
 
+    /// <summary>The bundle template of the screen at a position of the lobby's layer list. Not the layer key
+    /// itself: a template named like a layer key would be offered for that key from every screen.</summary>
+    public static string TemplateName(int index) => "Screen" + IndexSourceGate.KeyOf(index);
+
     /// <summary>The announcement, with a switch that stops it from showing at later starts.</summary>
     public static Node Notice() => Kit.Layer<LThongBao>(UILayerKey.LThongBao, UILayer.AnimType.Popup, notice =>
     {

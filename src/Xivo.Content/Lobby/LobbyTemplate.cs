@@ -83,16 +83,17 @@ public static partial class LobbyTemplate
         }
 
         resources.listSpiteEvent.Add(LobbyArt.EventBadge.Sprite);
-        var templates = Kit.Put(holder, new Node("Screens"));
-        templates.SetActive(false);
+
+        // The screens are templates of their own in the bundle, read when first opened.
         for (var i = 0; i < IndexSourceGate.Count; i++)
         {
             resources.listObjLayer.Add(null);
+            resources.listNameLayer.Add("");
         }
 
-        foreach (var (index, build) in LobbyScreens.All)
+        foreach (var (index, _) in LobbyScreens.All)
         {
-            resources.listObjLayer[index] = Kit.Put(templates, build());
+            resources.listNameLayer[index] = LobbyScreens.TemplateName(index);
         }
 
         return resources;

@@ -8,6 +8,9 @@ namespace Xivo.Engine.Bundles;
 /// <summary>Templates of a bundle: read once into a detached tree that callers copy.</summary>
 public sealed partial class Bundle
 {
+    /// <summary>How many pictures a template names before they are decoded several at a time.</summary>
+    private const int DecodeTogetherFrom = 8;
+
     private readonly ConcurrentDictionary<string, Task<PreparedTemplate?>> prepared = new(StringComparer.Ordinal);
 
     /// <summary>The template's tree, detached so it never wakes; copy it with World.Instantiate.</summary>
@@ -130,11 +133,25 @@ public sealed partial class Bundle
     private Asset?[] Decode(string[] names)
     {
         var decoded = new Asset?[names.Length];
-        Parallel.For(0, names.Length, i =>
+        void DecodeAt(int i)
         {
             var entry = entries[names[i]];
             decoded[i] = AssetDecoders.Decode(names[i], BundleLayout.ExtensionOf(entry.FileName), entry.Bytes);
-        });
+        }
+
+        // A parallel loop waits until the thread pool has run a share of it, and the pool may be busy reading
+        // another template ahead: a few pictures are decoded sooner here.
+        if (names.Length < DecodeTogetherFrom)
+        {
+            for (var i = 0; i < names.Length; i++)
+            {
+                DecodeAt(i);
+            }
+
+            return decoded;
+        }
+
+        Parallel.For(0, names.Length, DecodeAt);
         return decoded;
     }
 

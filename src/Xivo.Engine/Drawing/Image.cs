@@ -14,6 +14,7 @@ public sealed partial class Image : Graphic
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     private static readonly SKSamplingOptions ShrunkSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private float pixelScale = 1f;
+    private bool drawn;
     private SKColorFilter? tintFilter;
     private Color tintFilterColor = Color.White;
     private float fillAmount = FullFill;
@@ -124,6 +125,7 @@ public sealed partial class Image : Graphic
         }
 
         pixelScale = context.PixelScale;
+        drawn = true;
         var canvas = context.Canvas;
         var sprite = Sprite;
         if (sprite == null)
@@ -182,19 +184,52 @@ public sealed partial class Image : Graphic
             return;
         }
 
-        var shrink = Math.Min(destination.Width * pixelScale / sprite.Width, destination.Height * pixelScale / sprite.Height);
-        if (shrink >= MipmapBelowScale)
+        if (ShrunkSize(sprite, destination, pixelScale) is not var (width, height))
         {
             canvas.DrawImage(sprite.Image, destination, Sampling, paint);
             return;
         }
 
         // Far smaller than its pixels: drawn from a copy shrunk once to the size it shows at.
-        var width = (int)MathF.Ceiling(destination.Width * pixelScale);
-        var height = (int)MathF.Ceiling(destination.Height * pixelScale);
-        canvas.DrawImage(sprite.ShrunkTo(Math.Max(1, width), Math.Max(1, height), ShrunkSampling), destination,
-            Sampling, paint);
+        canvas.DrawImage(sprite.ShrunkTo(width, height, ShrunkSampling), destination, Sampling, paint);
     }
+
+    /// <summary>The size in pixels of the copy a picture is drawn from when shown far smaller than its pixels, or
+    /// null when it is drawn from its own.</summary>
+    private static (int Width, int Height)? ShrunkSize(Sprite sprite, SKRect destination, float scale)
+    {
+        var shrink = Math.Min(destination.Width * scale / sprite.Width, destination.Height * scale / sprite.Height);
+        if (shrink >= MipmapBelowScale)
+        {
+            return null;
+        }
+
+        return (Math.Max(1, (int)MathF.Ceiling(destination.Width * scale)),
+            Math.Max(1, (int)MathF.Ceiling(destination.Height * scale)));
+    }
+
+    /// <summary>Whether the image has been drawn at least once.</summary>
+    internal bool IsDrawn => drawn;
+
+    /// <summary>For an image not drawn yet that will be drawn whole from a shrunk copy not made yet: its picture
+    /// and the copy's size, so that the renderer can make several such copies at once.</summary>
+    internal (Sprite Sprite, int Width, int Height)? ShrinkAhead(float width, float height, float scale)
+    {
+        var sprite = Sprite;
+        if (drawn || sprite == null || width <= 0 || height <= 0 || sprite.Width == 0 || sprite.Height == 0
+            || (Type != ImageType.Simple && !(Type == ImageType.Sliced && sprite.Border.IsEmpty)))
+        {
+            return null;
+        }
+
+        return ShrunkSize(sprite, Fit(sprite, width, height), scale) is var (w, h) && !sprite.HasShrunk(w, h)
+            ? (sprite, w, h)
+            : null;
+    }
+
+    /// <summary>Makes the shrunk copy that <see cref="ShrinkAhead"/> named; safe on any thread.</summary>
+    internal static void Shrink((Sprite Sprite, int Width, int Height) work) =>
+        work.Sprite.ShrunkTo(work.Width, work.Height, ShrunkSampling);
 
     private void DrawSliced(SKCanvas canvas, Sprite sprite, float width, float height)
     {

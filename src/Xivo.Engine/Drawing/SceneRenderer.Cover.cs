@@ -18,6 +18,7 @@ public sealed partial class SceneRenderer
 
     private readonly List<Op> ops = [];
     private readonly List<SKRectI> covers = [];
+    private readonly List<(Sprite Sprite, int Width, int Height)> shrinks = [];
 
     private enum OpKind
     {
@@ -152,6 +153,7 @@ public sealed partial class SceneRenderer
 
     private void Replay(DrawContext context)
     {
+        ShrinkAhead(context.Root);
         var canvas = context.Canvas;
         foreach (var op in ops)
         {
@@ -203,6 +205,35 @@ public sealed partial class SceneRenderer
         }
 
         ops.Clear();
+    }
+
+    /// <summary>Pictures that show far smaller than their pixels for the first time are shrunk several at a time
+    /// before the frame is drawn: a frame that brings in a screen full of them would otherwise shrink them one after
+    /// another. Images drawn before are left to their own drawing, which may not need their copies any more.</summary>
+    private void ShrinkAhead(Matrix3x2 root)
+    {
+        shrinks.Clear();
+        foreach (var op in ops)
+        {
+            if (op is not { Kind: OpKind.Graphic, Skip: false, Graphic: Image { IsDrawn: false } image, Node: { } node })
+            {
+                continue;
+            }
+
+            var m = DrawContext.MatrixOf(node, root);
+            var scale = MathF.Sqrt(MathF.Abs((m.M11 * m.M22) - (m.M12 * m.M21)));
+            if (image.ShrinkAhead(op.Size.X, op.Size.Y, scale) is { } work && !shrinks.Contains(work))
+            {
+                shrinks.Add(work);
+            }
+        }
+
+        if (shrinks.Count >= 2)
+        {
+            Parallel.ForEach(shrinks, Image.Shrink);
+        }
+
+        shrinks.Clear();
     }
 
     /// <summary>The largest rectangle found of fully opaque pixels: the longest opaque run across the middle line,

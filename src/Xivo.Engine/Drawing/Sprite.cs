@@ -173,6 +173,15 @@ public sealed class Sprite : Asset, IDisposable
         return copy;
     }
 
+    /// <summary>Whether a shrunk copy of that size is kept.</summary>
+    internal bool HasShrunk(int width, int height)
+    {
+        lock (gate)
+        {
+            return shrunk.Exists(copy => copy.Size == (width, height));
+        }
+    }
+
     /// <summary>The pixels, marked as used; called under the gate.</summary>
     private SKImage Use()
     {

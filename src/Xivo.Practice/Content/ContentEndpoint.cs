@@ -6,7 +6,7 @@ using Newtonsoft.Json;
 namespace Xivo.Practice;
 
 /// <summary>The content service: start-up file, configuration file, bundle files and the update page.</summary>
-internal sealed class ContentEndpoint(PortalOptions options, StartupGate gate, ContentControls controls)
+internal sealed class ContentEndpoint
 {
     public const string BundleFolder = "/bundlegame";
     public const string Platform = "Android-IAP";
@@ -16,7 +16,27 @@ internal sealed class ContentEndpoint(PortalOptions options, StartupGate gate, C
     private static readonly string[] Environments = ["pub", "review", "dev"];
 
     private readonly ConcurrentDictionary<string, (DateTime Written, long Length, string Hash)> hashes = new();
-    private readonly BannerEndpoint banners = new(options, controls);
+    private readonly PortalOptions options;
+    private readonly StartupGate gate;
+    private readonly ContentControls controls;
+    private readonly BannerEndpoint banners;
+
+    /// <summary>The bundles' hashes, worked out while the host starts: hashing every bundle would otherwise hold up
+    /// the first configuration a client asks for, at the very start of its run.</summary>
+    private readonly Task hashed;
+
+    public ContentEndpoint(PortalOptions options, StartupGate gate, ContentControls controls)
+    {
+        this.options = options;
+        this.gate = gate;
+        this.controls = controls;
+        banners = new BannerEndpoint(options, controls);
+        hashed = Task.Run(() => Parallel.ForEach(options.Bundles, bundle =>
+        {
+            if (BundlePath(bundle.Name) is { } file)
+                HashOf(file);
+        }));
+    }
 
     public Task HandleAsync(HttpContext context, string path)
     {
@@ -31,8 +51,7 @@ internal sealed class ContentEndpoint(PortalOptions options, StartupGate gate, C
             {
                 "server.txt" => WriteAsync(context, "text/plain; charset=utf-8",
                     JsonConvert.SerializeObject(gate.Record(ServiceBase(context) + UpdatePage))),
-                "gameconfig.txt" => WriteAsync(context, "text/plain; charset=utf-8",
-                    JsonConvert.SerializeObject(Configuration(context))),
+                "gameconfig.txt" => WriteConfigurationAsync(context),
                 _ => NotFound(context),
             };
         }
@@ -44,6 +63,14 @@ internal sealed class ContentEndpoint(PortalOptions options, StartupGate gate, C
             return Results.File(bundle, "application/octet-stream").ExecuteAsync(context);
         }
         return NotFound(context);
+    }
+
+    private async Task WriteConfigurationAsync(HttpContext context)
+    {
+        // A bundle that failed to hash ahead is hashed again below, and a failure then is the request's own.
+        await hashed.ContinueWith(_ => { }, TaskScheduler.Default).ConfigureAwait(false);
+        await WriteAsync(context, "text/plain; charset=utf-8", JsonConvert.SerializeObject(Configuration(context)))
+            .ConfigureAwait(false);
     }
 
     private ServerConfig Configuration(HttpContext context)

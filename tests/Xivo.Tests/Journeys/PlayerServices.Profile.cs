@@ -93,7 +93,11 @@ public sealed partial class PlayerServices
         Assert.Equal(Xivo.Practice.Ledger.PhoneWaiting, Ledger(player).PhoneState);
 
         player.Click("Tab HỒ SƠ").WaitFor(ViewProfileUser.WaitingText);
-        ProfileDismiss(player.WaitFor(Xivo.Client.Net.Hubs.LobbySignalr.PhoneText, 30));
+        // The bot confirms a few real seconds later over the lobby's hub: waited for in real time, as simulated
+        // seconds go by as fast as the frames run.
+        MiniGamePlayer.Until(player, () => player.IsVisible(Xivo.Client.Net.Hubs.LobbySignalr.PhoneText),
+            "the bot's confirmation");
+        ProfileDismiss(player);
         Assert.Equal(PhoneStates.Registered, Database.Instance.Account()!.State);
         player.Click("Tab BẢO MẬT TELEGRAM").Wait(0.5f).Shot("profile-security-telegram");
         Assert.False(player.IsVisible("Button Gửi Số Bot"));

@@ -6,6 +6,7 @@ using Xivo.Client.Net.Scripting;
 using Xivo.Client.Shell.Signin;
 using Xivo.Engine;
 using Xivo.Engine.Bundles;
+using Xivo.Engine.Hosting;
 using Xivo.Engine.Net;
 
 namespace Xivo.Client.Shell.App;
@@ -66,18 +67,41 @@ public sealed class ClientApp : IDisposable
     public HttpService Http => http;
 
     /// <summary>Starts, off the calling thread, the once-a-process preparation that the first screens would
-    /// otherwise wait for: the script machine's table of engine types and the first reading of records. Call it
-    /// first thing, before the servers are reached; whatever needs it later joins it.</summary>
+    /// otherwise wait for: the font faces, the script machine's table of engine types and the first reading of
+    /// records. Call it first thing, before the servers are reached; whatever needs it later joins it.</summary>
     public static Task WarmUp()
     {
         lock (WarmUpGate)
         {
+            var fonts = ContentDecoders.RegisterFontsAsync();
+            if (warmUp == null)
+            {
+                // A thread of its own: the screen is a world on the thread while it runs, which no work of the
+                // thread pool's must ever find there.
+                new Thread(() => RunWarmUpScene(fonts)) { IsBackground = true, Name = "warm-up" }.Start();
+            }
+
             return warmUp ??= Task.Run(() =>
             {
                 LuaBinding.RegisterOnce();
                 Framework.Common.JsonRecord.TryRead<ServerConfig>("{}", out _);
                 TemplateReader.Parse("{}");
             });
+        }
+    }
+
+    /// <summary>The engine's unseen screen, with the real font faces once they are in; whatever goes wrong there
+    /// only costs the start its head start.</summary>
+    private static void RunWarmUpScene(Task fonts)
+    {
+        try
+        {
+            fonts.Wait();
+            WarmUpScene.Run();
+        }
+        catch (Exception error)
+        {
+            Log.Warn($"The start's warm-up screen failed: {error.GetBaseException().Message}");
         }
     }
 

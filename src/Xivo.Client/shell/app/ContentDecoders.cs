@@ -15,6 +15,17 @@ public static class ContentDecoders
 {
     private static readonly object Gate = new();
     private static bool registered;
+    private static Task? fonts;
+
+    /// <summary>Starts registering the bundled font faces off the calling thread, once a process: reading them out
+    /// of their package takes a while at start. <see cref="RegisterOnce"/> waits for it.</summary>
+    public static Task RegisterFontsAsync()
+    {
+        lock (Gate)
+        {
+            return fonts ??= Task.Run(InterFontExtractor.TryRegisterFromPackage);
+        }
+    }
 
     public static void RegisterOnce()
     {
@@ -30,8 +41,9 @@ public static class ContentDecoders
             // PNG pictures keep the engine's own decoder, which also reads their nine-slice borders.
             AssetDecoders.Register("svg", DecodeSvg);
             AssetDecoders.Register("wav", AudioClip.FromWav);
-            InterFontExtractor.TryRegisterFromPackage();
         }
+
+        RegisterFontsAsync().GetAwaiter().GetResult();
     }
 
     /// <summary>An SVG picture rasterised once at the size its root element declares.</summary>

@@ -53,4 +53,7 @@ public static class IndexSourceGate
 
     /// <summary>The position of a screen's template by its layer key, or -1 for a screen the list doesn't hold.</summary>
     public static int Of(string key) => ByKey.GetValueOrDefault(key, -1);
+
+    /// <summary>The layer key of a position, or null for a position the list doesn't have.</summary>
+    public static string? KeyOf(int index) => ByKey.FirstOrDefault(pair => pair.Value == index).Key;
 }
