@@ -4,7 +4,6 @@ using Xivo.Content.Look;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
-using Xivo.Engine.Ui;
 
 namespace Xivo.Content.Common;
 

@@ -35,26 +35,14 @@ public static class HighLowWindow
             window.gContentCanvas = window.gContentAll?.GetComponent<CanvasGroup>();
 
             var body = Kit.Box("Body", 960, 560);
-            Kit.Put(body, Kit.Picture(MiniGameArt.FeltPlum, 920, 412, "Felt"), 0, -54);
-            Kit.Put(body, MiniGameKit.JackpotDisplay(300, out var jackpot), -290, 196);
-            window.ztTxtJackpot = jackpot;
-            var moneyType = Kit.Put(body, MiniGameKit.MoneyIndicator(270, out var money), 10, 196);
-            MiniGameKit.Clickable(moneyType).OnClick(window.ButtonChangeMoneyClickListener);
-            window.moneyView = money;
-            Icons(body, window);
+            CardGameFrame.TopBar(body, window, MiniGameArt.FeltPlum);
 
             BigCard(body, window);
             Guesses(body, window);
             Side(body, window);
             TurnRow(body, window);
 
-            var rooms = MiniGameKit.RoomButtons(RoomStakes, window, nameof(LGameHighLow.ButtonBetClickListener),
-                window.ztBtBets);
-            Kit.Put(body, rooms, -268, -214);
-            var light = Kit.Picture(MiniGameArt.RoomGlow, 150, 80, "gBtBetSelected");
-            light.SetParent(window.ztBtBets[0]!.Node, keepWorldPlace: false);
-            light.SetAsFirstSibling();
-            window.gBtBetSelected = light;
+            window.gBtBetSelected = CardGameFrame.Rooms(body, window, RoomStakes, -214, "gBtBetSelected");
             window._uiEvent = MiniGameKit.EventBadges(body, window.ztBtBets, 230, -214);
 
             // A notice passes over the event banner.
@@ -66,20 +54,6 @@ public static class HighLowWindow
             window.ztTxtWinJackpot = win;
             return body;
         });
-
-    private static void Icons(Node body, LGameHighLow window)
-    {
-        var sound = Kit.Put(body, MiniGameKit.IconButton("Sound", MiniGameArt.SoundOn), 236, 196)
-            .OnClick(window.ButtonChangeSoundClickListener);
-        window.imgSound = sound.Find("Glyph")!.GetComponent<Image>();
-        window.sprSound = [MiniGameArt.SoundOff.Sprite, MiniGameArt.SoundOn.Sprite];
-        Kit.Put(body, MiniGameKit.IconButton("History", MiniGameArt.History), 296, 196)
-            .OnClick(window.ButtonHistoryClickListener);
-        Kit.Put(body, MiniGameKit.IconButton("Top", MiniGameArt.Trophy), 356, 196)
-            .OnClick(window.ButtonTopClickListener);
-        Kit.Put(body, MiniGameKit.IconButton("Help", MiniGameArt.Help), 416, 196)
-            .OnClick(window.ButtonTutorialClickListener);
-    }
 
     /// <summary>The big card: a card back with the play prompt until a turn opens; three ace slots below.</summary>
     private static void BigCard(Node body, LGameHighLow window)

@@ -4,7 +4,6 @@ using Xivo.Content.Common;
 using Xivo.Content.Look;
 using Xivo.Content.Packer;
 using Xivo.Engine.Animation;
-using Xivo.Engine.Drawing;
 
 namespace Xivo.Content.MiniPoker;
 

@@ -35,13 +35,7 @@ public static class MiniPokerWindow
             window.gContentCanvas = window.gContentAll?.GetComponent<CanvasGroup>();
 
             var body = Kit.Box("Body", 960, 560);
-            Kit.Put(body, Kit.Picture(MiniGameArt.FeltJade, 920, 412, "Felt"), 0, -54);
-            Kit.Put(body, MiniGameKit.JackpotDisplay(300, out var jackpot), -290, 196);
-            window.ztTxtJackpot = jackpot;
-            var moneyType = Kit.Put(body, MiniGameKit.MoneyIndicator(270, out var money), 10, 196);
-            MiniGameKit.Clickable(moneyType).OnClick(window.ButtonChangeMoneyClickListener);
-            window.moneyView = money;
-            Icons(body, window);
+            CardGameFrame.TopBar(body, window, MiniGameArt.FeltJade);
 
             var spinId = Kit.Put(body, Kit.Text("", 200, 26, Theme.Caption, Theme.TextMuted), -74, 136);
             spinId.Name = "SpinID";
@@ -56,13 +50,7 @@ public static class MiniPokerWindow
             window.gNoti = body.Find("gNoti");
             window.txtNoti = notice;
 
-            var rooms = MiniGameKit.RoomButtons(RoomStakes, window, nameof(LGameMiniPoker.ButtonBetClickListener),
-                window.ztBtBets);
-            Kit.Put(body, rooms, -268, -196);
-            var light = Kit.Picture(MiniGameArt.RoomGlow, 150, 80, "gLight");
-            light.SetParent(window.ztBtBets[0]!.Node, keepWorldPlace: false);
-            light.SetAsFirstSibling();
-            window.gLight = light;
+            window.gLight = CardGameFrame.Rooms(body, window, RoomStakes, -196, "gLight");
             window._uiEvent = MiniGameKit.EventBadges(body, window.ztBtBets, -190, -112);
 
             // A notice passes over the event banner.
@@ -81,20 +69,6 @@ public static class MiniPokerWindow
             window.txtJackpot = win;
             return body;
         });
-
-    private static void Icons(Node body, LGameMiniPoker window)
-    {
-        var sound = Kit.Put(body, MiniGameKit.IconButton("Sound", MiniGameArt.SoundOn), 236, 196)
-            .OnClick(window.ButtonChangeSoundClickListener);
-        window.imgSound = sound.Find("Glyph")!.GetComponent<Image>();
-        window.sprSound = [MiniGameArt.SoundOff.Sprite, MiniGameArt.SoundOn.Sprite];
-        Kit.Put(body, MiniGameKit.IconButton("History", MiniGameArt.History), 296, 196)
-            .OnClick(window.ButtonHistoryClickListener);
-        Kit.Put(body, MiniGameKit.IconButton("Top", MiniGameArt.Trophy), 356, 196)
-            .OnClick(window.ButtonTopClickListener);
-        Kit.Put(body, MiniGameKit.IconButton("Help", MiniGameArt.Help), 416, 196)
-            .OnClick(window.ButtonTutorialClickListener);
-    }
 
     /// <summary>A reel window that clips its rolling card; the column's animator and clip events live on it.</summary>
     private static LineMiniPoker Column(Node body, int index, MiniGameSounds sounds)

@@ -2,7 +2,6 @@ using System.Globalization;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Framework.Reels;
 using Xivo.Client.Framework.Widgets;
-using Xivo.Client.MiniGames.Common;
 using Xivo.Client.MiniGames.VuaBao;
 using Xivo.Content.Common;
 using Xivo.Content.Core;

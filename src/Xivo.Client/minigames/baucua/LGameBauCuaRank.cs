@@ -1,5 +1,4 @@
 using Xivo.Client.Framework.Common;
-using Xivo.Client.Framework.Layers;
 using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;

@@ -267,3 +267,68 @@ public abstract class LMiniGameStatistic : UILayer
 
     private static bool IsShown(Node? panel) => panel != null && panel.ActiveSelf;
 }
+
+/// <summary>A statistics window whose history and top lists are shown on rows of one view, the top list by prize,
+/// highest first. A game's window names its codes and requests and reads its own list records.</summary>
+/// <typeparam name="TRow">The row view of both lists.</typeparam>
+/// <typeparam name="THistory">One record of the player's history.</typeparam>
+/// <typeparam name="TRank">One record of the top list.</typeparam>
+public abstract class LMiniGameStatistic<TRow, THistory, TRank> : LMiniGameStatistic
+    where TRow : StatisticRow, IStatisticRow<THistory, TRank>
+    where THistory : class
+    where TRank : class
+{
+    public List<TRow?> uiHistoryItems = [];
+    public List<TRow?> uiRankItems = [];
+
+    [NotStored]
+    public List<THistory> histories = [];
+
+    [NotStored]
+    public List<TRank> ranks = [];
+
+    protected override int HistoryRowCount => uiHistoryItems.Count;
+
+    protected override int RankRowCount => uiRankItems.Count;
+
+    protected override int HistoryCount => histories.Count;
+
+    protected override int RankCount => ranks.Count;
+
+    /// <summary>The records of the game's history answer, or null when the answer doesn't fit its record.</summary>
+    protected abstract List<THistory>? HistoryOf(string json);
+
+    protected abstract List<TRank>? RanksOf(string json);
+
+    protected abstract double PrizeOf(TRank record);
+
+    protected override bool ReadHistory(string json)
+    {
+        if (HistoryOf(json) is not { } read)
+        {
+            return false;
+        }
+
+        histories = read.Where(item => item != null).ToList();
+        return true;
+    }
+
+    protected override bool ReadRank(string json)
+    {
+        if (RanksOf(json) is not { } read)
+        {
+            return false;
+        }
+
+        ranks = read.Where(item => item != null).OrderByDescending(PrizeOf).ToList();
+        return true;
+    }
+
+    protected override void LoadHistoryRow(int row, int record) => uiHistoryItems[row]?.LoadHistory(histories[record]);
+
+    protected override void LoadRankRow(int row, int record) => uiRankItems[row]?.LoadRank(ranks[record], record);
+
+    protected override void HideHistoryRow(int row) => uiHistoryItems[row]?.Hide();
+
+    protected override void HideRankRow(int row) => uiRankItems[row]?.Hide();
+}

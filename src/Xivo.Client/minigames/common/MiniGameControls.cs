@@ -2,7 +2,6 @@ using Xivo.Client.Framework.Layers;
 using Xivo.Client.Framework.Widgets;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
-using Xivo.Engine.Ui;
 
 namespace Xivo.Client.MiniGames.Common;
 

@@ -1,4 +1,3 @@
-using Xivo.Client.Framework.Common;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Framework.Widgets;
 using Xivo.Client.Net.Rest;

@@ -9,8 +9,8 @@ public sealed class SRSHighLowHistory
     public List<SRSHighHistoryLowItem>? data;
 }
 
-/// <summary>One step of the player's history.</summary>
-public sealed class SRSHighHistoryLowItem
+/// <summary>What a step of the history and a top win both carry: the turn, its stake, card, step and prize.</summary>
+public abstract class HighLowStepRecord
 {
     public double TurnID;
     public double BetValue;
@@ -20,12 +20,17 @@ public sealed class SRSHighHistoryLowItem
     public int Step;
     public string CreatedTime = "";
     public int AccountID;
-    public string Username = "";
     public int RoomID;
     public int Type;
 
     [JsonIgnore]
     public string Time => StatisticTime.Format(CreatedTime);
+}
+
+/// <summary>One step of the player's history.</summary>
+public sealed class SRSHighHistoryLowItem : HighLowStepRecord
+{
+    public string Username = "";
 }
 
 /// <summary>The High-Low top winners.</summary>
@@ -35,20 +40,7 @@ public sealed class SRSHighLowRank
 }
 
 /// <summary>One top win; the name key is spelled "UserName" here.</summary>
-public sealed class SRSHighLowRankItem
+public sealed class SRSHighLowRankItem : HighLowStepRecord
 {
-    public double TurnID;
-    public double BetValue;
-    public int LocationID;
-    public double PrizeValue;
-    public int CardID;
-    public int Step;
-    public string CreatedTime = "";
-    public int AccountID;
     public string UserName = "";
-    public int RoomID;
-    public int Type;
-
-    [JsonIgnore]
-    public string Time => StatisticTime.Format(CreatedTime);
 }

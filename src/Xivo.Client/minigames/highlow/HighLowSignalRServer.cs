@@ -1,9 +1,10 @@
+using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Hubs;
 
 namespace Xivo.Client.MiniGames.HighLow;
 
 /// <summary>The High-Low hub client: jackpot, open-turn and step pushes to the window; steps and requests out.</summary>
-public sealed class HighLowSignalRServer : CallbackSignalRServer
+public sealed class HighLowSignalRServer : CallbackSignalRServer, ICardGameHub
 {
     public const string GET_JACKPOT_HILO = "GetJackpotHiLo";
     public const string GET_ACCOUNT_INFO_HILO = "GetAccountInfoHiLo";

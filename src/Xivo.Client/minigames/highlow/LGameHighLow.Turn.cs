@@ -104,21 +104,21 @@ public sealed partial class LGameHighLow
         if (_server == null || !MiniGameMoney.CanPay(_account, moneyType, roomBetValue))
         {
             SetButtons(start: true, collect: true, up: false, down: false);
-            PlaySound(_SFAIL);
+            Play(_SFAIL);
             ShowNotice(NotEnoughText);
             return;
         }
 
         MiniGameMoney.Debit(moneyType, roomBetValue);
         stakeOut = (moneyType, roomBetValue);
-        PlayClick();
+        Play(_SCLICK);
         step = 1;
         Send(StepStart, 0);
     }
 
     public void ButtonBetGameClickListener(int locationId)
     {
-        PlayClick();
+        Play(_SCLICK);
         Send(StepGuess, locationId);
         SetButtons(start: false, collect: false, up: false, down: false);
     }
@@ -131,7 +131,7 @@ public sealed partial class LGameHighLow
         {
             if (!byTimer)
             {
-                PlayClick();
+                Play(_SCLICK);
             }
 
             SetButtons(start: false, collect: false, up: false, down: false);
@@ -139,7 +139,7 @@ public sealed partial class LGameHighLow
             return;
         }
 
-        PlaySound(_SFAIL);
+        Play(_SFAIL);
         ShowNotice(step == 1 ? CannotCollectYetText : PressPlayText);
     }
 
@@ -267,14 +267,14 @@ public sealed partial class LGameHighLow
             pendingBalance = (moneyType, answer.balance, Engine.World.Current.Time.Now);
         }
 
-        PlaySound(_SREEL_SPIN);
+        Play(_SREEL_SPIN);
         uiCard?.StartAnimation(answer.cardId);
         while (uiCard?.isRunning == true)
         {
             yield return null;
         }
 
-        PlaySound(_SREEL_STOP);
+        Play(_SREEL_STOP);
         AddHistory(answer.cardId);
         if ((answer.cardId + 1) % RanksPerSuit == 0)
         {
@@ -291,7 +291,7 @@ public sealed partial class LGameHighLow
         if (answer.isJackpot == 1)
         {
             yield return Wait.Seconds(JackpotDelaySeconds);
-            PlaySound(_SJACKPOT);
+            Play(_SJACKPOT);
             gJackpot?.SetActive(false);
             gJackpot?.SetActive(true);
             ztTxtWinJackpot?.SetNumber(0);
@@ -308,7 +308,7 @@ public sealed partial class LGameHighLow
                 yield break;
             }
 
-            PlaySound(_SWIN);
+            Play(_SWIN);
             var rank = Rank(answer.cardId);
             SetButtons(start: false, collect: answer.step != 1, up: step != 0 && rank != Ace,
                 down: step != 0 && rank != Two);
@@ -320,7 +320,7 @@ public sealed partial class LGameHighLow
             yield break;
         }
 
-        PlaySound(_SLOSE);
+        Play(_SLOSE);
         ShowNotice(LostText);
         yield return Wait.Seconds(LostPauseSeconds);
         ClearUI();

@@ -6,7 +6,8 @@ using Xivo.Engine.Text;
 namespace Xivo.Client.MiniGames.HighLow;
 
 /// <summary>One row of the High-Low statistics: a step of the history or a top win.</summary>
-public sealed class UIMiniHighLowStatisticItem : StatisticRow
+public sealed class UIMiniHighLowStatisticItem : StatisticRow,
+    IStatisticRow<SRSHighHistoryLowItem, SRSHighLowRankItem>
 {
     public const string JackpotText = "Nổ Hũ";
 

@@ -4,7 +4,6 @@ using Xivo.Client.Framework.Layers;
 using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
-using Xivo.Engine;
 using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
 using Status = Xivo.Client.Net.Rest.WebServiceStatus.Status;
 

@@ -47,7 +47,7 @@ public sealed partial class LGameMiniPoker
         {
             MiniGameMoney.Debit(moneyType, roomBetValue);
             stakeOut = (moneyType, roomBetValue);
-            PlayClick();
+            Play(_SCLICK);
 
             // The last hand's notice would otherwise stand beside the new cards as if it were theirs.
             gNoti?.SetActive(false);
@@ -57,7 +57,7 @@ public sealed partial class LGameMiniPoker
 
         isSpinning = false;
         isAbleSpin = true;
-        PlaySound(_SFAIL);
+        Play(_SFAIL);
         ShowNotice(NotEnoughText);
         animSpin?.PlayAnimSkeleton(RestAnimation, false);
         SwitchAutoOff();
@@ -72,12 +72,12 @@ public sealed partial class LGameMiniPoker
             return;
         }
 
-        PlayClick();
+        Play(_SCLICK);
     }
 
     public void ButtonFastSpinClickListener()
     {
-        PlayClick();
+        Play(_SCLICK);
         var speed = IsFast ? FastSpeed : 1f;
         foreach (var line in lines)
         {
@@ -120,7 +120,7 @@ public sealed partial class LGameMiniPoker
     {
         if (!IsFast)
         {
-            PlaySound(_SREEL_SPIN);
+            Play(_SREEL_SPIN);
         }
 
         for (var i = 0; i < lines.Count && i < cards.Length; i++)
@@ -144,14 +144,14 @@ public sealed partial class LGameMiniPoker
             gJackpot?.SetActive(true);
             txtJackpot?.SetNumber(0);
             txtJackpot?.UpdateNumber(result.PrizeValue);
-            PlaySound(_SJACKPOT);
+            Play(_SJACKPOT);
             yield return Wait.Seconds(JackpotSeconds);
             gJackpot?.SetActive(false);
         }
         else if (hand is not (PairTenOrLower or HighCard))
         {
             ShowNotice(ZTCommon.ConvertCardTypeId(hand, false) + suffix);
-            PlaySound(_SWIN);
+            Play(_SWIN);
         }
 
         isSpinning = false;
@@ -233,20 +233,5 @@ public sealed partial class LGameMiniPoker
 
         isAuto = false;
         toggleAuto?.SetIsOnWithoutNotify(false);
-    }
-
-    private void ShowNotice(string text)
-    {
-        if (txtNoti != null)
-        {
-            txtNoti.Text = text;
-        }
-
-        if (gNoti != null)
-        {
-            // A notice shown again restarts its hiding time.
-            gNoti.SetActive(false);
-            gNoti.SetActive(true);
-        }
     }
 }

@@ -9,8 +9,8 @@ public sealed class SRSMiniPokerHistory
     public List<SRSMiniPokerHistoryItem>? data;
 }
 
-/// <summary>One spin of the player's history; its cards are the ids of <see cref="CardResult"/>.</summary>
-public sealed class SRSMiniPokerHistoryItem
+/// <summary>The seven keys a spin of the history and a top win share.</summary>
+public abstract class MiniPokerSpinRecord
 {
     public string SpinID = "";
     public string CreatedTime = "";
@@ -22,7 +22,12 @@ public sealed class SRSMiniPokerHistoryItem
 
     [JsonIgnore]
     public string Time => StatisticTime.Format(CreatedTime);
+}
 
+/// <summary>One spin of the player's history; its cards are the ids of <see cref="MiniPokerSpinRecord.CardResult"/>.
+/// </summary>
+public sealed class SRSMiniPokerHistoryItem : MiniPokerSpinRecord
+{
     /// <summary>The card ids; a piece that is not a number makes this fail.</summary>
     [JsonIgnore]
     public int[] Card => CardResult.Split(',').Select(piece =>
@@ -37,18 +42,8 @@ public sealed class SRSMiniPokerRank
 }
 
 /// <summary>One top win: the spin and who won it.</summary>
-public sealed class SRSMiniPokerRankItem
+public sealed class SRSMiniPokerRankItem : MiniPokerSpinRecord
 {
-    public string SpinID = "";
-    public string CreatedTime = "";
-    public int RoomID;
-    public double BetValue;
-    public int CardTypeID;
-    public double PrizeValue;
-    public string CardResult = "";
     public int AccountID;
     public string Username = "";
-
-    [JsonIgnore]
-    public string Time => StatisticTime.Format(CreatedTime);
 }

@@ -1,9 +1,10 @@
+using Xivo.Client.MiniGames.Common;
 using Xivo.Client.Net.Hubs;
 
 namespace Xivo.Client.MiniGames.MiniPoker;
 
 /// <summary>The Mini Poker hub client: jackpot and spin pushes to the window, spins and jackpot requests out.</summary>
-public sealed class MiniPokerSignalRServer : CallbackSignalRServer
+public sealed class MiniPokerSignalRServer : CallbackSignalRServer, ICardGameHub
 {
     public const string GET_JACKPOT = "GetJackpot";
     public const string HIDE_SLOT = "HideSlot";

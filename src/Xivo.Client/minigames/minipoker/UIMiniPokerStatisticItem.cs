@@ -4,7 +4,8 @@ using Xivo.Client.MiniGames.Common;
 namespace Xivo.Client.MiniGames.MiniPoker;
 
 /// <summary>One row of the Mini Poker statistics: a spin of the history or a top win.</summary>
-public sealed class UIMiniPokerStatisticItem : StatisticRow
+public sealed class UIMiniPokerStatisticItem : StatisticRow,
+    IStatisticRow<SRSMiniPokerHistoryItem, SRSMiniPokerRankItem>
 {
     public void LoadHistory(SRSMiniPokerHistoryItem record)
     {

@@ -2,7 +2,6 @@ using System.Globalization;
 using Xivo.Client.Framework.Common;
 using Xivo.Client.Framework.Widgets;
 using Xivo.Engine;
-using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
 
 namespace Xivo.Client.MiniGames.TaiXiu;

@@ -71,7 +71,7 @@ public sealed partial class LGameVuaBao
         var lines = slotMachine.idLineSelecteds;
         strLinesSelected = string.Join(",", lines);
         txtLine.Text = lines.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        roomBetValue = lines.Count * RoomStake();
+        roomBetValue = lines.Count * RoomStake(roomIdSelected);
     }
 
     public void OnLineSpinDone() => Play(_SREEL_STOP);
@@ -125,15 +125,6 @@ public sealed partial class LGameVuaBao
         layer => (layer as LGameVuaBaoRank)?.Init(API.CaDaiDuongAPI, moneyType));
 
     public void ButtonTutorialClickListener() => OpenPanel(UILayerKey.LGameVuaBaoHelp, _ => { });
-
-    private void OpenPanel(string key, Action<UILayer> callBack)
-    {
-        Play(_SCLICK);
-        if (_assetBundleConfig != null)
-        {
-            UILayerController.Instance?.ShowLayer(key, _assetBundleConfig.name, callBack);
-        }
-    }
 
     /// <summary>Frees the spin button; the window is idle again.</summary>
     private void ReleaseControls()

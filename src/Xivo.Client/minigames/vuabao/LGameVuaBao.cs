@@ -2,11 +2,9 @@ using Xivo.Client.Framework.Layers;
 using Xivo.Client.Framework.Reels;
 using Xivo.Client.Framework.Widgets;
 using Xivo.Client.MiniGames.Common;
-using Xivo.Client.Net.Content;
 using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
-using Xivo.Client.Shell.Jackpots;
 using Xivo.Engine;
 using Xivo.Engine.Audio;
 using Xivo.Engine.Drawing;
@@ -17,7 +15,7 @@ namespace Xivo.Client.MiniGames.VuaBao;
 
 /// <summary>The floating window of the mini slot Vua Bão: rooms, money type, lines, spins on the reel machine, win
 /// lines and pop-ups, the replay of the last win, auto and fast spin, and its three panels.</summary>
-public sealed partial class LGameVuaBao : UILayer
+public sealed partial class LGameVuaBao : MiniGameRoomLayer<VuaBaoSignalRServer>
 {
     public const string NoticeSpinning = "Không thể đổi mức cược khi đang quay!!!";
     public const string NoticeMoneySpinning = "Không đổi được loại tiền khi đang quay";
@@ -29,25 +27,15 @@ public sealed partial class LGameVuaBao : UILayer
     private const float NormalSpeed = 1f;
     private static readonly Vector2 LightPlace = new(0, -3.5f);
 
-    public int _GAMEID = 6;
     public string _API = "";
     public string _URL = "";
-    public string _HUBNAME = "";
     public int _MAXRECORD;
-    public AudioClip? _SCLICK;
-    public AudioClip? _SFAIL;
-    public AudioClip? _SWIN;
-    public AudioClip? _SJACKPOT;
     public AudioClip? _SBIGWIN;
     public AudioClip? _SBONUS;
-    public AudioClip? _SREEL_SPIN;
     public AudioClip? _SREEL_STOP;
     public List<string> mapItemWins = [];
     public ZTTextValueChange ztTxtJackpot = null!;
     public UISelectLine uiSelect = null!;
-
-    /// <summary>The event-jackpot badges of the rooms.</summary>
-    public UIMiniGameEvent? _uiEvent;
     public List<ZTButton> ztBtBets = [];
     public Button btSpin = null!;
     public ZTButton btAuto = null!;
@@ -67,28 +55,12 @@ public sealed partial class LGameVuaBao : UILayer
     public ZTSlotMachine slotMachine = null!;
     public UIMiniGameWin uiWin = null!;
     public float timePlaySpin = 0.3f;
-    public List<int> roomBetValues = [100, 1_000, 5_000, 10_000];
-
-    [NotStored]
-    public VuaBaoSignalRServer? _server;
 
     [NotStored]
     public MAccountInfo? accountInfo;
 
     [NotStored]
-    public int moneyType = MoneyType.Gold;
-
-    [NotStored]
-    public int roomIdSelected = 1;
-
-    [NotStored]
-    public int roomBetValue;
-
-    [NotStored]
     public bool isSieuToc;
-
-    [NotStored]
-    public bool isAuto;
 
     [NotStored]
     public bool isSpinning;
@@ -97,37 +69,22 @@ public sealed partial class LGameVuaBao : UILayer
     public DateTime lastUpdateMoney;
 
     [NotStored]
-    public AssetBundleSettingItem? _assetBundleConfig;
-
-    [NotStored]
-    public Framework.Audio.SettingSoundItem? _soundSetting;
-
-    [NotStored]
     public string strLinesSelected = "";
 
     [NotStored]
     public SRSVuaBaoResultSpin? lastResult;
+
+    public LGameVuaBao()
+    {
+        _GAMEID = 6;
+        roomBetValues = [100, 1_000, 5_000, 10_000];
+    }
 
     public override void StartLayer()
     {
         base.StartLayer();
         slotMachine.CallBackLineSelect = SetLine;
         slotMachine.CallBackLineSpinDone = OnLineSpinDone;
-    }
-
-    public override void ShowLayer()
-    {
-        base.ShowLayer();
-        Init();
-    }
-
-    public override void HideLayer()
-    {
-        base.HideLayer();
-        _uiEvent?.ClearUI();
-        CutResultShort();
-        MiniGameCalls.CloseServer(_GAMEID);
-        _server = null;
     }
 
     public override void Close()
@@ -144,20 +101,14 @@ public sealed partial class LGameVuaBao : UILayer
         playLastResult = null;
     }
 
-    private void Init()
+    public override void Init()
     {
         MiniGameCalls.ShowLoading();
         uiSelect.Node.SetActive(false);
         _assetBundleConfig = MiniGameCalls.Bundle(_GAMEID);
         _soundSetting = MiniGameCalls.Sound(_GAMEID, true);
         moneyType = MoneyType.Gold;
-        _server = MiniGameCalls.CreateServer<VuaBaoSignalRServer>(_GAMEID);
-        if (_server != null)
-        {
-            _server.OnSRSEvent = OnSRSEvent;
-            _server.OnSRSHubEvent = OnSRSHubEvent;
-            _server.SRSInit(API.CaDaiDuongServer, _HUBNAME);
-        }
+        ConnectHub(API.CaDaiDuongServer);
 
         roomIdSelected = 1;
         lastResult = null;
@@ -177,45 +128,34 @@ public sealed partial class LGameVuaBao : UILayer
         SpinID.Text = "";
     }
 
-    public void OnSRSEvent(string command, object?[]? datas)
-    {
-        switch (command)
-        {
-            case SRSConst.ON_CONNECTED:
-                MiniGameCalls.HideLoading();
-                OnShowContentAll();
-                ChangeBet();
-                break;
-            case SRSConst.ON_ERROR:
-                MiniGameCalls.ShowHubError(datas);
-                break;
-            case SRSConst.ON_CLOSED:
-                MiniGameCalls.HideLoading();
-                CutResultShort();
-                break;
-            case SRSConst.ON_RECONNECTED:
-                ReleaseUnansweredSpin();
-                break;
-        }
-    }
-
-    public void OnSRSHubEvent(string command, object?[] datas)
+    public override void OnSRSHubEvent(string command, object?[] args)
     {
         switch (command)
         {
             case SRSConst.UPDATE_JACKPOT_VB:
                 MiniGameCalls.HideLoading();
-                if (HubArgument.TryNumber(HubArgument.At(datas, 0), out var jackpot))
+                if (HubArgument.TryNumber(HubArgument.At(args, 0), out var jackpot))
                 {
                     ztTxtJackpot.UpdateNumber(jackpot);
                 }
 
                 break;
             case SRSConst.RESULT_SPIN_VB:
-                OnResultSpin(HubArgument.At(datas, 0));
+                OnResultSpin(HubArgument.At(args, 0));
                 break;
         }
     }
+
+    protected override void EndDisplay() => CutResultShort();
+
+    protected override void OnHubConnected()
+    {
+        MiniGameCalls.HideLoading();
+        OnShowContentAll();
+        ChangeBet();
+    }
+
+    protected override void OnHubReconnected() => ReleaseUnansweredSpin();
 
     private void ChangeBet()
     {
@@ -231,7 +171,7 @@ public sealed partial class LGameVuaBao : UILayer
             ztBtBets[i].ZTInteractable = i != roomIdSelected - 1;
         }
 
-        roomBetValue = slotMachine.idLineSelecteds.Count * RoomStake();
+        roomBetValue = slotMachine.idLineSelecteds.Count * RoomStake(roomIdSelected);
         if (roomIdSelected - 1 < ztBtBets.Count)
         {
             gLight.SetParent(ztBtBets[roomIdSelected - 1].Node, keepWorldPlace: false);
@@ -242,10 +182,6 @@ public sealed partial class LGameVuaBao : UILayer
         _server?.HubCallGetJackPot(moneyType, roomIdSelected);
         _uiEvent?.Init(_GAMEID, roomIdSelected);
     }
-
-    private int RoomStake() => roomIdSelected >= 1 && roomIdSelected <= roomBetValues.Count
-        ? roomBetValues[roomIdSelected - 1]
-        : 0;
 
     private void SetNoti(string text)
     {
@@ -260,8 +196,6 @@ public sealed partial class LGameVuaBao : UILayer
         Play(_SFAIL);
         SetNoti(notice);
     }
-
-    private void Play(AudioClip? clip) => MiniGameCalls.Play(_GAMEID, clip);
 
     private void ShowSoundIcon() => imgSound.Sprite = sprSound[MiniGameCalls.IsMuted(_GAMEID) ? 0 : 1];
 

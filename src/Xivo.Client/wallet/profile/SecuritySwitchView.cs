@@ -5,7 +5,6 @@ using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
 using Xivo.Client.Wallet.Common;
 using Xivo.Engine;
-using Xivo.Engine.Drawing;
 using Xivo.Engine.Ui;
 using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
 using Status = Xivo.Client.Net.Rest.WebServiceStatus.Status;

@@ -5,7 +5,6 @@ using Xivo.Client.Framework.Widgets;
 using Xivo.Client.Net.Session;
 using Xivo.Client.Shell.Signin;
 using Xivo.Client.Wallet.Shop;
-using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
 using Xivo.Engine.Ui;

@@ -1,12 +1,9 @@
-using Xivo.Client.Framework.Common;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Rest;
-using Xivo.Client.Net.Session;
 using Xivo.Client.Wallet.Common;
 using Xivo.Engine;
 using Xivo.Engine.Text;
 using Xivo.Engine.Ui;
-using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
 using Status = Xivo.Client.Net.Rest.WebServiceStatus.Status;
 
 namespace Xivo.Client.Wallet.Profile;

@@ -1,6 +1,5 @@
 using Xivo.Client.Framework.Common;
 using Xivo.Client.Net.Rest;
-using Xivo.Client.Wallet.Common;
 using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
 
 namespace Xivo.Client.Wallet.Rewards;
@@ -19,14 +18,13 @@ public sealed class LContentVP : AbsHistoryVP
     /// <summary>No content answer has come since the view last closed.</summary>
     public bool isFirst = true;
 
-    private bool open;
+    private ClaimListening? listening;
 
-    private bool claimSent;
+    private ClaimListening Listening => listening ??= new ClaimListening(OnWebServiceResponse);
 
     /// <summary>Listens, hides the panel until the content comes, and asks for it.</summary>
     public override void GetVP()
     {
-        open = true;
         Listen();
         element?.Node.SetActive(false);
         SendRequest.GetContentVP();
@@ -35,7 +33,6 @@ public sealed class LContentVP : AbsHistoryVP
     public override void Reload()
     {
         base.Reload();
-        open = true;
         Listen();
     }
 
@@ -44,16 +41,12 @@ public sealed class LContentVP : AbsHistoryVP
     {
         base.Close();
         isFirst = true;
-        open = false;
-        if (!claimSent)
-        {
-            RestAnswers.StopListening(OnWebServiceResponse);
-        }
+        Listening.Close();
     }
 
     public override void OnWebServiceResponse(Code code, WebServiceStatus.Status status, string data)
     {
-        if (code == Code.GetVipPoint && open)
+        if (code == Code.GetVipPoint && Listening.IsOpen)
         {
             OnContent(status, data);
         }
@@ -78,13 +71,12 @@ public sealed class LContentVP : AbsHistoryVP
         element?.SetValueReward(reward);
     }
 
-    /// <summary>Listening a second time changes nothing; each answer arrives once.</summary>
     private void Listen()
     {
-        RestAnswers.Listen(OnWebServiceResponse);
+        Listening.Open();
         if (element != null)
         {
-            element.onClaimSent = () => claimSent = true;
+            element.onClaimSent = Listening.ClaimSent;
         }
     }
 
@@ -105,7 +97,6 @@ public sealed class LContentVP : AbsHistoryVP
 
     private void OnClaim(WebServiceStatus.Status status, string data)
     {
-        claimSent = false;
         if (status == WebServiceStatus.Status.OK && JsonRecord.TryRead<RewardVP>(data, out var reward))
         {
             ShowReward(reward);
@@ -115,10 +106,7 @@ public sealed class LContentVP : AbsHistoryVP
             RewardWindows.ShowError();
         }
 
-        if (!open)
-        {
-            RestAnswers.StopListening(OnWebServiceResponse);
-        }
+        Listening.ClaimAnswered();
     }
 
     private void ReleaseWindow()

@@ -2,7 +2,6 @@ using Xivo.Client.Framework.Common;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
-using Xivo.Client.Wallet.Common;
 using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
 
 namespace Xivo.Client.Wallet.Rewards;
@@ -17,9 +16,9 @@ public sealed class ProcessX2Card : AbsX2Card
     /// <summary>No progress answer has come since the view last closed.</summary>
     public bool isFirst = true;
 
-    private bool open;
+    private ClaimListening? listening;
 
-    private bool claimSent;
+    private ClaimListening Listening => listening ??= new ClaimListening(OnWebServiceResponse);
 
     public override void GetX2()
     {
@@ -38,16 +37,12 @@ public sealed class ProcessX2Card : AbsX2Card
     {
         base.Close();
         isFirst = true;
-        open = false;
-        if (!claimSent)
-        {
-            RestAnswers.StopListening(OnWebServiceResponse);
-        }
+        Listening.Close();
     }
 
     public override void OnWebServiceResponse(Code code, WebServiceStatus.Status status, string data)
     {
-        if (code == Code.GetTopupEventX2 && open)
+        if (code == Code.GetTopupEventX2 && Listening.IsOpen)
         {
             OnProgress(status, data);
         }
@@ -59,11 +54,10 @@ public sealed class ProcessX2Card : AbsX2Card
 
     private void Listen()
     {
-        open = true;
-        RestAnswers.Listen(OnWebServiceResponse);
+        Listening.Open();
         if (element != null)
         {
-            element.onClaimSent = () => claimSent = true;
+            element.onClaimSent = Listening.ClaimSent;
         }
     }
 
@@ -91,7 +85,6 @@ public sealed class ProcessX2Card : AbsX2Card
 
     private void OnClaim(WebServiceStatus.Status status, string data)
     {
-        claimSent = false;
         UILayerController.Instance?.HideLoading();
         if (status == WebServiceStatus.Status.OK && JsonRecord.TryRead<RewardTopup>(data, out var reward))
         {
@@ -107,9 +100,6 @@ public sealed class ProcessX2Card : AbsX2Card
             RewardWindows.ShowError();
         }
 
-        if (!open)
-        {
-            RestAnswers.StopListening(OnWebServiceResponse);
-        }
+        Listening.ClaimAnswered();
     }
 }

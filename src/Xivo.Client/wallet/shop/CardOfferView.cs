@@ -63,6 +63,16 @@ public abstract class CardOfferView : AbsShop
         Reload();
     }
 
+    /// <summary>Opens on the MoMo panel after the MoMo choice, on the card panel otherwise.</summary>
+    public override void Reload()
+    {
+        base.Reload();
+        Listen();
+        Refresh();
+        panelMoMo?.SetActive(loadWithMoMo);
+        panelCard?.SetActive(!loadWithMoMo);
+    }
+
     public override void Close()
     {
         panelMoMo?.SetActive(false);
@@ -74,6 +84,9 @@ public abstract class CardOfferView : AbsShop
     }
 
     public abstract void ClickBtClose();
+
+    /// <summary>Asks for the offer again at an opening and sets the view's inputs back.</summary>
+    protected abstract void Refresh();
 
     public abstract void ClickToggle(int index, bool value);
 

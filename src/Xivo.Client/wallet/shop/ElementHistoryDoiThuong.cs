@@ -1,4 +1,3 @@
-using Xivo.Client.Framework.Common;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Rest;
 using Xivo.Engine;

@@ -55,10 +55,8 @@ public sealed class ShopLoadCard : CardOfferView
         btLoadCard?.OnClick.AddListener(ClickBtLoadCard);
     }
 
-    public override void Reload()
+    protected override void Refresh()
     {
-        base.Reload();
-        Listen();
         SendRequest.SendTopupInfo();
         dropPriceCard?.SetValueWithoutNotify(0);
         indexPriceCard = 0;
@@ -66,8 +64,6 @@ public sealed class ShopLoadCard : CardOfferView
         Clear(inputFieldSerial);
         Clear(inputFieldCaptcha);
         CaptchaLoader.Fetch(imageCaptach);
-        panelMoMo?.SetActive(loadWithMoMo);
-        panelCard?.SetActive(!loadWithMoMo);
     }
 
     public override void ClickBtClose()

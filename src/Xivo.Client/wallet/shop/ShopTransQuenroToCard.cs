@@ -54,18 +54,14 @@ public sealed class ShopTransQuenroToCard : CardOfferView
 
     /// <summary>The kept offer shows at once; a fresh one is asked for at every opening, so changed prices
     /// replace it when they come.</summary>
-    public override void Reload()
+    protected override void Refresh()
     {
-        base.Reload();
-        Listen();
         if (isGetDataInfoSuccess)
         {
             SetLayoutTypeCard();
         }
 
         SendRequest.SendCastoutInfo();
-        panelMoMo?.SetActive(loadWithMoMo);
-        panelCard?.SetActive(!loadWithMoMo);
     }
 
     public override void ClickBtClose()

@@ -4,7 +4,6 @@ using Xivo.Client.Framework.Common;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Rest;
 using Xivo.Client.Net.Session;
-using Xivo.Client.Wallet.Common;
 using Xivo.Engine.Text;
 using Xivo.Engine.Ui;
 using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
@@ -12,7 +11,7 @@ using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
 namespace Xivo.Client.Wallet.Shop;
 
 /// <summary>Gold into Coin at a fixed rate.</summary>
-public sealed class ViewChangeCoin : AbsShop
+public sealed class ViewChangeCoin : GoldShopView
 {
     public const string TooMuchText = "Nhập XIVO lớn hơn hiện có";
     public const string FailedTitle = "Thông báo";
@@ -43,12 +42,6 @@ public sealed class ViewChangeCoin : AbsShop
     public override void Reload()
     {
         base.Reload();
-        Listen();
-        if (Database.instance is { } store)
-        {
-            store.OnUserUpdateGoldEvent += OnUpdateGold;
-        }
-
         // One handler for the view's whole life: removing first keeps a reopening from adding a second.
         inputQuantityGold?.OnEndEdit.RemoveListener(OnEndEdit);
         inputQuantityGold?.OnEndEdit.AddListener(OnEndEdit);
@@ -56,17 +49,7 @@ public sealed class ViewChangeCoin : AbsShop
         SetText(txtQuantityCoinGive, "0");
     }
 
-    public override void Close()
-    {
-        base.Close();
-        StopListening();
-        if (Database.instance is { } store)
-        {
-            store.OnUserUpdateGoldEvent -= OnUpdateGold;
-        }
-    }
-
-    public void OnUpdateGold(MAccountInfoUpdateGold info) => ShowRemain((long)info.Gold);
+    public override void OnUpdateGold(MAccountInfoUpdateGold info) => ShowRemain((long)info.Gold);
 
     /// <summary>Shows the Coin the typed Gold buys; an amount beyond the balance is refused with a toast.</summary>
     public void EndEditInputConvert()
@@ -167,13 +150,5 @@ public sealed class ViewChangeCoin : AbsShop
         }
 
         return false;
-    }
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
     }
 }

@@ -1,25 +1,15 @@
-using Xivo.Client.Framework.Audio;
 using Xivo.Client.Framework.Common;
-using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Rest;
-using Xivo.Client.Wallet.Common;
 using Xivo.Engine;
 using Xivo.Engine.Text;
-using Xivo.Engine.Ui;
 using Code = Xivo.Client.Net.Rest.WebServiceCode.Code;
 
 namespace Xivo.Client.Wallet.Shop;
 
 /// <summary>Tab 0: the top-up chooser of card, agents and MoMo, with the portal's MoMo account.</summary>
-public sealed class ViewLoadQuenro : AbsShop
+public sealed class ViewLoadQuenro : ShopChooserView
 {
     public LShop? lShop;
-
-    public Node? objAllTypeLoadShop;
-
-    public List<Button?> listBtShop = [];
-
-    public List<AbsShop?> listTypeLoadShop = [];
 
     public Label? stk;
 
@@ -38,17 +28,6 @@ public sealed class ViewLoadQuenro : AbsShop
         SendRequest.SendGetMoMoInfo();
         base.Init(shop);
         lShop ??= shop as LShop;
-        for (var i = 0; i < listBtShop.Count; i++)
-        {
-            var index = i;
-            listBtShop[i]?.OnClick.AddListener(() => ClickBtShop(index));
-        }
-
-        foreach (var view in listTypeLoadShop)
-        {
-            view?.Init(this);
-        }
-
         Listen();
     }
 
@@ -56,8 +35,6 @@ public sealed class ViewLoadQuenro : AbsShop
     {
         base.Reload();
         Listen();
-        OpenListChoseFunc();
-        CloseSubViews();
     }
 
     /// <summary>Stops listening, unless the first MoMo answer is still awaited: it must still fill the chooser
@@ -65,33 +42,11 @@ public sealed class ViewLoadQuenro : AbsShop
     public override void Close()
     {
         base.Close();
-        CloseSubViews();
         if (!isFirstGetData)
         {
             StopListening();
         }
     }
-
-    public void ClickBtShop(int indexShop)
-    {
-        AudioAssistant.Shot(StringHelper.SOUND_GATE_BT);
-        switch (indexShop)
-        {
-            case 0:
-                objAllTypeLoadShop?.SetActive(false);
-                SubView()?.Reload();
-                break;
-            case 1:
-                ShopLayers.Show(UILayerKey.LCustomerCare);
-                break;
-            case 2:
-                objAllTypeLoadShop?.SetActive(false);
-                SubView()?.LoadShop();
-                break;
-        }
-    }
-
-    public void OpenListChoseFunc() => objAllTypeLoadShop?.SetActive(true);
 
     public override void OnWebServiceResponse(Code code, WebServiceStatus.Status status, string data)
     {
@@ -133,16 +88,6 @@ public sealed class ViewLoadQuenro : AbsShop
         }
 
         SetAll(agencys, info.StatusAgency == 1);
-    }
-
-    private AbsShop? SubView() => listTypeLoadShop.Count > 0 ? listTypeLoadShop[0] : null;
-
-    private void CloseSubViews()
-    {
-        foreach (var view in listTypeLoadShop)
-        {
-            view?.Close();
-        }
     }
 
     private static void SetAll(List<Node?> nodes, bool shown)

@@ -12,7 +12,7 @@ using Kind = Xivo.Client.Framework.Layers.NotifyController.TypeNotify;
 namespace Xivo.Client.Wallet.Shop;
 
 /// <summary>Tab 2: Gold to another player or an agent, with a 2% fee, a minimum and a one-time password.</summary>
-public sealed class ViewTransfer : AbsShop
+public sealed class ViewTransfer : GoldShopView
 {
     public const string Title = "Thông báo";
     public const string NoAmountText = "Hãy nhập số tiền muốn chuyển";
@@ -72,12 +72,6 @@ public sealed class ViewTransfer : AbsShop
     public override void Reload()
     {
         base.Reload();
-        Listen();
-        if (Database.instance is { } store)
-        {
-            store.OnUserUpdateGoldEvent += OnUpdateGold;
-        }
-
         SetText(txtQuantityGold, ZTCommon.ConvertStringMoney(Database.instance?.Account()?.Gold ?? 0));
         SetText(txtQuantityFee, fee.ToString(CultureInfo.InvariantCulture) + "%");
         SetText(txtQuantityGoldGive, "0");
@@ -98,17 +92,7 @@ public sealed class ViewTransfer : AbsShop
         quantityTransfer = 0;
     }
 
-    public override void Close()
-    {
-        base.Close();
-        StopListening();
-        if (Database.instance is { } store)
-        {
-            store.OnUserUpdateGoldEvent -= OnUpdateGold;
-        }
-    }
-
-    public void OnUpdateGold(MAccountInfoUpdateGold info) =>
+    public override void OnUpdateGold(MAccountInfoUpdateGold info) =>
         SetText(txtQuantityGold, ZTCommon.ConvertStringMoney(info.Gold));
 
     public void ClickBtShowAgency() => ShopLayers.Show(Framework.Layers.UILayerKey.LCustomerCare);
@@ -239,14 +223,6 @@ public sealed class ViewTransfer : AbsShop
     }
 
     private static void Click() => Framework.Audio.AudioAssistant.Shot(Framework.Audio.StringHelper.SOUND_GATE_BT);
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 
     /// <summary>A transfer as the confirmation pop-up showed it: the typed amount, and with its fee as sent.</summary>
     internal sealed record TransferRequest(string Account, long Typed, long Amount, string Reason, string Otp);
