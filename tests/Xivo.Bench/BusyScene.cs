@@ -85,6 +85,11 @@ public static class BusyScene
         Console.WriteLine(string.Create(culture,
             $"memory with that scene after {SettleSeconds:0} s more, portal included: {memory.ResidentMegabytes:0} MB resident, peak " +
             $"{memory.PeakMegabytes:0} MB, managed heap {memory.HeapMegabytes:0} MB (goal {MemoryGoalMegabytes} MB)"));
+        if (args.Contains("--memory-map"))
+        {
+            MemoryMap.Print();
+        }
+
         Report.Errors(client);
         var met = within >= 99 && ratio <= GoalRatio && memory.PeakMegabytes <= MemoryGoalMegabytes;
         return met ? 0 : 1;

@@ -102,11 +102,16 @@ public static class VuaBaoArt
         var start = Inv($"0,{((cells[0] / 3) + 0.5f) * cellHeight} ");
         var end = Inv($" {width},{((cells[2] / 3) + 0.5f) * cellHeight}");
         var colour = LineColours[(number - 1) % LineColours.Length];
-        return new ArtPiece(Inv($"vuabao-line-{number}"), width, height, 0, Document(width, height,
-            $"<polyline points='{start}{points}{end}' fill='none' stroke='#000000' stroke-opacity='0.5' "
+        var body = $"<polyline points='{start}{points}{end}' fill='none' stroke='#000000' stroke-opacity='0.5' "
             + "stroke-width='11' stroke-linejoin='round' stroke-linecap='round'/>"
             + $"<polyline points='{start}{points}{end}' fill='none' stroke='{colour}' stroke-width='6' "
-            + "stroke-linejoin='round' stroke-linecap='round'/>"));
+            + "stroke-linejoin='round' stroke-linecap='round'/>";
+
+        // Baked at half the density of other art: a line of a few pixels keeps its look, and the twenty pictures,
+        // which a spin's wins may all show within seconds, a quarter of the memory.
+        var document = Inv($"<svg xmlns='http://www.w3.org/2000/svg' width='{width / 2}' height='{height / 2}' ")
+            + Inv($"viewBox='0 0 {width} {height}'>") + body + "</svg>";
+        return new ArtPiece(Inv($"vuabao-line-{number}"), width / 2, height / 2, 0, document);
     }
 
     /// <summary>A line number's badge at the side of the reels.</summary>

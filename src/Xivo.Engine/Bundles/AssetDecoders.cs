@@ -18,6 +18,13 @@ public static class AssetDecoders
         [AnimatorExtension] = (_, bytes) => AnimatorControllerJson.Read(bytes),
     };
 
+    // Pictures that can be sized from their header and decoded when first drawn; a decoder registered in their
+    // place is used at once.
+    private static readonly Dictionary<string, Func<string, byte[], Asset?>> Deferred = new(StringComparer.Ordinal)
+    {
+        ["png"] = (name, bytes) => SpritePng.DecodeLater(bytes, name),
+    };
+
     /// <summary>The file extension of an animator controller with its clips.</summary>
     public const string AnimatorExtension = "animator";
 
@@ -27,6 +34,7 @@ public static class AssetDecoders
         lock (Gate)
         {
             Decoders[Normalise(extension)] = decoder;
+            Deferred.Remove(Normalise(extension));
         }
     }
 
@@ -64,6 +72,25 @@ public static class AssetDecoders
 
         asset.Name = name;
         return asset;
+    }
+
+    /// <summary>As <see cref="Decode"/>, but a PNG picture is only sized now and decoded when first drawn; any other
+    /// asset, or a picture whose header does not read, is decoded at once.</summary>
+    public static Asset? DecodeLater(string name, string extension, byte[] bytes)
+    {
+        Func<string, byte[], Asset?>? deferred;
+        lock (Gate)
+        {
+            Deferred.TryGetValue(Normalise(extension), out deferred);
+        }
+
+        if (deferred?.Invoke(name, bytes) is not { } later)
+        {
+            return Decode(name, extension, bytes);
+        }
+
+        later.Name = name;
+        return later;
     }
 
     /// <summary>A text file as UTF-8, without a byte-order mark.</summary>

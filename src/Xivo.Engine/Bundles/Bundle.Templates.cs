@@ -69,8 +69,8 @@ public sealed partial class Bundle
                 return null;
             }
 
-            var names = AssetNamesOf(parsed.Value!, _ => false);
-            return new PreparedTemplate(parsed.Value!, names, Decode(names));
+            var (names, later) = AssetNamesOf(parsed.Value!, _ => false);
+            return new PreparedTemplate(parsed.Value!, names, Decode(names, later));
         }));
     }
 
@@ -100,16 +100,18 @@ public sealed partial class Bundle
     }
 
     /// <summary>Decodes the pictures and animations a template names that are not loaded yet, several at a time:
-    /// a screen holds many, and building it would otherwise decode them one after another.</summary>
+    /// a screen holds many, and building it would otherwise decode them one after another. Pictures only hidden
+    /// nodes show are sized now and decoded when first drawn: a window's other states, win lines and pop-ups would
+    /// otherwise all be decoded, and held for a while, as it opens.</summary>
     private void DecodeNamedAssets(JObject document)
     {
-        var wanted = AssetNamesOf(document, assets.ContainsKey);
-        if (wanted.Length < 2)
+        var (wanted, later) = AssetNamesOf(document, assets.ContainsKey);
+        if (wanted.Length < 2 && later.Count == 0)
         {
             return;
         }
 
-        var decoded = Decode(wanted);
+        var decoded = Decode(wanted, later);
         for (var i = 0; i < wanted.Length; i++)
         {
             if (decoded[i] is { } asset)
@@ -119,24 +121,31 @@ public sealed partial class Bundle
         }
     }
 
-    /// <summary>The pictures and animations of this bundle that a template names, less those to skip.</summary>
-    private string[] AssetNamesOf(JObject document, Func<string, bool> skip)
+    /// <summary>The pictures and animations of this bundle that a template names, less those to skip, and of them
+    /// those that only nodes hidden in the template name.</summary>
+    private (string[] Names, HashSet<string> Later) AssetNamesOf(JObject document, Func<string, bool> skip)
     {
-        var named = new HashSet<string>(StringComparer.Ordinal);
-        CollectAssetNames(document, named);
-        return named
+        var shown = new HashSet<string>(StringComparer.Ordinal);
+        var hidden = new HashSet<string>(StringComparer.Ordinal);
+        CollectAssetNames(document, shown, hidden, underHidden: false);
+        hidden.ExceptWith(shown);
+        var names = shown.Concat(hidden)
             .Where(name => !skip(name) && entries.TryGetValue(name, out var entry)
                 && entry.Kind is BundleEntryKind.Picture or BundleEntryKind.Animation)
             .ToArray();
+        return (names, hidden);
     }
 
-    private Asset?[] Decode(string[] names)
+    private Asset?[] Decode(string[] names, HashSet<string> later)
     {
         var decoded = new Asset?[names.Length];
         void DecodeAt(int i)
         {
             var entry = entries[names[i]];
-            decoded[i] = AssetDecoders.Decode(names[i], BundleLayout.ExtensionOf(entry.FileName), entry.Bytes);
+            var extension = BundleLayout.ExtensionOf(entry.FileName);
+            decoded[i] = later.Contains(names[i])
+                ? AssetDecoders.DecodeLater(names[i], extension, entry.Bytes)
+                : AssetDecoders.Decode(names[i], extension, entry.Bytes);
         }
 
         // A parallel loop waits until the thread pool has run a share of it, and the pool may be busy reading
@@ -155,26 +164,30 @@ public sealed partial class Bundle
         return decoded;
     }
 
-    private static void CollectAssetNames(JToken token, HashSet<string> names)
+    private static void CollectAssetNames(JToken token, HashSet<string> shown, HashSet<string> hidden,
+        bool underHidden)
     {
         switch (token)
         {
             case JObject data:
+                // A node is written with its name, and as inactive only when it is.
+                underHidden |= data[TemplateFormat.NameKey] != null
+                    && data[TemplateFormat.ActiveKey] is JValue { Type: JTokenType.Boolean, Value: false };
                 if (data[TemplateFormat.AssetKey] is JValue { Type: JTokenType.String } name)
                 {
-                    names.Add((string)name!);
+                    (underHidden ? hidden : shown).Add((string)name!);
                 }
 
                 foreach (var property in data.Properties())
                 {
-                    CollectAssetNames(property.Value, names);
+                    CollectAssetNames(property.Value, shown, hidden, underHidden);
                 }
 
                 break;
             case JArray items:
                 foreach (var item in items)
                 {
-                    CollectAssetNames(item, names);
+                    CollectAssetNames(item, shown, hidden, underHidden);
                 }
 
                 break;

@@ -24,6 +24,21 @@ public static class PictureCodec
             : null;
     }
 
+    /// <summary>As <see cref="DecodeKept"/>, with the pixels decoded only when first drawn; only the header is read
+    /// now. Null when the header gives no size.</summary>
+    public static Sprite? DecodeLater(byte[] bytes, string name = "")
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: > 0, Height: > 0 } info } || codec.EncodedOrigin != SKEncodedOrigin.TopLeft)
+        {
+            return null;
+        }
+
+        return new Sprite(info.Width, info.Height, () => DecodeRaster(bytes, name)) { Name = name };
+    }
+
     private static SKImage? DecodeRaster(ReadOnlySpan<byte> bytes, string name)
     {
         if (bytes.IsEmpty)

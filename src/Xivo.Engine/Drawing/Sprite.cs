@@ -49,6 +49,22 @@ public sealed class Sprite : Asset, IDisposable
         IdlePictures.Add(this);
     }
 
+    /// <summary>A picture of a known size whose pixels are first decoded from <paramref name="decode"/> when it is
+    /// first drawn, then given back and decoded again as any other: art for a state not on show costs nothing
+    /// until that state shows. The decoder must give a picture of that size, the same every time.</summary>
+    internal Sprite(int width, int height, Func<SKImage?> decode)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        image = null!;
+        released = true;
+        Width = width;
+        Height = height;
+        PixelsPerUnit = DefaultPixelsPerUnit;
+        this.decode = decode;
+        lastUsed = Environment.TickCount64;
+    }
+
     /// <summary>The pixels, decoded again first if they were given back.</summary>
     public SKImage Image
     {
@@ -105,8 +121,13 @@ public sealed class Sprite : Asset, IDisposable
     {
         lock (gate)
         {
+            // Pixels given back, or never decoded, are disposed already or were never there.
+            if (!released)
+            {
+                image.Dispose();
+            }
+
             disposed = true;
-            image.Dispose();
             ForgetShrunk();
         }
 
@@ -193,7 +214,8 @@ public sealed class Sprite : Asset, IDisposable
             IdlePictures.Add(this);
         }
 
-        return image;
+        // Disposed before it was ever drawn: there are no pixels to give, and none to hold.
+        return image ?? Blank();
     }
 
     // The same bytes decoded a second time cannot fail but for want of memory; a clear picture of the same size

@@ -51,6 +51,12 @@ public static class SpritePng
     public static Sprite? DecodeKept(byte[] bytes, string name = "") =>
         WithSlice(PictureCodec.DecodeKept(bytes, name), bytes);
 
+    /// <summary>As <see cref="DecodeKept"/>, reading only the size now and decoding the pixels when the picture is
+    /// first drawn; null when the bytes do not start as a picture Skia reads, for the caller to decode them at once
+    /// and report why.</summary>
+    public static Sprite? DecodeLater(byte[] bytes, string name = "") =>
+        WithSlice(PictureCodec.DecodeLater(bytes, name), bytes);
+
     private static Sprite? WithSlice(Sprite? sprite, ReadOnlySpan<byte> bytes)
     {
         if (sprite != null && FindSlice(bytes) is { } slice)

@@ -17,6 +17,7 @@ public sealed partial class World : IDisposable
 
     public World(IHost host)
     {
+        Drawing.NativeHeap.KeepLargeBlocksApart();
         Host = host;
         Time = new Clock(host.Clock);
         Random = new Random(host.RandomSeed);

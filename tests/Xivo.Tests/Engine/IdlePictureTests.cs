@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Xivo.Engine;
+using Xivo.Engine.Bundles;
 using Xivo.Engine.Drawing;
 
 namespace Xivo.Tests.Engine;
@@ -61,6 +62,42 @@ public sealed class IdlePictureTests : IDisposable
         using var after = screen.Capture();
         Assert.True(image.HoldsCopy);
         Assert.Equal(Bytes(before), Bytes(after));
+    }
+
+    [Fact]
+    public void APictureOnlyHiddenNodesShowIsDecodedWhenFirstDrawnAndDrawsAlike()
+    {
+        using var framed = Framed();
+        var png = SpritePng.Encode(framed);
+        var window = new Node("Window");
+        foreach (var (name, picture, shown) in new[] { ("Panel", "shared", true), ("Other", "shared", false),
+            ("Win", "framed", false) })
+        {
+            var child = new Node(name);
+            child.SetParent(window, keepWorldPlace: false);
+            child.AddComponent<Image>().Sprite = new Sprite(framed.Image) { Name = picture };
+            child.SetActive(shown);
+        }
+
+        var opened = Bundle.Open(new BundleBuilder("art").AddTemplate("Window", window)
+            .AddPicture("framed.png", png).AddPicture("shared.png", png).Build());
+        var template = opened.Value!.LoadTemplate("Window").Value!;
+        Sprite SpriteOf(string node) => template.Find(node)!.GetComponent<Image>()!.Sprite!;
+        var later = SpriteOf("Win");
+
+        // Sized from its header, slices and density included, but not decoded; one a shown node names is.
+        Assert.True(later.IsReleased);
+        Assert.False(SpriteOf("Panel").IsReleased);
+        Assert.Same(SpriteOf("Panel"), SpriteOf("Other"));
+        Assert.Equal((framed.Width, framed.Height, framed.Border, framed.PixelsPerUnit),
+            (later.Width, later.Height, later.Border, later.PixelsPerUnit));
+
+        var copy = screen.World.Instantiate(template);
+        copy.SetParent(screen.Root, keepWorldPlace: false);
+        copy.Find("Win")!.SetActive(true);
+        screen.Capture().Dispose();
+        Assert.False(later.IsReleased);
+        Assert.Equal(Bytes(framed.Image), Bytes(later.Image));
     }
 
     /// <summary>A nine-sliced square: a red frame around a green centre, at a density of its own.</summary>
