@@ -8,8 +8,11 @@ namespace Xivo.Desktop;
 /// <summary>The per-frame work of the window: events, drawing, presenting and keeping the frame rate.</summary>
 public sealed unsafe partial class SdlHost
 {
-    /// <summary>While minimised the world still ticks, slowly, so that replies and timers aren't held up.</summary>
-    public const int MinimisedFrameRate = 10;
+    /// <summary>While minimised the world still ticks, slowly, so that replies, timers and round clocks keep going;
+    /// the window's own events end each wait at once, so restoring it is not held up by the slow ticking.</summary>
+    public const int MinimisedFrameRate = 4;
+
+    private const double NanosecondsPerMillisecond = 1e6;
 
     private const double NanosecondsPerSecond = 1e9;
 
@@ -18,9 +21,18 @@ public sealed unsafe partial class SdlHost
 
     private IKeyboardFocusable? textInputFor;
 
+    // The event that ended a minimised wait, taken from the queue by the wait itself.
+    private SDL_Event? wokenBy;
+
     /// <summary>Hands the window's events to the world's event system; false once the run should end.</summary>
     public bool PumpEvents(World world)
     {
+        if (wokenBy is { } woken)
+        {
+            wokenBy = null;
+            HandleEvent(world, in woken);
+        }
+
         SDL_Event sdl;
         while (SDL3.SDL_PollEvent(&sdl))
         {
@@ -55,10 +67,26 @@ public sealed unsafe partial class SdlHost
 
         var interval = (ulong)(NanosecondsPerSecond / rate);
         nextFrameAt = nextFrameAt + interval < now ? now : nextFrameAt + interval;
-        if (nextFrameAt > now)
+        if (nextFrameAt <= now)
         {
-            SDL3.SDL_DelayNS(nextFrameAt - now);
+            return;
         }
+
+        if (IsMinimised)
+        {
+            // An event (restoring the window) ends the wait and is handled by the next pumping; the frames after it
+            // are timed from then, not from the slow frame that was cut short.
+            SDL_Event sdl;
+            if (SDL3.SDL_WaitEventTimeout(&sdl, (int)Math.Ceiling((nextFrameAt - now) / NanosecondsPerMillisecond)))
+            {
+                wokenBy = sdl;
+                nextFrameAt = SDL3.SDL_GetTicksNS();
+            }
+
+            return;
+        }
+
+        SDL3.SDL_DelayNS(nextFrameAt - now);
     }
 
     private void HandleEvent(World world, in SDL_Event sdl)

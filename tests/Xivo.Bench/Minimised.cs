@@ -5,61 +5,69 @@ using Xivo.Desktop;
 
 namespace Xivo.Bench;
 
-/// <summary>The process's processor time over wall time while the window is minimised: the busiest scene open, the
-/// world paused, ticking at the window's minimised rate and drawing nothing, the practice portal's rounds and computer
-/// players running on in the same process. The runtime goes on recompiling what the busy scene made hot for a while
-/// after it; the window is measured once that has died down, as it would have for a player who played a while before
-/// minimising, and the compiling that still falls in it is reported.</summary>
+/// <summary>The process's processor time over wall time while the window is minimised: the busiest scene played a
+/// while and then minimised, the world paused, ticking at the window's minimised rate and drawing nothing, the
+/// practice portal's rounds and computer players running on in the same process. Two stretches are measured: the
+/// first minute after minimising, while the runtime still recompiles some of what the scene made hot, and a later
+/// one, once it has settled; the goal is judged on both.</summary>
 public static class Minimised
 {
     private const double GoalPercent = 3;
-    private const double Seconds = 20;
-    private const double SettleLookSeconds = 5;
-    private const double SettledCompilingPercent = 1;
-    private const double MostSettleSeconds = 120;
+    private const double PlayedSeconds = 30;
+    private const double FirstStretchSeconds = 60;
+    private const double SettledAfterSeconds = 180;
+    private const double SettledStretchSeconds = 120;
 
     public static int Run()
     {
         using var client = new BenchClient().SignIn();
         BusyScene.OpenScene(client);
-        client.During(2, draw: true);
+        client.During(PlayedSeconds, draw: true);
         client.Host.IsMinimised = true;
         client.World.SetPaused(true);
-        client.During(1);
 
         var interval = TimeSpan.FromSeconds(1.0 / SdlHost.MinimisedFrameRate);
-        var settled = Stopwatch.StartNew();
-        while (settled.Elapsed.TotalSeconds < MostSettleSeconds)
-        {
-            var compiled = JitInfo.GetCompilationTime();
-            RunMinimised(client, SettleLookSeconds, interval);
-            var compiling = (JitInfo.GetCompilationTime() - compiled).TotalSeconds / SettleLookSeconds * 100;
-            if (compiling < SettledCompilingPercent)
-            {
-                break;
-            }
-        }
+        var minimised = Stopwatch.StartNew();
+        var first = Measure(() => RunMinimised(client, FirstStretchSeconds, interval));
+        RunMinimised(client, SettledAfterSeconds - minimised.Elapsed.TotalSeconds, interval);
+        var settled = Measure(() => RunMinimised(client, SettledStretchSeconds, interval));
 
-        settled.Stop();
-        using var process = Process.GetCurrentProcess();
-        var compiledBefore = JitInfo.GetCompilationTime();
-        var busyBefore = process.TotalProcessorTime;
-        var mainBefore = MainThreadTime();
-        var wall = Stopwatch.StartNew();
-        RunMinimised(client, Seconds, interval);
-        wall.Stop();
-
-        process.Refresh();
-        var used = (process.TotalProcessorTime - busyBefore).TotalSeconds / wall.Elapsed.TotalSeconds * 100;
-        var main = (MainThreadTime() - mainBefore).TotalSeconds / wall.Elapsed.TotalSeconds * 100;
-        var jit = (JitInfo.GetCompilationTime() - compiledBefore).TotalSeconds / wall.Elapsed.TotalSeconds * 100;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"minimised for {Seconds:0} s at {SdlHost.MinimisedFrameRate} frames a second: {used:0.00}% of one core " +
-            $"for the whole process, portal included (goal under {GoalPercent}%); the frame loop's own thread " +
-            $"{main:0.00}%, compiling {jit:0.00}%; measured after {settled.Elapsed.TotalSeconds:0} s minimised, once " +
-            $"compiling had fallen under {SettledCompilingPercent}%"));
+            $"minimised at {SdlHost.MinimisedFrameRate} frames a second after {PlayedSeconds:0} s of the busiest " +
+            $"scene, whole process with the portal (goal under {GoalPercent}% of one core):"));
+        Print($"first {FirstStretchSeconds:0} s", first);
+        Print($"{SettledAfterSeconds:0}–{SettledAfterSeconds + SettledStretchSeconds:0} s", settled);
         Report.Errors(client);
-        return used < GoalPercent ? 0 : 1;
+        return first.Whole < GoalPercent && settled.Whole < GoalPercent ? 0 : 1;
+    }
+
+    private static void Print(string stretch, Stretch figures)
+    {
+        // Threads that ended within the stretch (the compiler's and the pool's idle ones retire) are not listed.
+        var ended = figures.Whole - figures.Threads.Sum(thread => thread.Percent);
+        var threads = string.Join(", ", figures.Threads
+            .Where(thread => thread.Percent >= 0.05)
+            .Select(thread => string.Create(CultureInfo.InvariantCulture, $"{thread.Name} {thread.Percent:0.00}%"))
+            .Append(string.Create(CultureInfo.InvariantCulture, $"threads ended meanwhile {Math.Max(0, ended):0.00}%")));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  {stretch}: {figures.Whole:0.00}%, of which compiling {figures.Compiling:0.00}%; by thread: {threads}"));
+    }
+
+    private static Stretch Measure(Action run)
+    {
+        using var process = Process.GetCurrentProcess();
+        var compiled = JitInfo.GetCompilationTime();
+        var busy = process.TotalProcessorTime;
+        var threads = ThreadTimes.Read();
+        var wall = Stopwatch.StartNew();
+        run();
+        wall.Stop();
+        process.Refresh();
+        var seconds = wall.Elapsed.TotalSeconds;
+        return new Stretch(
+            (process.TotalProcessorTime - busy).TotalSeconds / seconds * 100,
+            (JitInfo.GetCompilationTime() - compiled).TotalSeconds / seconds * 100,
+            ThreadTimes.Since(threads, seconds));
     }
 
     /// <summary>Frames at the window's minimised rate, undrawn, for the given wall time.</summary>
@@ -79,24 +87,5 @@ public static class Minimised
         }
     }
 
-    private static TimeSpan MainThreadTime()
-    {
-        // The frame loop runs on this thread; the operating system's thread times are read through the process.
-        using var process = Process.GetCurrentProcess();
-        var native = NativeThreadId();
-        foreach (ProcessThread thread in process.Threads)
-        {
-            if (thread.Id == native)
-            {
-                return thread.TotalProcessorTime;
-            }
-        }
-
-        return TimeSpan.Zero;
-    }
-
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "gettid")]
-    private static extern int LinuxThreadId();
-
-    private static int NativeThreadId() => OperatingSystem.IsLinux() ? LinuxThreadId() : 0;
+    private readonly record struct Stretch(double Whole, double Compiling, IReadOnlyList<ThreadShare> Threads);
 }

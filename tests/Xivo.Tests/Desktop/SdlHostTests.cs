@@ -50,6 +50,25 @@ public sealed unsafe class SdlHostTests : IDisposable
         Assert.Equal([true, false], probe.Pauses);
     }
 
+    [Fact]
+    public void RestoringCutsTheMinimisedWaitShortAndTheFramesGoOnAtOnce()
+    {
+        Push(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+        host.PumpEvents(world);
+        host.WaitForNextFrame();
+        var slowFrame = TimeSpan.FromSeconds(1.0 / SdlHost.MinimisedFrameRate);
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        Push(SDL_EventType.SDL_EVENT_WINDOW_RESTORED);
+        host.WaitForNextFrame();
+        host.PumpEvents(world);
+        host.WaitForNextFrame();
+
+        // A sleep through either slow frame would take at least its whole length.
+        Assert.False(host.IsMinimised);
+        Assert.True(waited.Elapsed < slowFrame * 0.8, $"the restore waited {waited.Elapsed.TotalMilliseconds:0} ms");
+    }
+
     [Theory]
     [InlineData(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)]
     [InlineData(SDL_EventType.SDL_EVENT_QUIT)]
