@@ -69,9 +69,12 @@ public sealed partial class Lobby
         Assert.True(menu.gXiuStatus.ActiveInHierarchy);
         player.Shot("menu-bubble-xiu");
 
-        // Unfolded, the bubble sits on the ring's Tài Xỉu button; folded, back on the menu button.
+        // Unfolded, the bubble sits on the ring's Tài Xỉu button; folded, back on the menu button. The ring is pulled
+        // off the left edge to show whole, and folded, the button glides back to its place by the edge.
+        var place = menu.menuItem.LocalPosition;
         player.Click(MenuButton).Wait(0.4f);
         Assert.True(menu.isOpen);
+        Assert.True(menu.menuItem.LocalPosition.X > place.X + 100f);
         Assert.Same(menu.tranBtTaiXiu, menu.gTaiXiuStatus.Parent);
         Assert.True(player.IsVisible("Game Bầu Cua"));
         Assert.False(player.IsVisible("Game Lucky Spin"));
@@ -80,6 +83,7 @@ public sealed partial class Lobby
         Assert.False(menu.isOpen);
         Assert.Same(menu.menuItem, menu.gTaiXiuStatus.Parent);
         Assert.False(player.IsVisible("Game Bầu Cua"));
+        Assert.Equal(place, menu.menuItem.LocalPosition);
         player.Shot("menu-folded");
 
         // Let go in the upper left quarter, nearer the top than the left and left of the sign-in form that the

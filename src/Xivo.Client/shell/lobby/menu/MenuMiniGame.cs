@@ -28,6 +28,9 @@ public sealed partial class MenuMiniGame : Component
     /// <summary>Controls that the settled button leaves uncovered while they show.</summary>
     private readonly List<Node> keptClear = [];
 
+    /// <summary>Where the closed button rested before the open ring was pulled inside the screen.</summary>
+    private Vector2? placeBeforeOpen;
+
     private Vector2? boundsSize;
     private float boundsDistance;
     private bool foldWhenOpen;
@@ -145,6 +148,7 @@ public sealed partial class MenuMiniGame : Component
         var inside = new Vector2(
             Clamp(position.X, -(size.X / 2f) + rangeBorder, (size.X / 2f) - rangeBorder),
             Clamp(position.Y, -(size.Y / 2f) + rangeBorder, (size.Y / 2f) - rangeBorder));
+        placeBeforeOpen = inside == position ? null : position;
         AutoMoveMenuItem(inside);
         CalculatorMaxPos(rangeBorder);
         ResetPosTaiXiu(false);
@@ -152,17 +156,31 @@ public sealed partial class MenuMiniGame : Component
 
     public void OnBeforeCloseDone() => ResetPosTaiXiu(true);
 
+    /// <summary>End of the close clip. A button that the open ring pulled off its edge glides back there, off the
+    /// controls it keeps clear of: left in the middle it would lie over the seats and controls of the screen
+    /// below.</summary>
     public void OnCloseDone()
     {
         isOpen = false;
         isRunning = false;
         CalculatorMaxPos(distanceConst);
         gItemContent.SetActive(false);
+        if (placeBeforeOpen is { } place)
+        {
+            placeBeforeOpen = null;
+            AutoMoveMenuItem(ClearOfKept(new Vector2(Clamp(place.X, minPos.X, maxPos.X),
+                Clamp(place.Y, minPos.Y, maxPos.Y))));
+        }
     }
 
     /// <summary>Where the released button settles: the nearer edge of its quarter, the other coordinate kept, and
     /// off the controls it keeps clear of.</summary>
-    public Vector2 MoveMouseUp() => ClearOfKept(SnapTarget(menuItem.LocalPosition, minPos, maxPos));
+    public Vector2 MoveMouseUp()
+    {
+        // A button the player has moved rests where it is let go, also when the ring was open.
+        placeBeforeOpen = null;
+        return ClearOfKept(SnapTarget(menuItem.LocalPosition, minPos, maxPos));
+    }
 
     /// <summary>Keeps the settled button, with its bubble, off a control while that control shows, such as the
     /// fields of a sign-in form along the top edge; adding one twice keeps one.</summary>
@@ -195,9 +213,11 @@ public sealed partial class MenuMiniGame : Component
                 continue;
             }
 
+            var gap = new Vector2(ClearGap, ClearGap);
+            var (before, after) = (min - high - gap, max - low + gap);
             target = alongSide
-                ? target with { Y = Beside(target.Y, min.Y - high.Y - ClearGap, max.Y - low.Y + ClearGap, minPos.Y, maxPos.Y) }
-                : target with { X = Beside(target.X, min.X - high.X - ClearGap, max.X - low.X + ClearGap, minPos.X, maxPos.X) };
+                ? target with { Y = Beside(target.Y, before.Y, after.Y, minPos.Y, maxPos.Y) }
+                : target with { X = Beside(target.X, before.X, after.X, minPos.X, maxPos.X) };
         }
 
         return target;
@@ -237,7 +257,8 @@ public sealed partial class MenuMiniGame : Component
         var r = control.Rect;
         var a = rect.WorldToLocal(control.LocalToWorld(new Vector2(r.X, r.Y)));
         var b = rect.WorldToLocal(control.LocalToWorld(new Vector2(r.X + r.Width, r.Y + r.Height)));
-        return (new Vector2(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y)), new Vector2(Math.Max(a.X, b.X), Math.Max(a.Y, b.Y)));
+        return (new Vector2(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y)),
+            new Vector2(Math.Max(a.X, b.X), Math.Max(a.Y, b.Y)));
     }
 
     public void AutoMoveMenuItem(Vector2 pos)
@@ -299,6 +320,11 @@ public sealed partial class MenuMiniGame : Component
         }
 
         var position = KeepToSides(menuItem.LocalPosition, size, rect.Size);
+        if (placeBeforeOpen is { } place)
+        {
+            placeBeforeOpen = KeepToSides(place, size, rect.Size);
+        }
+
         CalculatorMaxPos(boundsDistance);
         menuItem.LocalPosition = new Vector2(Clamp(position.X, minPos.X, maxPos.X), Clamp(position.Y, minPos.Y, maxPos.Y));
     }
