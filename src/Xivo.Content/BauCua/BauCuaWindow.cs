@@ -193,25 +193,27 @@ public static class BauCuaWindow
         }
     }
 
+    /// <summary>The side column's buttons are a little smaller than the kit's, so that each caption stays clear of
+    /// the button under it.</summary>
+    private const float SideButtonSize = 48f;
+
     private static void Side(LGameBauCua window, Node frame)
     {
         var x = (PanelSize.X / 2) - 70;
-        var money = Kit.Put(frame, FloatingGameKit.IconButton("Money Type", KitArt.Coin, "LOẠI TIỀN"), x, 206)
-            .OnClick(window.ButtonChangeMoneyClickListener);
+        Node Put(string name, ArtPiece icon, string caption, float y) =>
+            Kit.Put(frame, FloatingGameKit.IconButton(name, icon, caption, SideButtonSize), x, y);
+
+        var money = Put("Money Type", KitArt.Coin, "LOẠI TIỀN", 206).OnClick(window.ButtonChangeMoneyClickListener);
         money.Find("Icon")!.Into(out window.imgMoneyType);
         window.sprMoneyType = [KitArt.Coin.Sprite, FloatingGameArt.CoinJade.Sprite];
-        var sound = Kit.Put(frame, FloatingGameKit.IconButton("Sound", FloatingGameArt.SoundOn, "ÂM THANH"), x, 132)
+        var sound = Put("Sound", FloatingGameArt.SoundOn, "ÂM THANH", 132)
             .OnClick(window.ButtonChangeSoundClickListener);
         sound.Find("Icon")!.Into(out window.imgSound);
         window.sprSound = [FloatingGameArt.SoundOff.Sprite, FloatingGameArt.SoundOn.Sprite];
-        Kit.Put(frame, FloatingGameKit.IconButton("History", FloatingGameArt.History, "LỊCH SỬ"), x, 58)
-            .OnClick(window.ButtonHistoryClickListener);
-        Kit.Put(frame, FloatingGameKit.IconButton("Statistic", FloatingGameArt.Statistic, "THỐNG KÊ"), x, -16)
-            .OnClick(window.ButtonStatisticClickListener);
-        Kit.Put(frame, FloatingGameKit.IconButton("Rank", FloatingGameArt.Rank, "VINH DANH"), x, -90)
-            .OnClick(window.ButtonRankClickListener);
-        Kit.Put(frame, FloatingGameKit.IconButton("Help", FloatingGameArt.Help, "HƯỚNG DẪN"), x, -164)
-            .OnClick(window.ButtonHelpClickListener);
+        Put("History", FloatingGameArt.History, "LỊCH SỬ", 58).OnClick(window.ButtonHistoryClickListener);
+        Put("Statistic", FloatingGameArt.Statistic, "THỐNG KÊ", -16).OnClick(window.ButtonStatisticClickListener);
+        Put("Rank", FloatingGameArt.Rank, "VINH DANH", -90).OnClick(window.ButtonRankClickListener);
+        Put("Help", FloatingGameArt.Help, "HƯỚNG DẪN", -164).OnClick(window.ButtonHelpClickListener);
     }
 
     private static void Pool(LGameBauCua window, Node frame)

@@ -12,6 +12,11 @@ public static partial class LobbyTemplate
     private const float ToolSize = 60f;
     private const float ToolPitch = 96f;
 
+    /// <summary>How far above the bar's middle the buttons sit, and their captions' distance under the buttons'
+    /// edge: the captions' lower letters stay clear of the window's bottom edge.</summary>
+    private const float ToolRise = 8f;
+    private const float CaptionDrop = 9f;
+
     /// <summary>Each window button: its name, icon, caption and the screen template it opens.</summary>
     private static readonly (string Name, ArtPiece Icon, string Caption, int Index)[] Windows =
     [
@@ -46,7 +51,7 @@ public static partial class LobbyTemplate
         var x = -(ToolPitch * (Windows.Length + 1)) / 2;
         foreach (var (name, icon, caption, index) in Windows)
         {
-            var button = Kit.Put(tools, ToolButton(name, icon, caption, ToolSize), x, 4);
+            var button = Kit.Put(tools, ToolButton(name, icon, caption, ToolSize), x, ToolRise);
             lobby.listButtonWindow.Add(button.GetComponent<Button>()!);
             lobby.listIndexWindow.Add(index);
             if (index == IndexSourceGate.LMAIL)
@@ -70,7 +75,7 @@ public static partial class LobbyTemplate
         Kit.Put(node, Kit.Picture(icon, size * 0.62f, size * 0.62f, "Icon"));
         if (caption.Length > 0)
         {
-            Kit.Put(node, Kit.Text(caption, ToolPitch - 4, 20, Theme.Caption + 1, Theme.Text), 0, -(size / 2) - 11);
+            Kit.Put(node, Kit.Text(caption, ToolPitch - 4, 20, Theme.Caption + 1, Theme.Text), 0, -(size / 2) - CaptionDrop);
         }
 
         return node;
@@ -79,11 +84,12 @@ public static partial class LobbyTemplate
     /// <summary>A mute switch: on, a red slash crosses its icon.</summary>
     private static Toggle Switch(Node parent, string name, ArtPiece icon, string caption, float x)
     {
-        var node = Kit.Put(parent, Kit.Box(name, ToolSize, ToolSize), x, 4);
+        var node = Kit.Put(parent, Kit.Box(name, ToolSize, ToolSize), x, ToolRise);
         var disc = Kit.Paint(node, LobbyArt.ToolDisc, raycast: true);
         Kit.Put(node, Kit.Picture(icon, ToolSize * 0.62f, ToolSize * 0.62f, "Icon"));
         var slash = Kit.Put(node, Kit.Picture(LobbyArt.MuteSlash, ToolSize * 0.62f, ToolSize * 0.62f, "Muted"));
-        Kit.Put(node, Kit.Text(caption, ToolPitch - 4, 20, Theme.Caption + 1, Theme.Text), 0, -(ToolSize / 2) - 11);
+        Kit.Put(node, Kit.Text(caption, ToolPitch - 4, 20, Theme.Caption + 1, Theme.Text), 0,
+            -(ToolSize / 2) - CaptionDrop);
         var toggle = node.AddComponent<Toggle>();
         (toggle.TargetGraphic, toggle.Checkmark) = (disc, slash.GetComponent<Image>());
         toggle.SetIsOnWithoutNotify(false);

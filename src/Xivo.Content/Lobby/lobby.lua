@@ -443,6 +443,11 @@ function StartLayer(lobby)
     view.toggleSound.OnValueChanged:AddListener(onSoundSwitch)
     view.toggleMusic.OnValueChanged:AddListener(onMusicSwitch)
     hookWindows()
+    -- A menu button let go over the sign-in form settles beside it, not on its fields.
+    local floating = menu()
+    if floating ~= nil then
+        floating:KeepClearOf(view.gLogin)
+    end
     view.isLayerAnimOpenDone = true
     listen()
 end

@@ -12,6 +12,11 @@ namespace Xivo.Content.Slots;
 /// <summary>The room lobby with its four rooms, and the celebration layer with its five panels, of either family.</summary>
 public static class SlotScreens
 {
+    /// <summary>The rooms' width and the distance between their centres: the four keep clear of the floating menu
+    /// button and its bubble at their first place by the left edge.</summary>
+    private const float RoomWidth = 220f;
+    private const float RoomPitch = 256f;
+
     public static Node Lobby<T>(string key, SlotTheme theme, Action<T> configure)
         where T : SlotLobby, new() => Kit.Layer<T>(key, UILayer.AnimType.None, lobby =>
         {
@@ -25,7 +30,7 @@ public static class SlotScreens
             Kit.Put(body, Kit.Text("CHỌN PHÒNG", 400, 40, Theme.Title, Theme.Text, bold: true), 0, 170);
             for (var room = 1; room <= 4; room++)
             {
-                var tile = Kit.Put(body, RoomTile(theme, room), (room - 2.5f) * 280, -10)
+                var tile = Kit.Put(body, RoomTile(theme, room), (room - 2.5f) * RoomPitch, -10)
                     .OnClick(lobby, nameof(SlotLobby.ButtonSelectRoomClickListener), room);
                 var badge = Kit.Put(tile, Kit.Picture(KitArt.Pill, 200, 36, "gEvent"), 0, 130);
                 lobby.gEvents.Add(badge);
@@ -42,7 +47,7 @@ public static class SlotScreens
 
     private static Node RoomTile(SlotTheme theme, int room)
     {
-        var tile = SlotKit.Button("", ButtonStyle.Secondary, 240, 220);
+        var tile = SlotKit.Button("", ButtonStyle.Secondary, RoomWidth, 220);
         tile.Name = "Room " + room;
         Kit.Put(tile, Kit.Picture(theme.Symbols[4 + room - 1], 110, 110, "Icon"), 0, 36);
         Kit.Put(tile, Kit.Text("PHÒNG " + room, 200, 30, Theme.Label, Theme.Text, bold: true), 0, -40);

@@ -81,7 +81,8 @@ public sealed class BauCua
         Until(player, () => window._server?.isConnected == true && window.txtId.Text.Length > 1, "the reconnection");
         if (UILayerController.Instance!.GetLayer(UILayerKey.LCreateNewName) is { } askName)
         {
-            // The lobby asks this player, who has no display name yet, for one on coming back; not now.
+            // The lobby asked this player, who has no display name yet, for one at sign-in; that screen has waited
+            // under the window all along (restoring shows nothing again). Not now.
             UILayerController.Instance.HideLayer(askName);
             During(player, 0.6f);
         }

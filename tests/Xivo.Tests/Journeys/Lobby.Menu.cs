@@ -69,9 +69,12 @@ public sealed partial class Lobby
         Assert.True(menu.gXiuStatus.ActiveInHierarchy);
         player.Shot("menu-bubble-xiu");
 
-        // Unfolded, the bubble sits on the ring's Tài Xỉu button; folded, back on the menu button.
+        // Unfolded, the bubble sits on the ring's Tài Xỉu button; folded, back on the menu button. The ring is pulled
+        // off the left edge to show whole, and folded, the button glides back to its place by the edge.
+        var place = menu.menuItem.LocalPosition;
         player.Click(MenuButton).Wait(0.4f);
         Assert.True(menu.isOpen);
+        Assert.True(menu.menuItem.LocalPosition.X > place.X + 100f);
         Assert.Same(menu.tranBtTaiXiu, menu.gTaiXiuStatus.Parent);
         Assert.True(player.IsVisible("Game Bầu Cua"));
         Assert.False(player.IsVisible("Game Lucky Spin"));
@@ -80,11 +83,13 @@ public sealed partial class Lobby
         Assert.False(menu.isOpen);
         Assert.Same(menu.menuItem, menu.gTaiXiuStatus.Parent);
         Assert.False(player.IsVisible("Game Bầu Cua"));
+        Assert.Equal(place, menu.menuItem.LocalPosition);
         player.Shot("menu-folded");
 
-        // Let go in the upper left quarter, nearer the top than the left: it settles on the top edge.
+        // Let go in the upper left quarter, nearer the top than the left and left of the sign-in form that the
+        // header still shows: it settles on the top edge.
         var size = menu.rect.Size;
-        var target = new Vector2((-size.X / 2f) + 400f, (size.Y / 2f) - 120f);
+        var target = new Vector2((-size.X / 2f) + 250f, (size.Y / 2f) - 120f);
         player.Driver.Drag(MenuButton, target - menu.menuItem.LocalPosition, steps: 12);
         player.Wait(0.3f);
         Assert.Equal(menu.maxPos.Y, menu.menuItem.LocalPosition.Y, 1f);
@@ -126,6 +131,33 @@ public sealed partial class Lobby
         player.Click("btSignOut").WaitFor("btLogin").Wait(0.4f).Shot("menu-folded-on-sign-out");
         Assert.All(new[] { "UserName", "Password", "btLogin" }, field => Assert.True(player.IsVisible(field), field));
         Assert.False(menu.isOpen);
+    }
+
+    [Fact]
+    public void Let_go_over_the_sign_in_form_the_button_settles_on_the_top_edge_beside_its_fields()
+    {
+        using var player = Arrive();
+        var menu = MenuMiniGame.Instance!;
+        var form = player.World.Find<LViewLobby>()!.gLogin;
+        var top = (menu.rect.Size.Y / 2f) - 120f;
+
+        // Over the password field, and over the left end of the form: both settle on the top edge, left of the form.
+        foreach (var x in new[] { 26f, -200f })
+        {
+            player.Driver.Drag(MenuButton, new Vector2(x, top) - menu.menuItem.LocalPosition, steps: 12);
+            player.Wait(0.3f).Shot("menu-beside-sign-in-" + x.ToString(CultureInfo.InvariantCulture));
+            Assert.Equal(menu.maxPos.Y, menu.menuItem.LocalPosition.Y, 1f);
+            Assert.Empty(WindowShapes.UnderMenuButton(form));
+            Assert.True(menu.menuItem.LocalPosition.X < x);
+        }
+
+        // Left of the form it stays where it was let go.
+        var clear = menu.minPos.X + 150f;
+        player.Driver.Drag(MenuButton, new Vector2(clear, top) - menu.menuItem.LocalPosition, steps: 12);
+        player.Wait(0.3f);
+        Assert.Equal(clear, menu.menuItem.LocalPosition.X, 1f);
+        Assert.Equal(menu.maxPos.Y, menu.menuItem.LocalPosition.Y, 1f);
+        player.Click("Password");
     }
 
     /// <summary>What the lobby's script does for a new account: sign up, mark the store signed in.</summary>

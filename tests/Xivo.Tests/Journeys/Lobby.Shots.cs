@@ -29,6 +29,22 @@ public sealed partial class Lobby
         Assert.True(player.IsVisible("txtGold"));
         Assert.True(player.IsVisible("btSignOut"));
         Assert.Empty(Overlaps(player));
+        Assert.Empty(CaptionsOffTheBottom(player));
+    }
+
+    /// <summary>The tool bar's captions whose box reaches under the window's bottom edge, where their lower letters
+    /// would be cut.</summary>
+    private static List<string> CaptionsOffTheBottom(Journey player)
+    {
+        var bottom = -player.World.CanvasSize.Y / 2f;
+        var bar = player.World.Find<LViewLobby>()!.Node.FindDeep("ToolBar")!;
+        return
+        [
+            .. from label in bar.SelfAndDescendants()
+               where label.ActiveInHierarchy && label.GetComponent<Xivo.Engine.Text.Label>() is { Text.Length: > 0 }
+               where CanvasRect(label).Y < bottom + 2
+               select label.GetComponent<Xivo.Engine.Text.Label>()!.Text,
+        ];
     }
 
     /// <summary>The tiles, as far as the tile area shows them, that the side column's pieces or the closed floating

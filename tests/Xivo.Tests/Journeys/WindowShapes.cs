@@ -60,7 +60,7 @@ public sealed class WindowShapes
         HubRegistry(player);
         player.Click("Tile " + tile);
         Live(player, () => Shown(lobbyKey) != null, "the lobby");
-        AtEveryShape(player, lobbyKey, "THOÁT", Slug(tile) + "-lobby");
+        AtEveryShape(player, lobbyKey, "THOÁT", Slug(tile) + "-lobby", clearOfMenu: true);
 
         Live(player, () => Shown(tableKey) != null, "the table");
         Pass(player, 1.5f);

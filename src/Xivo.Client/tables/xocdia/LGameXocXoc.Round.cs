@@ -37,6 +37,9 @@ public sealed partial class LGameXocXoc
                 uiPlayers.ForEach(p => p.ReloadPlayer());
                 uiPlayerMaster.ReloadPlayer();
                 gWinLose.SetActive(false);
+                // The seats' results of the last round go with mine: left, they would cover the faces all round.
+                uiPlayers.ForEach(p => p.gWinLose.SetActive(false));
+                uiPlayerMaster.gWinLose.SetActive(false);
                 if (dealer)
                 {
                     EnableBankerButtons(false);

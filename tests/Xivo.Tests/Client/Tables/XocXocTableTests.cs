@@ -61,7 +61,7 @@ public sealed class XocXocTableTests : IDisposable
     }
 
     [Fact]
-    public void A_gate_keeps_at_most_its_cap_of_my_chips_but_counts_all_and_a_new_round_drops_what_is_pending()
+    public void A_gate_keeps_at_most_its_cap_of_my_chips_but_counts_all_and_a_new_round_drops_what_is_pending_and_shown()
     {
         var gate = table.uiGates[0];
         table._xocxoc.session.CurrentState = XocXocGameState.BETTING;
@@ -76,9 +76,13 @@ public sealed class XocXocTableTests : IDisposable
         gate.ShowNotify(SRSXocXocConfig.GetErrorMessage(-8));
         gate.meBetOld = 5_000;
         gate.ShowWinLose(0);
+        table.uiPlayers[0].ShowNotify("+1.000");
+        table.uiPlayerMaster.ShowNotify("+500");
 
         table._xocxoc.session.CurrentState = XocXocGameState.WAITING;
         table.UpdateGame();
+        Assert.False(table.uiPlayers[0].gWinLose.ActiveSelf);
+        Assert.False(table.uiPlayerMaster.gWinLose.ActiveSelf);
         Assert.Equal(0, table.GetTotalBetValue());
         Assert.Empty(gate.xMeChips);
         Assert.All(table.ztChipPool.pool, chip => Assert.Equal(0, chip.Node.TweenCount()));

@@ -22,6 +22,15 @@ public sealed partial class MenuMiniGame : Component
 
     private static MenuMiniGame? instance;
 
+    /// <summary>Space left between the settled button and a control it keeps clear of.</summary>
+    private const float ClearGap = 8f;
+
+    /// <summary>Controls that the settled button leaves uncovered while they show.</summary>
+    private readonly List<Node> keptClear = [];
+
+    /// <summary>Where the closed button rested before the open ring was pulled inside the screen.</summary>
+    private Vector2? placeBeforeOpen;
+
     private Vector2? boundsSize;
     private float boundsDistance;
     private bool foldWhenOpen;
@@ -139,6 +148,7 @@ public sealed partial class MenuMiniGame : Component
         var inside = new Vector2(
             Clamp(position.X, -(size.X / 2f) + rangeBorder, (size.X / 2f) - rangeBorder),
             Clamp(position.Y, -(size.Y / 2f) + rangeBorder, (size.Y / 2f) - rangeBorder));
+        placeBeforeOpen = inside == position ? null : position;
         AutoMoveMenuItem(inside);
         CalculatorMaxPos(rangeBorder);
         ResetPosTaiXiu(false);
@@ -146,16 +156,110 @@ public sealed partial class MenuMiniGame : Component
 
     public void OnBeforeCloseDone() => ResetPosTaiXiu(true);
 
+    /// <summary>End of the close clip. A button that the open ring pulled off its edge glides back there, off the
+    /// controls it keeps clear of: left in the middle it would lie over the seats and controls of the screen
+    /// below.</summary>
     public void OnCloseDone()
     {
         isOpen = false;
         isRunning = false;
         CalculatorMaxPos(distanceConst);
         gItemContent.SetActive(false);
+        if (placeBeforeOpen is { } place)
+        {
+            placeBeforeOpen = null;
+            AutoMoveMenuItem(ClearOfKept(new Vector2(Clamp(place.X, minPos.X, maxPos.X),
+                Clamp(place.Y, minPos.Y, maxPos.Y))));
+        }
     }
 
-    /// <summary>Where the released button settles: the nearer edge of its quarter, the other coordinate kept.</summary>
-    public Vector2 MoveMouseUp() => SnapTarget(menuItem.LocalPosition, minPos, maxPos);
+    /// <summary>Where the released button settles: the nearer edge of its quarter, the other coordinate kept, and
+    /// off the controls it keeps clear of.</summary>
+    public Vector2 MoveMouseUp()
+    {
+        // A button the player has moved rests where it is let go, also when the ring was open.
+        placeBeforeOpen = null;
+        return ClearOfKept(SnapTarget(menuItem.LocalPosition, minPos, maxPos));
+    }
+
+    /// <summary>Keeps the settled button, with its bubble, off a control while that control shows, such as the
+    /// fields of a sign-in form along the top edge; adding one twice keeps one.</summary>
+    public void KeepClearOf(Node control)
+    {
+        keptClear.RemoveAll(node => node.IsDestroyed);
+        if (!keptClear.Contains(control))
+        {
+            keptClear.Add(control);
+        }
+    }
+
+    /// <summary>A settling place on a kept control slides along its edge to the nearer side of the control that lies
+    /// within the bounds; with no such side it stays.</summary>
+    private Vector2 ClearOfKept(Vector2 target)
+    {
+        var (low, high) = Extent();
+        var alongSide = target.X <= minPos.X || target.X >= maxPos.X;
+        foreach (var control in keptClear)
+        {
+            if (control.IsDestroyed || !control.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            var (min, max) = AreaOf(control);
+            if (target.X + high.X <= min.X || max.X <= target.X + low.X || target.Y + high.Y <= min.Y
+                || max.Y <= target.Y + low.Y)
+            {
+                continue;
+            }
+
+            var gap = new Vector2(ClearGap, ClearGap);
+            var (before, after) = (min - high - gap, max - low + gap);
+            target = alongSide
+                ? target with { Y = Beside(target.Y, before.Y, after.Y, minPos.Y, maxPos.Y) }
+                : target with { X = Beside(target.X, before.X, after.X, minPos.X, maxPos.X) };
+        }
+
+        return target;
+    }
+
+    /// <summary>The nearer of two places that lies within the bounds, or the value itself.</summary>
+    private static float Beside(float value, float before, float after, float min, float max)
+    {
+        var (fitsBefore, fitsAfter) = (before >= min, after <= max);
+        if (fitsBefore && fitsAfter)
+        {
+            return value - before <= after - value ? before : after;
+        }
+
+        return fitsBefore ? before : fitsAfter ? after : value;
+    }
+
+    /// <summary>What the closed button covers around its centre: its own square and the bubble it carries.</summary>
+    private (Vector2 Low, Vector2 High) Extent()
+    {
+        var half = menuItem.Size / 2f;
+        var (low, high) = (-half, half);
+        if (gTaiXiuStatus.ActiveSelf && gTaiXiuStatus.Parent == menuItem)
+        {
+            var bubble = gTaiXiuStatus.Size / 2f;
+            var at = gTaiXiuStatus.LocalPosition;
+            low = new Vector2(Math.Min(low.X, at.X - bubble.X), Math.Min(low.Y, at.Y - bubble.Y));
+            high = new Vector2(Math.Max(high.X, at.X + bubble.X), Math.Max(high.Y, at.Y + bubble.Y));
+        }
+
+        return (low, high);
+    }
+
+    /// <summary>A control's rectangle in the menu's own pixels, where the button's place is reckoned.</summary>
+    private (Vector2 Min, Vector2 Max) AreaOf(Node control)
+    {
+        var r = control.Rect;
+        var a = rect.WorldToLocal(control.LocalToWorld(new Vector2(r.X, r.Y)));
+        var b = rect.WorldToLocal(control.LocalToWorld(new Vector2(r.X + r.Width, r.Y + r.Height)));
+        return (new Vector2(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y)),
+            new Vector2(Math.Max(a.X, b.X), Math.Max(a.Y, b.Y)));
+    }
 
     public void AutoMoveMenuItem(Vector2 pos)
     {
@@ -216,6 +320,11 @@ public sealed partial class MenuMiniGame : Component
         }
 
         var position = KeepToSides(menuItem.LocalPosition, size, rect.Size);
+        if (placeBeforeOpen is { } place)
+        {
+            placeBeforeOpen = KeepToSides(place, size, rect.Size);
+        }
+
         CalculatorMaxPos(boundsDistance);
         menuItem.LocalPosition = new Vector2(Clamp(position.X, minPos.X, maxPos.X), Clamp(position.Y, minPos.Y, maxPos.Y));
     }
