@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Globalization;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Session;
+using Xivo.Client.Tables.BaCay;
+using Xivo.Client.Tables.Sam;
 using Xivo.Engine;
 using Xivo.Engine.Input;
 using Xivo.Engine.Text;
@@ -26,6 +28,9 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
 
     /// <summary>The captions of the exit buttons of full-screen games, their lobbies and their tables.</summary>
     private static readonly string[] ExitCaptions = ["THOÁT", "RỜI BÀN"];
+
+    /// <summary>The name of the exits of the tables that leave by an arrow, and of their lobbies'.</summary>
+    private const string BackExit = "Back";
 
     private const string SignOutButton = "btSignOut";
 
@@ -125,8 +130,24 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
             Click(Closer(window!)!, "close " + window!.layerKey + " with");
             WindowsClosed++;
             Think(1.5);
+            AwaitLeaveAfterRound(window);
         }
     }
+
+    /// <summary>A table asked to be left during a round lets the player go when the round ends, and its exit pressed
+    /// again withdraws the request, so the player waits for that end rather than pressing again.</summary>
+    private void AwaitLeaveAfterRound(UILayer window)
+    {
+        if (LeaveAsked(window))
+        {
+            Note("wait for the round's end to leave " + window.layerKey);
+            Until(() => !window.Node.ActiveInHierarchy || !LeaveAsked(window), "the round's end to leave " + window.layerKey);
+        }
+    }
+
+    private static bool LeaveAsked(UILayer window) =>
+        window.Node.ActiveInHierarchy && (window.Node.GetComponent<LGameBaCay>() is { leaveRoom: true }
+            || window is LGameSam { uiUser.PlayerData.RegisterLeaveRoom: true });
 
     /// <summary>A game that plays by itself refuses to close, so the player first switches that off with the game's
     /// own button, once a spin has ended and the button takes touches again.</summary>
@@ -294,6 +315,7 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
         node.Name.Contains("close", StringComparison.OrdinalIgnoreCase)
         || node.Name.Contains("exit", StringComparison.OrdinalIgnoreCase)
         || node.Name.StartsWith("btBack", StringComparison.OrdinalIgnoreCase)
+        || node.Name == BackExit
         || ExitCaptions.Any(caption => node.Name.EndsWith(caption, StringComparison.Ordinal)
             || UiDriverText(node) == caption)
         || UiDriverText(node) == LPopup.DefaultOkLabel;
