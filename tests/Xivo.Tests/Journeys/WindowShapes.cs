@@ -67,6 +67,68 @@ public sealed class WindowShapes
         AtEveryShape(player, tableKey, "Button THOÁT", Slug(tile) + "-table", clearOfMenu: true);
     }
 
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void The_menu_button_parked_in_the_top_left_corner_leaves_a_table_game_s_exits_uncovered(string tile,
+        string lobbyKey, string lobbyExit, string enter, string tableKey, string tableExit)
+    {
+        using var player = Journey.Start();
+        SignInAtLobby(player, "hoanglong");
+        HubRegistry(player);
+        player.Driver.Drag("Tile Tài Xỉu", new Vector2(-1200, 0));
+        ParkMenuInTheCorner(player);
+        player.Settle().Click("Tile " + tile);
+        Live(player, () => Shown(lobbyKey) != null && Find(Shown(lobbyKey)!, enter) != null, "the lobby's rows");
+        Pass(player, 0.5f);
+        AssertExitUncovered(player, lobbyKey, lobbyExit, Slug(tile) + "-lobby-opened-under-menu");
+
+        player.Click(enter);
+        Live(player, () => Shown(tableKey) != null, "the table");
+        Pass(player, 1.5f);
+        ParkMenuInTheCorner(player);
+        AssertExitUncovered(player, tableKey, tableExit, Slug(tile) + "-table-menu-let-go-on-exit");
+    }
+
+    [Theory]
+    [InlineData("Gấu Trúc", UILayerKey.LGameSlot20Line)]
+    [InlineData("Bóng Đá", UILayerKey.LGameSlot25Line)]
+    public void The_menu_button_parked_in_the_top_left_corner_leaves_a_slot_s_exit_uncovered(string tile, string tableKey)
+    {
+        using var player = Journey.Start();
+        SignInAtLobby(player, "hoanglong");
+        HubRegistry(player);
+        ParkMenuInTheCorner(player);
+        player.Click("Tile " + tile);
+        Live(player, () => Shown(tableKey) != null, "the table");
+        Pass(player, 1.5f);
+        AssertExitUncovered(player, tableKey, "Button THOÁT", Slug(tile) + "-table-opened-under-menu");
+        ParkMenuInTheCorner(player);
+        AssertExitUncovered(player, tableKey, "Button THOÁT", Slug(tile) + "-table-menu-let-go-on-exit");
+    }
+
+    /// <summary>Lets the floating menu button go in the window's top-left corner, where the screens keep their exits.</summary>
+    private static void ParkMenuInTheCorner(Journey player)
+    {
+        var menu = MenuMiniGame.Instance!;
+        player.Driver.Drag("ButtonMenu", new Vector2(menu.minPos.X, menu.maxPos.Y) - menu.menuItem.LocalPosition, steps: 12);
+        Pass(player, 0.3f);
+    }
+
+    /// <summary>The screen's exit takes touches, and the closed menu button with its bubble lies nowhere on it.</summary>
+    private static void AssertExitUncovered(Journey player, string key, string exit, string shot)
+    {
+        player.Shot("menu-" + shot);
+        var screen = Shown(key) ?? throw new InvalidOperationException(key + " is not shown");
+        var button = Find(screen, exit) ?? throw new InvalidOperationException($"{key} shows no {exit}");
+        while (button.GetComponent<Selectable>() == null)
+        {
+            button = button.Parent!;
+        }
+
+        Assert.True(player.Driver.Touchable(button), $"{key}'s {exit} is covered");
+        Assert.DoesNotContain(button.Name, UnderMenuButton(screen));
+    }
+
     /// <summary>Whether some picture of the screen is drawn over every corner of the canvas.</summary>
     public static bool Covers(Node screen, Vector2 canvas)
     {

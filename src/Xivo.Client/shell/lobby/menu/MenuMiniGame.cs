@@ -41,6 +41,10 @@ public sealed partial class MenuMiniGame : Component
     [NotStored]
     public bool isRunning;
 
+    /// <summary>Whether the finger holds the button, which then rests wherever it is.</summary>
+    [NotStored]
+    public bool isDragged;
+
     /// <summary>The menu's full-screen area; its size bounds the button.</summary>
     public Node rect = null!;
 
@@ -311,22 +315,47 @@ public sealed partial class MenuMiniGame : Component
 
     protected override void Start() => StartRoutine(SetBoundsAfterFirstFrame());
 
-    /// <summary>A window that changes size moves the bounds, and the button keeps to its side and stays inside them.</summary>
+    /// <summary>A window that changes size moves the bounds, and the button keeps to its side and stays inside them.
+    /// A settled button that a kept control has come to show under steps beside it.</summary>
     protected override void Update()
     {
-        if (boundsSize is not { } size || size == rect.Size)
+        if (boundsSize is not { } size)
         {
             return;
         }
 
-        var position = KeepToSides(menuItem.LocalPosition, size, rect.Size);
-        if (placeBeforeOpen is { } place)
+        if (size != rect.Size)
         {
-            placeBeforeOpen = KeepToSides(place, size, rect.Size);
+            var position = KeepToSides(menuItem.LocalPosition, size, rect.Size);
+            if (placeBeforeOpen is { } place)
+            {
+                placeBeforeOpen = KeepToSides(place, size, rect.Size);
+            }
+
+            CalculatorMaxPos(boundsDistance);
+            menuItem.LocalPosition = new Vector2(Clamp(position.X, minPos.X, maxPos.X),
+                Clamp(position.Y, minPos.Y, maxPos.Y));
         }
 
-        CalculatorMaxPos(boundsDistance);
-        menuItem.LocalPosition = new Vector2(Clamp(position.X, minPos.X, maxPos.X), Clamp(position.Y, minPos.Y, maxPos.Y));
+        StepOffKept();
+    }
+
+    /// <summary>Moves the resting button beside a kept control it lies on, such as the exit of a screen opened under
+    /// it; a place that would lie on another kept control is not taken, so the button never hops between two.</summary>
+    private void StepOffKept()
+    {
+        if (isOpen || isRunning || isDragged || keptClear.Count == 0 || !menuItem.ActiveInHierarchy
+            || menuItem.TweenCount() > 0)
+        {
+            return;
+        }
+
+        var position = menuItem.LocalPosition;
+        var target = ClearOfKept(position);
+        if (target != position && ClearOfKept(target) == target)
+        {
+            AutoMoveMenuItem(target);
+        }
     }
 
     /// <summary>Where a point keeps its distance from the nearer side when an area centred on the origin changes
