@@ -54,8 +54,8 @@ public static partial class Kit
         return node;
     }
 
-    /// <summary>Marks a full-screen screen's exit, which the floating menu button, settled, never covers.</summary>
-    public static Node ExitClearOfMenu(this Node node)
+    /// <summary>Marks a screen's exit or a window's close, which the floating menu button, settled, never covers.</summary>
+    public static Node ClearOfMenu(this Node node)
     {
         node.AddComponent<KeptClearOfMenu>();
         return node;

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Session;
+using Xivo.Client.Shell.Lobby;
 using Xivo.Client.Tables.BaCay;
 using Xivo.Client.Tables.Sam;
 using Xivo.Engine;
@@ -33,6 +34,8 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     private const string BackExit = "Back";
 
     private const string SignOutButton = "btSignOut";
+
+    private const string MenuButton = "ButtonMenu";
 
     /// <summary>The caption of the button that makes a game play by itself.</summary>
     private const string AutoCaption = "TỰ QUAY";
@@ -114,6 +117,7 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     {
         for (var tries = 0; OpenWindows().Count > 0; tries++)
         {
+            FoldTheMenu();
             var windows = OpenWindows();
             Assert.True(tries < 4 * (windows.Count + 8), $"Windows stay open: {Names(windows)}. {Story}");
             var window = windows.LastOrDefault(w => Closer(w) != null);
@@ -148,6 +152,17 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     private static bool LeaveAsked(UILayer window) =>
         window.Node.ActiveInHierarchy && (window.Node.GetComponent<LGameBaCay>() is { leaveRoom: true }
             || window is LGameSam { uiUser.PlayerData.RegisterLeaveRoom: true });
+
+    /// <summary>The floating menu's open ring lies over every window, so the player folds it with its button before
+    /// reaching for a window's close.</summary>
+    private void FoldTheMenu()
+    {
+        if (MenuMiniGame.Instance is { isOpen: true, isRunning: false } && TryFind(MenuButton) is { } button)
+        {
+            Click(button, "fold the menu's ring with");
+            Think(0.5);
+        }
+    }
 
     /// <summary>A game that plays by itself refuses to close, so the player first switches that off with the game's
     /// own button, once a spin has ended and the button takes touches again.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Xivo.Client.Framework.Layers;
+using Xivo.Client.MiniGames.HighLow;
 using Xivo.Client.Shell.Lobby;
 using Xivo.Client.Tables.BaCay;
 using Xivo.Client.Tables.Sam;
@@ -8,6 +9,7 @@ using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
 using Xivo.Engine.Ui;
+using Xivo.Practice;
 using static Xivo.Tests.Journeys.SlotPlay;
 
 namespace Xivo.Tests.Journeys;
@@ -104,6 +106,46 @@ public sealed class WindowShapes
         AssertExitUncovered(player, tableKey, "Button THOÁT", Slug(tile) + "-table-opened-under-menu");
         ParkMenuInTheCorner(player);
         AssertExitUncovered(player, tableKey, "Button THOÁT", Slug(tile) + "-table-menu-let-go-on-exit");
+    }
+
+    [Fact]
+    public void The_menu_button_steps_off_a_mini_game_window_s_close_when_let_go_on_it_or_when_the_window_opens_under_it()
+    {
+        using var player = Journey.Start();
+        MiniGameTable.SignIn(player, "dongcuaso");
+        MiniGameTable.Open(player, HighLowHub.GameId, UILayerKey.LGameHighLow);
+        var window = UILayerController.Instance!.GetLayer<LGameHighLow>()!;
+        MiniGameTable.Live(player, () => window.isLayerAnimOpenDone && player.IsVisible("Close"), "the window");
+        Pass(player, 0.5f);
+
+        // The close sits near the top edge, where the resting button reaches it.
+        var menu = MenuMiniGame.Instance!;
+        var close = window.Node.FindDeep("Close")!;
+        var r = close.Rect;
+        var centre = close.LocalToWorld(new Vector2(r.X + (r.Width / 2), r.Y + (r.Height / 2)));
+        var place = new Vector2(menu.rect.WorldToLocal(centre).X, menu.maxPos.Y);
+        player.Driver.Drag("ButtonMenu", place - menu.menuItem.LocalPosition, steps: 12);
+        Pass(player, 0.3f);
+        AssertCloseUncovered(player, window, "highlow-menu-let-go-on-close");
+
+        // Parked there with the window closed, the button steps aside once the game reopens from the ring.
+        player.Click("Close");
+        MiniGameTable.Live(player, () => !window.Node.ActiveInHierarchy, "the closing");
+        player.Driver.Drag("ButtonMenu", place - menu.menuItem.LocalPosition, steps: 12);
+        Pass(player, 0.3f);
+        Assert.Equal(place.X, menu.menuItem.LocalPosition.X, 1f);
+        MiniGameTable.Open(player, HighLowHub.GameId, UILayerKey.LGameHighLow);
+        MiniGameTable.Live(player, () => window.isLayerAnimOpenDone && !menu.isOpen && !menu.isRunning, "the window");
+        Pass(player, 0.5f);
+        AssertCloseUncovered(player, window, "highlow-opened-under-menu");
+    }
+
+    private static void AssertCloseUncovered(Journey player, UILayer window, string shot)
+    {
+        player.Shot("menu-" + shot);
+        var close = window.Node.FindDeep("Close")!;
+        Assert.True(player.Driver.Touchable(close), $"{window.layerKey}'s close is covered");
+        Assert.DoesNotContain(close.Name, UnderMenuButton(window.Node));
     }
 
     /// <summary>Lets the floating menu button go in the window's top-left corner, where the screens keep their exits.</summary>
