@@ -24,6 +24,10 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     public const double OverlaySeconds = 60;
 
     private const double LongestThought = 20;
+
+    /// <summary>Simulated seconds a table's round may last while the player lets each of its turns time out: a Sâm
+    /// round played to its end by the others alone takes some seven minutes.</summary>
+    private const double LongestRound = 900;
     private const int KeptSteps = 40;
     private static readonly TimeSpan BusyLimit = TimeSpan.FromSeconds(60);
 
@@ -145,7 +149,8 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
         if (LeaveAsked(window))
         {
             Note("wait for the round's end to leave " + window.layerKey);
-            Until(() => !window.Node.ActiveInHierarchy || !LeaveAsked(window), "the round's end to leave " + window.layerKey);
+            Until(() => !window.Node.ActiveInHierarchy || !LeaveAsked(window), "the round's end to leave " + window.layerKey,
+                LongestRound);
         }
     }
 
@@ -199,10 +204,10 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
         }
     }
 
-    /// <summary>Runs frames until the condition holds or a simulated minute has passed.</summary>
-    public void Until(Func<bool> condition, string what)
+    /// <summary>Runs frames until the condition holds or a simulated minute (or the given time) has passed.</summary>
+    public void Until(Func<bool> condition, string what, double seconds = Journey.SimulatedTimeoutSeconds)
     {
-        var until = Now + Journey.SimulatedTimeoutSeconds;
+        var until = Now + seconds;
         while (!condition())
         {
             Assert.True(Now < until, $"Waited for {what}, showing {Shown()}. {Story}");
