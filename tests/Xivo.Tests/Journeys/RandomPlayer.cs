@@ -135,7 +135,13 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
 
             Assert.True(window != null, $"No open window can be closed: {Names(windows)}. {Story}");
             StopAutoPlay(window!);
-            Click(Closer(window!)!, "close " + window!.layerKey + " with");
+            if (Closer(window!) is not { } closer)
+            {
+                // Stopping took long enough for the close to be covered or refused meanwhile: choose again.
+                continue;
+            }
+
+            Click(closer, "close " + window!.layerKey + " with");
             WindowsClosed++;
             Think(1.5);
             AwaitLeaveAfterRound(window);

@@ -109,7 +109,7 @@ public sealed class WindowShapes
     }
 
     [Fact]
-    public void The_menu_button_steps_off_a_mini_game_window_s_close_when_let_go_on_it_or_when_the_window_opens_under_it()
+    public void The_menu_button_steps_off_a_mini_game_window_s_close_while_it_shows_and_returns_when_it_closes()
     {
         using var player = Journey.Start();
         MiniGameTable.SignIn(player, "dongcuaso");
@@ -138,6 +138,13 @@ public sealed class WindowShapes
         MiniGameTable.Live(player, () => window.isLayerAnimOpenDone && !menu.isOpen && !menu.isRunning, "the window");
         Pass(player, 0.5f);
         AssertCloseUncovered(player, window, "highlow-opened-under-menu");
+
+        // Closed, the window takes its close away and the button returns to where it was left.
+        player.Click("Close");
+        MiniGameTable.Live(player, () => !window.Node.ActiveInHierarchy, "the closing");
+        Pass(player, 0.3f);
+        Assert.Equal(place.X, menu.menuItem.LocalPosition.X, 1f);
+        Assert.Equal(place.Y, menu.menuItem.LocalPosition.Y, 1f);
     }
 
     private static void AssertCloseUncovered(Journey player, UILayer window, string shot)

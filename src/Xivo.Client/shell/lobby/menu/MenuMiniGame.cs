@@ -31,6 +31,9 @@ public sealed partial class MenuMiniGame : Component
     /// <summary>Where the closed button rested before the open ring was pulled inside the screen.</summary>
     private Vector2? placeBeforeOpen;
 
+    /// <summary>Where the player left the button before it stepped off a kept control; it returns there once clear.</summary>
+    private Vector2? placeBeforeStep;
+
     private Vector2? boundsSize;
     private float boundsDistance;
     private bool foldWhenOpen;
@@ -161,8 +164,8 @@ public sealed partial class MenuMiniGame : Component
     public void OnBeforeCloseDone() => ResetPosTaiXiu(true);
 
     /// <summary>End of the close clip. A button that the open ring pulled off its edge glides back there, off the
-    /// controls it keeps clear of: left in the middle it would lie over the seats and controls of the screen
-    /// below.</summary>
+    /// controls it keeps clear of (and onto its place once they have gone): left in the middle it would lie over the
+    /// seats and controls of the screen below.</summary>
     public void OnCloseDone()
     {
         isOpen = false;
@@ -172,8 +175,10 @@ public sealed partial class MenuMiniGame : Component
         if (placeBeforeOpen is { } place)
         {
             placeBeforeOpen = null;
-            AutoMoveMenuItem(ClearOfKept(new Vector2(Clamp(place.X, minPos.X, maxPos.X),
-                Clamp(place.Y, minPos.Y, maxPos.Y))));
+            var back = new Vector2(Clamp(place.X, minPos.X, maxPos.X), Clamp(place.Y, minPos.Y, maxPos.Y));
+            var clear = ClearOfKept(back);
+            placeBeforeStep = clear == back ? placeBeforeStep : back;
+            AutoMoveMenuItem(clear);
         }
     }
 
@@ -182,7 +187,7 @@ public sealed partial class MenuMiniGame : Component
     public Vector2 MoveMouseUp()
     {
         // A button the player has moved rests where it is let go, also when the ring was open.
-        placeBeforeOpen = null;
+        (placeBeforeOpen, placeBeforeStep) = (null, null);
         return ClearOfKept(SnapTarget(menuItem.LocalPosition, minPos, maxPos));
     }
 
@@ -332,6 +337,11 @@ public sealed partial class MenuMiniGame : Component
                 placeBeforeOpen = KeepToSides(place, size, rect.Size);
             }
 
+            if (placeBeforeStep is { } home)
+            {
+                placeBeforeStep = KeepToSides(home, size, rect.Size);
+            }
+
             CalculatorMaxPos(boundsDistance);
             menuItem.LocalPosition = new Vector2(Clamp(position.X, minPos.X, maxPos.X),
                 Clamp(position.Y, minPos.Y, maxPos.Y));
@@ -341,19 +351,27 @@ public sealed partial class MenuMiniGame : Component
     }
 
     /// <summary>Moves the resting button beside a kept control it lies on, such as the exit of a screen opened under
-    /// it; a place that would lie on another kept control is not taken, so the button never hops between two.</summary>
+    /// it, and back to where the player left it once that control has gone; a place that would lie on another kept
+    /// control is not taken, so the button never hops between two.</summary>
     private void StepOffKept()
     {
-        if (isOpen || isRunning || isDragged || keptClear.Count == 0 || !menuItem.ActiveInHierarchy
-            || menuItem.TweenCount() > 0)
+        if (isOpen || isRunning || isDragged || !menuItem.ActiveInHierarchy || menuItem.TweenCount() > 0)
         {
             return;
         }
 
         var position = menuItem.LocalPosition;
+        if (placeBeforeStep is { } home && home != position && ClearOfKept(home) == home)
+        {
+            placeBeforeStep = null;
+            AutoMoveMenuItem(home);
+            return;
+        }
+
         var target = ClearOfKept(position);
         if (target != position && ClearOfKept(target) == target)
         {
+            placeBeforeStep ??= position;
             AutoMoveMenuItem(target);
         }
     }
