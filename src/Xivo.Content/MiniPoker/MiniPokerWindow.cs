@@ -37,7 +37,9 @@ public static class MiniPokerWindow
             var body = Kit.Box("Body", 960, 560);
             CardGameFrame.TopBar(body, window, MiniGameArt.FeltJade);
 
-            var spinId = Kit.Put(body, Kit.Text("", 200, 26, Theme.Caption, Theme.TextMuted), -74, 136);
+            // The spin's number sits in the felt's top-left corner, clear of the jackpot burst over the columns.
+            var spinId = Kit.Put(body, Kit.Text("", 100, 24, Theme.Caption, Theme.TextMuted, TextAlignment.MiddleLeft),
+                ColumnsX - 20, 134);
             spinId.Name = "SpinID";
             window.SpinID = spinId.GetComponent<Label>();
             for (var i = 0; i < 5; i++)
