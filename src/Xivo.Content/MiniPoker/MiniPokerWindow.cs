@@ -48,7 +48,8 @@ public static class MiniPokerWindow
             }
 
             Lever(body, window);
-            Kit.Put(body, MiniGameKit.Notice(560, 66, out var notice), -74, -92);
+            // Wide enough to cover the event strip's ribbon as well as its marquee.
+            Kit.Put(body, MiniGameKit.Notice(600, 78, out var notice), -74, -98);
             window.gNoti = body.Find("gNoti");
             window.txtNoti = notice;
 
