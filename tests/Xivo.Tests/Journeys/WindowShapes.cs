@@ -128,23 +128,23 @@ public sealed class WindowShapes
         Pass(player, 0.3f);
         AssertCloseUncovered(player, window, "highlow-menu-let-go-on-close");
 
-        // Parked there with the window closed, the button steps aside once the game reopens from the ring.
-        player.Click("Close");
-        MiniGameTable.Live(player, () => !window.Node.ActiveInHierarchy, "the closing");
-        player.Driver.Drag("ButtonMenu", place - menu.menuItem.LocalPosition, steps: 12);
-        Pass(player, 0.3f);
-        Assert.Equal(place.X, menu.menuItem.LocalPosition.X, 1f);
+        // Closed, the window takes its close away and the button returns to where it was let go; reopened from the
+        // ring, the window brings the close back under it and the button steps aside again, and back once more.
+        void CloseAndSeeTheButtonBack()
+        {
+            player.Click("Close");
+            MiniGameTable.Live(player, () => !window.Node.ActiveInHierarchy, "the closing");
+            Pass(player, 0.3f);
+            Assert.Equal(place.X, menu.menuItem.LocalPosition.X, 1f);
+            Assert.Equal(place.Y, menu.menuItem.LocalPosition.Y, 1f);
+        }
+
+        CloseAndSeeTheButtonBack();
         MiniGameTable.Open(player, HighLowHub.GameId, UILayerKey.LGameHighLow);
         MiniGameTable.Live(player, () => window.isLayerAnimOpenDone && !menu.isOpen && !menu.isRunning, "the window");
         Pass(player, 0.5f);
         AssertCloseUncovered(player, window, "highlow-opened-under-menu");
-
-        // Closed, the window takes its close away and the button returns to where it was left.
-        player.Click("Close");
-        MiniGameTable.Live(player, () => !window.Node.ActiveInHierarchy, "the closing");
-        Pass(player, 0.3f);
-        Assert.Equal(place.X, menu.menuItem.LocalPosition.X, 1f);
-        Assert.Equal(place.Y, menu.menuItem.LocalPosition.Y, 1f);
+        CloseAndSeeTheButtonBack();
     }
 
     private static void AssertCloseUncovered(Journey player, UILayer window, string shot)

@@ -183,12 +183,15 @@ public sealed partial class MenuMiniGame : Component
     }
 
     /// <summary>Where the released button settles: the nearer edge of its quarter, the other coordinate kept, and
-    /// off the controls it keeps clear of.</summary>
+    /// off the controls it keeps clear of, returning to the edge place once they have gone.</summary>
     public Vector2 MoveMouseUp()
     {
         // A button the player has moved rests where it is let go, also when the ring was open.
-        (placeBeforeOpen, placeBeforeStep) = (null, null);
-        return ClearOfKept(SnapTarget(menuItem.LocalPosition, minPos, maxPos));
+        placeBeforeOpen = null;
+        var place = SnapTarget(menuItem.LocalPosition, minPos, maxPos);
+        var clear = ClearOfKept(place);
+        placeBeforeStep = clear == place ? null : place;
+        return clear;
     }
 
     /// <summary>Keeps the settled button, with its bubble, off a control while that control shows, such as the
