@@ -11,8 +11,11 @@ namespace Xivo.Content.Common;
 /// time, the money-type switch and the page bar.</summary>
 public static class StatisticsWindow
 {
-    public const int RowsPerPage = 6;
+    public const int RowsPerPage = 8;
     private const float TableWidth = 980f;
+    private const float SwitchY = 238f;
+    private const float SwitchHeight = 44f;
+    private const float SwitchGap = 14f;
 
     /// <summary>The window with its two tables; <paramref name="row"/> makes the row component of each row.</summary>
     public static Node Build<TWindow, TRow>(string title, TableColumn[] history, TableColumn[] rank,
@@ -22,7 +25,8 @@ public static class StatisticsWindow
         MiniGameKit.ClosingWindow<TWindow>(title, WindowSize.Large, window =>
         {
             var body = Kit.Box("Body", TableWidth, 560);
-            var money = Kit.Put(body, Kit.Picture(KitArt.Pill, 180, 44, "Money Type"), (TableWidth / 2) - 90, 238);
+            var money = Kit.Put(body, Kit.Picture(KitArt.Pill, 180, SwitchHeight, "Money Type"), (TableWidth / 2) - 90,
+                SwitchY);
             MiniGameKit.Clickable(money).OnClick(window.ButtonChangeMoneyTypeClick);
             window.imgMoneyType = Kit.Put(money, Kit.Picture(KitArt.Coin, 32, 32, "imgMoneyType"), -64, 0)
                 .GetComponent<Image>();
@@ -30,17 +34,22 @@ public static class StatisticsWindow
                 18, 0).GetComponent<Label>();
             window.sprMoneyType = [KitArt.Coin.Sprite, MiniGameArt.JadeCoin.Sprite];
             window.strMoneyType = ["XIVO", "Coin"];
-            window.gHistoryContent = Kit.Put(body, Table("Lịch sử", history, historyRows(window), extra), 0, -20);
-            window.gRankContent = Kit.Put(body, Table("Vinh danh", rank, rankRows(window), extra), 0, -20);
+            // Both tables hang under the money switch and leave their page-bar slot empty: the one bar below them
+            // pages whichever table is shown.
+            var tableHeight = Kit.TableHeaderHeight + (RowsPerPage * Kit.TableRowHeight) + Kit.PageBarHeight;
+            var tableY = SwitchY - (SwitchHeight / 2) - SwitchGap - (tableHeight / 2);
+            window.gHistoryContent = Kit.Put(body, Table("Lịch sử", history, historyRows(window), extra), 0, tableY);
+            window.gRankContent = Kit.Put(body, Table("Vinh danh", rank, rankRows(window), extra), 0, tableY);
             window.gRankContent.SetActive(false);
-            window.ztPageController = Kit.Put(body, PageBar(), 0, -248).GetComponent<ZTPageController>();
+            var barY = tableY - (tableHeight / 2) + (Kit.PageBarHeight / 2) - 2;
+            window.ztPageController = Kit.Put(body, Kit.PageBar(), 0, barY).GetComponent<ZTPageController>();
             return body;
         });
 
     private static Node Table<TRow>(string name, TableColumn[] columns, List<TRow?> rows, Action<TRow, Node>? extra)
         where TRow : StatisticRow, new()
     {
-        var table = Kit.Table(TableWidth, RowsPerPage, columns);
+        var table = Kit.Table(TableWidth, RowsPerPage, columns, paged: false);
         table.Name = name;
         var list = table.Find("Body/" + Kit.TableRowsName)!;
         for (var i = 0; i < RowsPerPage; i++)
@@ -82,37 +91,5 @@ public static class StatisticsWindow
         var mark = Kit.Put(text, Kit.Picture(MiniGameArt.Trophy, 34, 34, "Mark"), 0, 0);
         mark.SetAsFirstSibling();
         mark.SetActive(false);
-    }
-
-    /// <summary>First, back, three page numbers, next and last.</summary>
-    private static Node PageBar()
-    {
-        var first = MiniGameKit.Button("«", ButtonStyle.Secondary, 56, 44);
-        var back = MiniGameKit.Button("‹", ButtonStyle.Secondary, 56, 44);
-        var pages = Enumerable.Range(1, 3).Select(n => MiniGameKit.Button(n.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            ButtonStyle.Secondary, 56, 44)).ToArray();
-        var next = MiniGameKit.Button("›", ButtonStyle.Secondary, 56, 44);
-        var last = MiniGameKit.Button("»", ButtonStyle.Secondary, 56, 44);
-        var bar = Kit.Row(Theme.SmallGap, [first, back, .. pages, next, last]);
-        bar.Name = "Page Bar";
-        var page = bar.AddComponent<ZTPageController>();
-        page.btBackAll = first.GetComponent<ZTButton>()!;
-        page.btBack = back.GetComponent<ZTButton>()!;
-        page.btPage1 = pages[0].GetComponent<ZTButton>()!;
-        page.btPage2 = pages[1].GetComponent<ZTButton>()!;
-        page.btPage3 = pages[2].GetComponent<ZTButton>()!;
-        page.btNext = next.GetComponent<ZTButton>()!;
-        page.btNextAll = last.GetComponent<ZTButton>()!;
-        page.txtPages = [.. pages.Select(p => p.GetComponentInChildren<Label>()!)];
-        first.OnClick(page.ButtonBackAllClickListener);
-        back.OnClick(page.ButtonBackClickListener);
-        next.OnClick(page.ButtonNextClickListener);
-        last.OnClick(page.ButtonNextAllClickListener);
-        for (var i = 0; i < pages.Length; i++)
-        {
-            MiniGameKit.OnClick(pages[i], page, nameof(ZTPageController.ButtonPageClickListener), i);
-        }
-
-        return bar;
     }
 }

@@ -2,6 +2,7 @@ using Xivo.Client.Shell.Jackpots;
 using Xivo.Content.Look;
 using Xivo.Engine;
 using Xivo.Engine.Drawing;
+using Xivo.Engine.Text;
 using Xivo.Engine.Ui;
 
 namespace Xivo.Content.Lobby;
@@ -26,6 +27,14 @@ public static class EventBannerTemplate
         viewport.AddComponent<SolidRect>().Color = Theme.Night;
         viewport.GetComponent<SolidRect>()!.CornerRadius = 14;
         viewport.AddComponent<ViewportClip>();
+
+        // Until the portal's banners arrive the frame shows the house's wordmark, dimmed, rather than an empty box;
+        // the banners cover it once they come.
+        var waiting = Kit.Put(viewport, Kit.Picture(LobbyArt.LogoPlate, 200, 72, "Waiting"));
+        waiting.GetComponent<Image>()!.Color = Color.White.WithAlpha(0.45f);
+        var mark = Kit.Put(waiting, Kit.Text(LobbyTemplate.Wordmark, 150, 54, Theme.Display,
+            Theme.GoldLight.WithAlpha(0.6f), bold: true), 0, 1);
+        mark.GetComponent<Label>()!.RaycastTarget = false;
         var row = new Node("Banners")
         {
             AnchorMin = new Vector2(0, 0.5f),

@@ -49,7 +49,7 @@ public static class LuckySpinHistoryWindow
             Kit.Put(help, Kit.Picture(LuckySpinArt.GoldWheel, 150, 150, "Gold Wheel"), -110, 130);
             Kit.Put(help, Kit.Picture(LuckySpinArt.CoinWheel, 110, 110, "Coin Wheel"), 90, 130);
             Kit.Put(help, Kit.Text(HelpText, MiniGameLists.TableWidth - 20, 320, Theme.Body, Theme.Text,
-                TextAlignment.TopLeft, wrap: true), 0, -100);
+                TextAlignment.TopLeft, wrap: true), 0, -118);
             window.help = help.Hidden();
             return body;
         });

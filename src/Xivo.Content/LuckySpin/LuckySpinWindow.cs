@@ -139,20 +139,20 @@ public static class LuckySpinWindow
             .OnClick(window.ButtonHelpClickListener);
     }
 
-    /// <summary>The captcha over the side column: the picture, the typed code and the press that sends the turn.
-    /// </summary>
+    /// <summary>The captcha over the side column, from the free turns to the last exchange row so that none of them
+    /// shows half-covered round it: the picture, the typed code and the press that sends the turn.</summary>
     private static void Captcha(Node body, LGameLuckySpin window)
     {
-        var panel = Kit.Put(body, Kit.Picture(KitArt.Panel, SideWidth + 20, 300, "gCapcha"), SideX, 60);
+        var panel = Kit.Put(body, Kit.Picture(KitArt.Panel, SideWidth + 4, 364, "gCapcha"), SideX, 56);
         panel.GetComponent<Image>()!.RaycastTarget = true;
         Kit.Put(panel, Kit.Text("NHẬP MÃ XÁC NHẬN", SideWidth - 40, 40, Theme.Label, Theme.GoldLight, bold: true), 0,
-            112);
-        var frame = Kit.Put(panel, Kit.Picture(KitArt.Field, 180, 70, "Captcha"), 0, 46);
+            128);
+        var frame = Kit.Put(panel, Kit.Picture(KitArt.Field, 180, 70, "Captcha"), 0, 52);
         Kit.Put(frame, Kit.Box("Picture", 170, 62)).AddComponent<Image>();
         window.imgCaptcha = frame.Find("Picture")!.GetComponent<Image>()!;
         window.imgCaptcha.Color = Color.Clear;
         Kit.Put(panel, Kit.Field("Mã xác nhận", FieldMode.Text, 300), 0, -30).Into(out window.inpCapcha);
-        Kit.Put(panel, Kit.PrimaryButton("XÁC NHẬN", 200, 54), 0, -104).OnClick(window.ButtonSpinClickListener);
+        Kit.Put(panel, Kit.PrimaryButton("XÁC NHẬN", 200, 54), 0, -112).OnClick(window.ButtonSpinClickListener);
         window.gCapcha = panel.Hidden();
     }
 

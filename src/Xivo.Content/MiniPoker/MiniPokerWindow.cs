@@ -37,7 +37,9 @@ public static class MiniPokerWindow
             var body = Kit.Box("Body", 960, 560);
             CardGameFrame.TopBar(body, window, MiniGameArt.FeltJade);
 
-            var spinId = Kit.Put(body, Kit.Text("", 200, 26, Theme.Caption, Theme.TextMuted), -74, 136);
+            // The spin's number sits in the felt's top-left corner, clear of the jackpot burst over the columns.
+            var spinId = Kit.Put(body, Kit.Text("", 100, 24, Theme.Caption, Theme.TextMuted, TextAlignment.MiddleLeft),
+                ColumnsX - 20, 134);
             spinId.Name = "SpinID";
             window.SpinID = spinId.GetComponent<Label>();
             for (var i = 0; i < 5; i++)
@@ -46,7 +48,8 @@ public static class MiniPokerWindow
             }
 
             Lever(body, window);
-            Kit.Put(body, MiniGameKit.Notice(560, 66, out var notice), -74, -92);
+            // Wide enough to cover the event strip's ribbon as well as its marquee.
+            Kit.Put(body, MiniGameKit.Notice(600, 78, out var notice), -74, -98);
             window.gNoti = body.Find("gNoti");
             window.txtNoti = notice;
 

@@ -2,6 +2,7 @@ using Xivo.Client.Wallet.Profile;
 using Xivo.Content.Look;
 using Xivo.Content.Shop;
 using Xivo.Engine;
+using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
 
 namespace Xivo.Content.Profile;
@@ -110,10 +111,15 @@ internal static class SecurityTab
         return panel;
     }
 
-    /// <summary>The code asked for before switching off, over the tab.</summary>
+    /// <summary>The code asked for before switching off, on a card over the tab: the panels under it dim behind a
+    /// scrim that takes their clicks, rather than showing through round the card.</summary>
     private static Node SwitchOffPanel(SecuritySwitchView view)
     {
-        var panel = ProfileKit.Panel("objPanelOTPSecurity", 620, 260).Bind(out view.objPanelOTPSecurity);
+        var cover = Kit.Box("objPanelOTPSecurity", ProfileKit.ViewWidth, ProfileKit.ViewHeight)
+            .Bind(out view.objPanelOTPSecurity);
+        Kit.Paint(cover, KitArt.Scrim, raycast: true);
+        var panel = Kit.Put(cover, Kit.Picture(KitArt.Panel, 620, 260, "Card"));
+        panel.GetComponent<Image>()!.RaycastTarget = true;
         Kit.Put(panel, Kit.Column(14,
             ProfileKit.Section("TẮT OTP ĐĂNG NHẬP", 560),
             Kit.Row(Theme.SmallGap,
@@ -122,6 +128,6 @@ internal static class SecurityTab
             Kit.Row(Theme.Gap,
                 Kit.PrimaryButton("XÁC NHẬN TẮT", 220, 48).Bind(out view.btRequestDeleleActiveSecurity),
                 Kit.SecondaryButton("ĐÓNG", 150, 48).Bind(out view.btClosePanelOTP))));
-        return panel;
+        return cover;
     }
 }

@@ -14,13 +14,21 @@ public static class BongDaArt
             Radial("light", "0.5", "0.5", "0.5", "#FFFFFFCC", "#FFFFFF00"))
         + Rect(0, 0, 640, 360, 0, "url(#sky)")
         + Crowd()
-        + Circle(70, 40, 70, "url(#light)") + Circle(570, 40, 70, "url(#light)")
-        + Rect(62, 24, 16, 10, 2, "#FFFBF0") + Rect(562, 24, 16, 10, 2, "#FFFBF0")
+        + Circle(40, 40, 70, "url(#light)") + Circle(560, 40, 70, "url(#light)")
+        + Floodlight(40) + Floodlight(560)
         + "<path d='M0 200 L640 200 L640 360 L0 360 Z' fill='url(#pitch)'/>"
         + Stripes()
         + "<path d='M40 340 L120 210 L520 210 L600 340' fill='none' stroke='#FFFFFF' stroke-opacity='0.55' stroke-width='3'/>"
         + "<path d='M320 210 V340' stroke='#FFFFFF' stroke-opacity='0.45' stroke-width='3'/>"
         + "<ellipse cx='320' cy='270' rx='70' ry='26' fill='none' stroke='#FFFFFF' stroke-opacity='0.45' stroke-width='3'/>"));
+
+    /// <summary>A floodlight on its mast above the stands: a dark head holding two rows of bright lamps.</summary>
+    private static string Floodlight(int x) =>
+        $"<path d='M{x} 34 V96' stroke='#1A2544' stroke-width='3'/>"
+        + Rect(x - 14, 20, 28, 16, 3, "#1A2544")
+        + string.Concat(from row in new[] { 25, 31 }
+                        from column in new[] { -8, 0, 8 }
+                        select Circle(x + column, row, 2.6f, "#FFFBF0"));
 
     public static readonly ArtPiece ReelFrame = SlotArt.ReelFrame(Prefix, "#0D1B3A", "#081128");
 

@@ -18,7 +18,8 @@ public static class Slot25Gamble
 
     public static UIMiniGameSlot25Line Build(Node body, LGameSlot25Line table)
     {
-        var panel = Kit.Put(body, Kit.Picture(KitArt.Panel, 760, 440, "Gamble"), 0, SlotTableKit.ReelsY);
+        // Tall enough to cover the win banner under the reels too, rather than cutting through its amount.
+        var panel = Kit.Put(body, Kit.Picture(KitArt.Panel, 760, 484, "Gamble"), 0, SlotTableKit.ReelsY - 20);
         var game = panel.AddComponent<UIMiniGameSlot25Line>();
         game.lLayer = table;
         (game.multiConfig, game.timeAutoHide) = (2f, 2f);
@@ -27,27 +28,27 @@ public static class Slot25Gamble
         game.strWin2 = "Lại nhân đôi! Còn một lượt cuối.";
         game.strWin3 = "Tuyệt vời! Đã nhân đôi cả ba lượt.";
         game.strLose = "Tiếc quá, hộp rỗng. Chúc may mắn lần sau!";
-        var title = Kit.Put(panel, Kit.Text("LIỀU ĂN NHIỀU", 600, 48, Theme.Title, Theme.GoldLight, bold: true), 0, 182);
+        var title = Kit.Put(panel, Kit.Text("LIỀU ĂN NHIỀU", 600, 48, Theme.Title, Theme.GoldLight, bold: true), 0, 200);
         var label = title.GetComponent<Label>()!;
         (label.OutlineColor, label.OutlineWidth) = (Theme.TextShade, 2f);
-        game.txtNotify = Kit.Put(panel, Kit.Text("", 680, 40, Theme.Label, Theme.Text, wrap: true), 0, 136)
+        game.txtNotify = Kit.Put(panel, Kit.Text("", 680, 40, Theme.Label, Theme.Text, wrap: true), 0, 152)
             .GetComponent<Label>()!;
-        Kit.Put(panel, SlotKit.Readout("ĐANG CƯỢC", "txtCurrentMoney", 260, out game.txtCurrentMoney), -160, 74);
-        Kit.Put(panel, SlotKit.Readout("NẾU THẮNG", "txtWinMoney", 260, out game.txtWinMoney), 160, 74);
+        Kit.Put(panel, SlotKit.Readout("ĐANG CƯỢC", "txtCurrentMoney", 260, out game.txtCurrentMoney), -160, 86);
+        Kit.Put(panel, SlotKit.Readout("NẾU THẮNG", "txtWinMoney", 260, out game.txtWinMoney), 160, 86);
         game.sprItems = [SlotArt.BoxClosed.Sprite, SlotArt.BoxWin.Sprite, SlotArt.BoxEmpty.Sprite];
         for (var i = 0; i < Boxes; i++)
         {
             var box = Box("Box " + (i + 1), out var face);
-            Kit.Put(panel, box, (i - 1) * 210, -46);
+            Kit.Put(panel, box, (i - 1) * 210, -40);
             box.OnClick(game, nameof(UIMiniGameSlot25Line.ButtonItemClickListener), i);
             game.btItems.Add(box.GetComponent<ZTButton>()!);
             game.imgItems.Add(face);
         }
 
-        var stop = Kit.Put(panel, SlotKit.Button("DỪNG", ButtonStyle.Secondary, 200, 56, Theme.Label), -130, -172)
+        var stop = Kit.Put(panel, SlotKit.Button("DỪNG", ButtonStyle.Secondary, 200, 56, Theme.Label), -130, -186)
             .OnClick(game.ButtonNgungChoiClickListener);
         game.btNgungChoi = stop.GetComponent<ZTButton>()!;
-        var go = Kit.Put(panel, SlotKit.Button("TIẾP TỤC", ButtonStyle.Primary, 200, 56, Theme.Label), 130, -172)
+        var go = Kit.Put(panel, SlotKit.Button("TIẾP TỤC", ButtonStyle.Primary, 200, 56, Theme.Label), 130, -186)
             .OnClick(game.ButtonTiepTucClickListener);
         game.btTiepTuc = go.GetComponent<ZTButton>()!;
         panel.SetActive(false);

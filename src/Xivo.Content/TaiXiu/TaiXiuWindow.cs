@@ -144,7 +144,8 @@ public static partial class TaiXiuWindow
         field.OnClick(window, nameof(LGameTaiXiu.ButtonGateClickListener), gate);
         var input = Kit.Put(field, Caption(LGameTaiXiu.BetLabelText, 170, 32, Theme.Body, Theme.GoldLight), 0, 0)
             .Named(tai ? "txtTaiInput" : "txtXiuInput");
-        var refund = Kit.Put(frame, Caption("", 160, 28, Theme.Label, Theme.GoldLight), x + (tai ? -150 : 150), -60)
+        // The refund rises on the felt between the side and the bowl, where the oval is still wide enough for it.
+        var refund = Kit.Put(frame, Caption("", 160, 28, Theme.Label, Theme.GoldLight), x + (tai ? 150 : -150), -60)
             .Named(tai ? "txtRefundTai" : "txtRefundXiu").Hidden();
         refund.AddComponent<ZTAutohide>().time = TextSeconds;
         if (tai)

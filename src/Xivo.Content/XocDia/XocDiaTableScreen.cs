@@ -62,6 +62,9 @@ public static partial class XocDiaTableScreen
         var strip = Kit.Put(body, Kit.Picture(KitArt.Pill, 330, 44, "History"), 240, 318).Pin(Edge.Top);
         for (var i = 0; i < HistoryMarks; i++)
         {
+            // A faint place under each mark, so that a new table's strip reads as waiting rather than empty.
+            var place = Kit.Put(strip, Kit.Picture(XocDiaArt.MarkEven, 22, 22, "Place " + i), -138 + (i * 25), 0);
+            place.GetComponent<Image>()!.Color = Color.White.WithAlpha(0.14f);
             var mark = Kit.Put(strip, Kit.Picture(XocDiaArt.MarkEven, 22, 22, "Mark " + i), -138 + (i * 25), 0);
             table.imgHistories.Add(mark.GetComponent<Image>()!);
             mark.SetActive(false);

@@ -40,4 +40,24 @@ public sealed class PageBarTests : IDisposable
         Assert.True(pager.btNext.Node.Find("Arrow")!.GetComponent<Image>()!.Color.A < 1f);
         Screenshot.Save(ui.World, Shots.PathFor("kit-page-bar"));
     }
+
+    [Fact]
+    public void ABarWhoseListHasNotCountedItsPagesOffersNothingToPress()
+    {
+        Fonts.EnsureInter();
+        ComponentTypes.RegisterAssembly(typeof(ZTPageController).Assembly);
+        var table = ui.World.Instantiate(CoreBundleFixture.Packed(Kit.Table(520, 2, Columns)), ui.Canvas);
+        var pager = table.GetComponentInChildren<ZTPageController>()!;
+        ui.Driver.Step(2);
+
+        ZTButton[] buttons = [pager.btBackAll, pager.btBack, pager.btPage1, pager.btPage2, pager.btPage3, pager.btNext,
+            pager.btNextAll];
+        Assert.All(buttons, button => Assert.False(button.Interactable, button.Node.Name));
+        ui.Driver.Click(pager.btNext.Node).Click("1");
+        Assert.Equal(0, pager.currentPage);
+
+        pager.InitPage(2, selected.Add);
+        Assert.True(pager.btPage2.Interactable);
+        Assert.False(pager.btPage3.Interactable);
+    }
 }

@@ -46,17 +46,32 @@ public sealed class ZTPageController : Component
     [NotStored]
     public int[] numberPages = [1, 2, 3];
 
+    /// <summary>Whether a list has told the bar its page count yet.</summary>
+    private bool initialised;
+
     private ZTButton[] PageButtons => [btPage1, btPage2, btPage3];
 
     /// <summary>Starts on page 1 of <paramref name="maxPage"/> (page 0 when there are none); no callback.</summary>
     public void InitPage(int maxPage, Action<int>? onSelectPage)
     {
+        initialised = true;
         numberPages = [1, 2, 3];
         OnSelectPage = onSelectPage;
         currentPage = maxPage > 0 ? 1 : 0;
         this.maxPage = maxPage;
         SetupButton();
         SetupTextPage();
+    }
+
+    /// <summary>Until its list knows how many pages it has, the bar has none: every button waits, greyed.</summary>
+    protected override void Start()
+    {
+        base.Start();
+        if (!initialised && btBack != null)
+        {
+            SetupButton();
+            SetupTextPage();
+        }
     }
 
     public void ButtonBackAllClickListener() => Select(1);
