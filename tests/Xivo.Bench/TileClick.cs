@@ -6,7 +6,8 @@ using Xivo.Client.Shell.Lobby;
 namespace Xivo.Bench;
 
 /// <summary>From a click on a lobby tile to the first frame that shows the game, its bundle already cached by an
-/// earlier opening; also to the frame where the window takes touches, which waits for its hub connection.</summary>
+/// earlier opening; also to the frame where the window takes touches: its open clip has ended and no loading overlay
+/// covers it, so its close button answers. The window is then closed with that button, as a player closes it.</summary>
 public static class TileClick
 {
     private const double GoalMs = 250;
@@ -93,10 +94,13 @@ public static class TileClick
         client.Until(() => controller.GetLayer(key) is { Node.ActiveInHierarchy: true }, "the window", draw: true);
         client.Frame();
         var drawn = clock.Elapsed.TotalMilliseconds;
-        client.Until(() => controller.GetLayer(key)?.gContentCanvas?.Interactable != false, "touches", draw: true);
+        var window = controller.GetLayer(key)!;
+        var close = window.Node.FindDeep("Close")
+            ?? throw new InvalidOperationException($"the window {key} has no close button");
+        client.Until(() => client.Driver.Touchable(close), "touches", draw: true);
         var usable = clock.Elapsed.TotalMilliseconds;
-        controller.HideLayer(controller.GetLayer(key)!);
-        client.Until(() => controller.GetLayer(key) is not { Node.ActiveInHierarchy: true }, "the window to close");
+        client.Driver.Click(close);
+        client.Until(() => !window.Node.ActiveInHierarchy, "the window to close");
         client.During(0.5, draw: true);
         return (drawn, usable);
     }

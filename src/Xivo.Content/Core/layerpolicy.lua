@@ -212,6 +212,11 @@ function IsCachedLayer(key)
     return cache[key] ~= nil
 end
 
+-- Between the hide and the end of its close clip; shown again meanwhile, it is no longer closing.
+function IsClosingLayer(layer)
+    return layer ~= nil and closing[layer] == true
+end
+
 function HideLayer(layer)
     if layer == nil or not host:IsAlive(layer) or closing[layer] then
         return

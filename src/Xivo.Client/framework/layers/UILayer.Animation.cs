@@ -122,6 +122,14 @@ public partial class UILayer
     /// <summary>Game windows show their content once it is ready, typically when their hub is connected.</summary>
     public void OnShowContentAll()
     {
+        // Ready only after the player closed the window (a slow connection, or a window reopened from the cache
+        // that already takes touches): the open clip would cancel the close clip, and the window would stay on the
+        // screen after the controller has let go of it, out of reach of its own close button.
+        if (UILayerController.Instance?.IsClosingLayer(this) == true)
+        {
+            return;
+        }
+
         PlayAnimation(AnimKey.OpenPopupGame);
         if (gContentCanvas != null)
         {

@@ -75,6 +75,9 @@ public sealed partial class UILayerController : Component
 
     public bool IsCachedLayer(string key) => Yes(InvokeXLua("IsCachedLayer", key));
 
+    /// <summary>Whether the layer has been asked to hide and its close clip has not ended yet.</summary>
+    public bool IsClosingLayer(UILayer layer) => Yes(InvokeXLua("IsClosingLayer", layer));
+
     public void HideLayer(UILayer layer) => InvokeXLua("HideLayer", layer);
 
     public void HideLayer(string key) => InvokeXLua("HideLayerByName", key);

@@ -4,15 +4,21 @@ using Xivo.Engine;
 
 namespace Xivo.Tests.Client.Layers;
 
-/// <summary>Pop-ups with the shared open and close clips, opened and closed while a clip still plays.</summary>
+/// <summary>Pop-ups and game windows with the shared open and close clips, opened and closed while a clip still
+/// plays.</summary>
 public sealed class LayerMotionTests : IDisposable
 {
     private const string Key = "LPanel";
+    private const string GameKey = "LGamePanel";
 
     private readonly LayerStage stage = new();
 
-    public LayerMotionTests() =>
+    public LayerMotionTests()
+    {
         stage.PolicyHost.templates[Key] = Kit.Layer<WindowProbe>(Key, UILayer.AnimType.Popup, _ => new Node("Body"));
+        stage.PolicyHost.templates[GameKey] =
+            Kit.Layer<WindowProbe>(GameKey, UILayer.AnimType.PopupGame, _ => new Node("Body"));
+    }
 
     public void Dispose() => stage.Dispose();
 
@@ -36,9 +42,32 @@ public sealed class LayerMotionTests : IDisposable
         { "OwCfHw", 1.0 / 60 },
     };
 
+    /// <summary>A game window shows its content when its connection comes up (S), which may be after the player has
+    /// closed it again, above all when it was reopened from the cache and still looks ready.</summary>
+    public static TheoryData<string, double> GameWindowSequences() => new()
+    {
+        { "OSw", 0.1 },
+        { "OwSw", 1.0 / 60 },
+        { "OwCSw", 0.1 },
+        { "OwCfSw", 1.0 / 60 },
+        { "OCSw", 0.1 },
+        { "OSwCwOfCfSw", 1.0 / 60 },
+        { "OSwCwOwCSw", 0.1 },
+        { "OwCSOSw", 0.1 },
+        { "OwCSRw", 1.0 / 60 },
+    };
+
     [Theory]
     [MemberData(nameof(Sequences))]
-    public void APanelEndsOpenAndTouchableOrClosedAndCachedWhateverHappensMidClip(string steps, double frame)
+    public void APanelEndsOpenAndTouchableOrClosedAndCachedWhateverHappensMidClip(string steps, double frame) =>
+        Play(Key, steps, frame);
+
+    [Theory]
+    [MemberData(nameof(GameWindowSequences))]
+    public void AGameWindowClosedBeforeItsContentIsReadyStaysClosed(string steps, double frame) =>
+        Play(GameKey, steps, frame);
+
+    private void Play(string key, string steps, double frame)
     {
         var shown = false;
         UILayer? last = null;
@@ -47,11 +76,11 @@ public sealed class LayerMotionTests : IDisposable
             switch (step)
             {
                 case 'O':
-                    last = stage.Controller.ShowLayer(Key);
+                    last = stage.Controller.ShowLayer(key);
                     shown = true;
                     break;
                 case 'C':
-                    stage.Controller.GetLayer(Key)?.Close();
+                    stage.Controller.GetLayer(key)?.Close();
                     shown = false;
                     break;
                 case 'R':
@@ -61,6 +90,9 @@ public sealed class LayerMotionTests : IDisposable
                 case 'H':
                     stage.Controller.PrivateHideLayer(last!);
                     shown = false;
+                    break;
+                case 'S':
+                    last!.OnShowContentAll();
                     break;
                 case 'f':
                     stage.Step(1, frame);
@@ -76,7 +108,7 @@ public sealed class LayerMotionTests : IDisposable
         if (shown)
         {
             var panel = Assert.Single(open);
-            Assert.Same(panel, stage.Controller.GetLayer(Key));
+            Assert.Same(panel, stage.Controller.GetLayer(key));
             Assert.True(panel.isLayerAnimOpenDone, "the open clip told the panel it is done");
             Assert.True(panel.graphicRaycaster!.Enabled, "the panel takes touches");
             Assert.Equal(1f, panel.gContentAll!.GetComponent<Xivo.Engine.Drawing.CanvasGroup>()!.Alpha);
@@ -84,8 +116,8 @@ public sealed class LayerMotionTests : IDisposable
         else
         {
             Assert.Empty(open);
-            Assert.Null(stage.Controller.GetLayer(Key));
-            Assert.True(stage.Controller.IsCachedLayer(Key));
+            Assert.Null(stage.Controller.GetLayer(key));
+            Assert.True(stage.Controller.IsCachedLayer(key));
         }
 
         Assert.Empty(stage.Errors);
