@@ -66,7 +66,7 @@ public static class BaCayTableScreen
         var button = back.AddComponent<Button>();
         button.TargetGraphic = back.GetComponent<Image>();
         back.GetComponent<Image>()!.RaycastTarget = true;
-        back.OnClick(table.OnButtonCloseClickListener);
+        back.OnClick(table.OnButtonCloseClickListener).ClearOfMenu();
         table.btnBack = button;
         var plate = Kit.Put(body, Kit.Picture(TableArt.SeatPlate, 300, 60, "Table Plate"), -398, 318).Pin(Edge.TopLeft);
         Kit.Put(plate, Kit.Text("", 130, 26, Theme.Label, Theme.Text, TextAlignment.MiddleLeft, bold: true), -70, 12)

@@ -75,7 +75,7 @@ public static partial class Kit
         var face = Paint(node, art, raycast: true);
         face.Color = ButtonRest;
         node.AddComponent<Button>().TargetGraphic = face;
-        return node;
+        return node.ClearOfMenu();
     }
 
     /// <summary>A row of tabs of which one is on; each tab is a toggle in one group.</summary>

@@ -1,3 +1,4 @@
+using Xivo.Client.Shell.Lobby;
 using Xivo.Engine;
 using Xivo.Engine.Ui;
 
@@ -50,6 +51,13 @@ public static partial class Kit
 
         (node.AnchorMin, node.AnchorMax) = (anchor, anchor);
         node.AnchoredPosition = position;
+        return node;
+    }
+
+    /// <summary>Marks a screen's exit or a window's close, which the floating menu button, settled, never covers.</summary>
+    public static Node ClearOfMenu(this Node node)
+    {
+        node.AddComponent<KeptClearOfMenu>();
         return node;
     }
 }

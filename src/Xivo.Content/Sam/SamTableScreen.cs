@@ -97,7 +97,7 @@ public static class SamTableScreen
     private static void TopBar(LGameSam table, Node body)
     {
         var leave = Kit.Put(body, SlotKit.Button("RỜI BÀN", ButtonStyle.Secondary, 140, 52, Theme.Body), -556, 318)
-            .Pin(Edge.TopLeft).OnClick(table.ButtonCloseClickListener);
+            .Pin(Edge.TopLeft).OnClick(table.ButtonCloseClickListener).ClearOfMenu();
         table.btLeave = leave.GetComponent<ZTButton>();
         var info = Kit.Put(body, Kit.Picture(KitArt.Pill, 250, 64, "Room Info"), -340, 318).Pin(Edge.TopLeft);
         table.txtRoomId = Kit.Put(info, Kit.Text("", 150, 26, Theme.Body, Theme.Text, TextAlignment.MiddleLeft, bold: true)

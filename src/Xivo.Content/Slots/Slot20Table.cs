@@ -33,7 +33,7 @@ public static class Slot20Table
     private static void TopButtons(Node body, LGameSlot20Line table)
     {
         Kit.Put(body, SlotKit.Button("THOÁT", ButtonStyle.Secondary, 120, 52, Theme.Body), -570, 260)
-            .Pin(Edge.TopLeft).OnClick(table.ButtonCloseClickListener);
+            .Pin(Edge.TopLeft).OnClick(table.ButtonCloseClickListener).ClearOfMenu();
         Kit.Put(body, SlotKit.Button("MENU", ButtonStyle.Secondary, 110, 52, Theme.Body), 570, 318)
             .Pin(Edge.TopRight).OnClick(table.ButtonMenuClickListener);
         var menu = Kit.Put(body, Kit.Picture(KitArt.Panel, 220, 300, "gMenuContent"), 520, 150).Pin(Edge.TopRight);

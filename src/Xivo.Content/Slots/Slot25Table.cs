@@ -39,7 +39,7 @@ public static class Slot25Table
             table.btLieu = lieu.GetComponent<ZTButton>()!;
             lieu.SetActive(false);
             Kit.Put(body, SlotKit.Button("THOÁT", ButtonStyle.Secondary, 120, 52, Theme.Body), -570, 260)
-                .Pin(Edge.TopLeft).OnClick(table.ButtonCloseClickListener);
+                .Pin(Edge.TopLeft).OnClick(table.ButtonCloseClickListener).ClearOfMenu();
             Menu(body, table, foldingMenu);
             table._minigame = Slot25Gamble.Build(body, table);
             return body;

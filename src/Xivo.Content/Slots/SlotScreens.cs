@@ -41,7 +41,7 @@ public static class SlotScreens
             }
 
             Kit.Put(body, SlotKit.Button("THOÁT", ButtonStyle.Secondary, 120, 52, Theme.Body), -570, 318)
-                .Pin(Edge.TopLeft).OnClick(lobby.Close);
+                .Pin(Edge.TopLeft).OnClick(lobby.Close).ClearOfMenu();
             return body;
         });
 

@@ -51,7 +51,7 @@ public static class TableLobbyKit
     /// <summary>The exit at the window's top-left corner.</summary>
     public static Node Exit(Node body, Action close, string name = "THOÁT") =>
         Kit.Put(body, TableKit.Button("THOÁT", ButtonStyle.Secondary, 130, ButtonHeight, out _), -560, BarY)
-            .Named(name).Pin(Edge.TopLeft).OnClick(close);
+            .Named(name).Pin(Edge.TopLeft).OnClick(close).ClearOfMenu();
 
     /// <summary>The switch between Gold and Coin beside the balance.</summary>
     public static Node ChangeMoney(Node body, Action change, string name = "ĐỔI TIỀN") =>

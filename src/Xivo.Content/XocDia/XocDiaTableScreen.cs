@@ -45,7 +45,8 @@ public static partial class XocDiaTableScreen
 
     private static void TopBar(Node body, LGameXocXoc table)
     {
-        Kit.Put(body, Kit.SecondaryButton("THOÁT", 120, 52).OnClick(table.ButtonCloseClickListener), -570, 318).Pin(Edge.TopLeft);
+        Kit.Put(body, Kit.SecondaryButton("THOÁT", 120, 52).OnClick(table.ButtonCloseClickListener), -570, 318).Pin(Edge.TopLeft)
+            .ClearOfMenu();
         var room = Kit.Put(body, Kit.Picture(KitArt.Pill, 330, 44, "Room"), -330, 318).Pin(Edge.TopLeft);
         table.panelVan = room;
         table.txtRoomId = Label(room, "", 90, -110, Theme.GoldLight, "Room Id");

@@ -2,6 +2,9 @@ using System.Diagnostics;
 using System.Globalization;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.Net.Session;
+using Xivo.Client.Shell.Lobby;
+using Xivo.Client.Tables.BaCay;
+using Xivo.Client.Tables.Sam;
 using Xivo.Engine;
 using Xivo.Engine.Input;
 using Xivo.Engine.Text;
@@ -21,13 +24,22 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     public const double OverlaySeconds = 60;
 
     private const double LongestThought = 20;
+
+    /// <summary>Simulated seconds a table's round may last while the player lets each of its turns time out: a Sâm
+    /// round played to its end by the others alone takes some seven minutes.</summary>
+    private const double LongestRound = 900;
     private const int KeptSteps = 40;
     private static readonly TimeSpan BusyLimit = TimeSpan.FromSeconds(60);
 
     /// <summary>The captions of the exit buttons of full-screen games, their lobbies and their tables.</summary>
     private static readonly string[] ExitCaptions = ["THOÁT", "RỜI BÀN"];
 
+    /// <summary>The name of the exits of the tables that leave by an arrow, and of their lobbies'.</summary>
+    private const string BackExit = "Back";
+
     private const string SignOutButton = "btSignOut";
+
+    private const string MenuButton = "ButtonMenu";
 
     /// <summary>The caption of the button that makes a game play by itself.</summary>
     private const string AutoCaption = "TỰ QUAY";
@@ -109,6 +121,7 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     {
         for (var tries = 0; OpenWindows().Count > 0; tries++)
         {
+            FoldTheMenu();
             var windows = OpenWindows();
             Assert.True(tries < 4 * (windows.Count + 8), $"Windows stay open: {Names(windows)}. {Story}");
             var window = windows.LastOrDefault(w => Closer(w) != null);
@@ -122,9 +135,43 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
 
             Assert.True(window != null, $"No open window can be closed: {Names(windows)}. {Story}");
             StopAutoPlay(window!);
-            Click(Closer(window!)!, "close " + window!.layerKey + " with");
+            if (Closer(window!) is not { } closer)
+            {
+                // Stopping took long enough for the close to be covered or refused meanwhile: choose again.
+                continue;
+            }
+
+            Click(closer, "close " + window!.layerKey + " with");
             WindowsClosed++;
             Think(1.5);
+            AwaitLeaveAfterRound(window);
+        }
+    }
+
+    /// <summary>A table asked to be left during a round lets the player go when the round ends, and its exit pressed
+    /// again withdraws the request, so the player waits for that end rather than pressing again.</summary>
+    private void AwaitLeaveAfterRound(UILayer window)
+    {
+        if (LeaveAsked(window))
+        {
+            Note("wait for the round's end to leave " + window.layerKey);
+            Until(() => !window.Node.ActiveInHierarchy || !LeaveAsked(window), "the round's end to leave " + window.layerKey,
+                LongestRound);
+        }
+    }
+
+    private static bool LeaveAsked(UILayer window) =>
+        window.Node.ActiveInHierarchy && (window.Node.GetComponent<LGameBaCay>() is { leaveRoom: true }
+            || window is LGameSam { uiUser.PlayerData.RegisterLeaveRoom: true });
+
+    /// <summary>The floating menu's open ring lies over every window, so the player folds it with its button before
+    /// reaching for a window's close.</summary>
+    private void FoldTheMenu()
+    {
+        if (MenuMiniGame.Instance is { isOpen: true, isRunning: false } && TryFind(MenuButton) is { } button)
+        {
+            Click(button, "fold the menu's ring with");
+            Think(0.5);
         }
     }
 
@@ -163,10 +210,10 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
         }
     }
 
-    /// <summary>Runs frames until the condition holds or a simulated minute has passed.</summary>
-    public void Until(Func<bool> condition, string what)
+    /// <summary>Runs frames until the condition holds or a simulated minute (or the given time) has passed.</summary>
+    public void Until(Func<bool> condition, string what, double seconds = Journey.SimulatedTimeoutSeconds)
     {
-        var until = Now + Journey.SimulatedTimeoutSeconds;
+        var until = Now + seconds;
         while (!condition())
         {
             Assert.True(Now < until, $"Waited for {what}, showing {Shown()}. {Story}");
@@ -294,6 +341,7 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
         node.Name.Contains("close", StringComparison.OrdinalIgnoreCase)
         || node.Name.Contains("exit", StringComparison.OrdinalIgnoreCase)
         || node.Name.StartsWith("btBack", StringComparison.OrdinalIgnoreCase)
+        || node.Name == BackExit
         || ExitCaptions.Any(caption => node.Name.EndsWith(caption, StringComparison.Ordinal)
             || UiDriverText(node) == caption)
         || UiDriverText(node) == LPopup.DefaultOkLabel;

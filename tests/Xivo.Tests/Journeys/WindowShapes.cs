@@ -1,5 +1,6 @@
 using System.Globalization;
 using Xivo.Client.Framework.Layers;
+using Xivo.Client.MiniGames.HighLow;
 using Xivo.Client.Shell.Lobby;
 using Xivo.Client.Tables.BaCay;
 using Xivo.Client.Tables.Sam;
@@ -8,6 +9,7 @@ using Xivo.Engine;
 using Xivo.Engine.Drawing;
 using Xivo.Engine.Text;
 using Xivo.Engine.Ui;
+using Xivo.Practice;
 using static Xivo.Tests.Journeys.SlotPlay;
 
 namespace Xivo.Tests.Journeys;
@@ -65,6 +67,115 @@ public sealed class WindowShapes
         Live(player, () => Shown(tableKey) != null, "the table");
         Pass(player, 1.5f);
         AtEveryShape(player, tableKey, "Button THOÁT", Slug(tile) + "-table", clearOfMenu: true);
+    }
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void The_menu_button_parked_in_the_top_left_corner_leaves_a_table_game_s_exits_uncovered(string tile,
+        string lobbyKey, string lobbyExit, string enter, string tableKey, string tableExit)
+    {
+        using var player = Journey.Start();
+        SignInAtLobby(player, "hoanglong");
+        HubRegistry(player);
+        player.Driver.Drag("Tile Tài Xỉu", new Vector2(-1200, 0));
+        ParkMenuInTheCorner(player);
+        player.Settle().Click("Tile " + tile);
+        Live(player, () => Shown(lobbyKey) != null && Find(Shown(lobbyKey)!, enter) != null, "the lobby's rows");
+        Pass(player, 0.5f);
+        AssertExitUncovered(player, lobbyKey, lobbyExit, Slug(tile) + "-lobby-opened-under-menu");
+
+        player.Click(enter);
+        Live(player, () => Shown(tableKey) != null, "the table");
+        Pass(player, 1.5f);
+        ParkMenuInTheCorner(player);
+        AssertExitUncovered(player, tableKey, tableExit, Slug(tile) + "-table-menu-let-go-on-exit");
+    }
+
+    [Theory]
+    [InlineData("Gấu Trúc", UILayerKey.LGameSlot20Line)]
+    [InlineData("Bóng Đá", UILayerKey.LGameSlot25Line)]
+    public void The_menu_button_parked_in_the_top_left_corner_leaves_a_slot_s_exit_uncovered(string tile, string tableKey)
+    {
+        using var player = Journey.Start();
+        SignInAtLobby(player, "hoanglong");
+        HubRegistry(player);
+        ParkMenuInTheCorner(player);
+        player.Click("Tile " + tile);
+        Live(player, () => Shown(tableKey) != null, "the table");
+        Pass(player, 1.5f);
+        AssertExitUncovered(player, tableKey, "Button THOÁT", Slug(tile) + "-table-opened-under-menu");
+        ParkMenuInTheCorner(player);
+        AssertExitUncovered(player, tableKey, "Button THOÁT", Slug(tile) + "-table-menu-let-go-on-exit");
+    }
+
+    [Fact]
+    public void The_menu_button_steps_off_a_mini_game_window_s_close_while_it_shows_and_returns_when_it_closes()
+    {
+        using var player = Journey.Start();
+        MiniGameTable.SignIn(player, "dongcuaso");
+        MiniGameTable.Open(player, HighLowHub.GameId, UILayerKey.LGameHighLow);
+        var window = UILayerController.Instance!.GetLayer<LGameHighLow>()!;
+        MiniGameTable.Live(player, () => window.isLayerAnimOpenDone && player.IsVisible("Close"), "the window");
+        Pass(player, 0.5f);
+
+        // The close sits near the top edge, where the resting button reaches it.
+        var menu = MenuMiniGame.Instance!;
+        var close = window.Node.FindDeep("Close")!;
+        var r = close.Rect;
+        var centre = close.LocalToWorld(new Vector2(r.X + (r.Width / 2), r.Y + (r.Height / 2)));
+        var place = new Vector2(menu.rect.WorldToLocal(centre).X, menu.maxPos.Y);
+        player.Driver.Drag("ButtonMenu", place - menu.menuItem.LocalPosition, steps: 12);
+        Pass(player, 0.3f);
+        AssertCloseUncovered(player, window, "highlow-menu-let-go-on-close");
+
+        // Closed, the window takes its close away and the button returns to where it was let go; reopened from the
+        // ring, the window brings the close back under it and the button steps aside again, and back once more.
+        void CloseAndSeeTheButtonBack()
+        {
+            player.Click("Close");
+            MiniGameTable.Live(player, () => !window.Node.ActiveInHierarchy, "the closing");
+            Pass(player, 0.3f);
+            Assert.Equal(place.X, menu.menuItem.LocalPosition.X, 1f);
+            Assert.Equal(place.Y, menu.menuItem.LocalPosition.Y, 1f);
+        }
+
+        CloseAndSeeTheButtonBack();
+        MiniGameTable.Open(player, HighLowHub.GameId, UILayerKey.LGameHighLow);
+        MiniGameTable.Live(player, () => window.isLayerAnimOpenDone && !menu.isOpen && !menu.isRunning, "the window");
+        Pass(player, 0.5f);
+        AssertCloseUncovered(player, window, "highlow-opened-under-menu");
+        CloseAndSeeTheButtonBack();
+    }
+
+    private static void AssertCloseUncovered(Journey player, UILayer window, string shot)
+    {
+        player.Shot("menu-" + shot);
+        var close = window.Node.FindDeep("Close")!;
+        Assert.True(player.Driver.Touchable(close), $"{window.layerKey}'s close is covered");
+        Assert.DoesNotContain(close.Name, UnderMenuButton(window.Node));
+    }
+
+    /// <summary>Lets the floating menu button go in the window's top-left corner, where the screens keep their exits.</summary>
+    private static void ParkMenuInTheCorner(Journey player)
+    {
+        var menu = MenuMiniGame.Instance!;
+        player.Driver.Drag("ButtonMenu", new Vector2(menu.minPos.X, menu.maxPos.Y) - menu.menuItem.LocalPosition, steps: 12);
+        Pass(player, 0.3f);
+    }
+
+    /// <summary>The screen's exit takes touches, and the closed menu button with its bubble lies nowhere on it.</summary>
+    private static void AssertExitUncovered(Journey player, string key, string exit, string shot)
+    {
+        player.Shot("menu-" + shot);
+        var screen = Shown(key) ?? throw new InvalidOperationException(key + " is not shown");
+        var button = Find(screen, exit) ?? throw new InvalidOperationException($"{key} shows no {exit}");
+        while (button.GetComponent<Selectable>() == null)
+        {
+            button = button.Parent!;
+        }
+
+        Assert.True(player.Driver.Touchable(button), $"{key}'s {exit} is covered");
+        Assert.DoesNotContain(button.Name, UnderMenuButton(screen));
     }
 
     /// <summary>Whether some picture of the screen is drawn over every corner of the canvas.</summary>

@@ -31,6 +31,9 @@ public sealed partial class MenuMiniGame : Component
     /// <summary>Where the closed button rested before the open ring was pulled inside the screen.</summary>
     private Vector2? placeBeforeOpen;
 
+    /// <summary>Where the player left the button before it stepped off a kept control; it returns there once clear.</summary>
+    private Vector2? placeBeforeStep;
+
     private Vector2? boundsSize;
     private float boundsDistance;
     private bool foldWhenOpen;
@@ -40,6 +43,10 @@ public sealed partial class MenuMiniGame : Component
 
     [NotStored]
     public bool isRunning;
+
+    /// <summary>Whether the finger holds the button, which then rests wherever it is.</summary>
+    [NotStored]
+    public bool isDragged;
 
     /// <summary>The menu's full-screen area; its size bounds the button.</summary>
     public Node rect = null!;
@@ -157,8 +164,8 @@ public sealed partial class MenuMiniGame : Component
     public void OnBeforeCloseDone() => ResetPosTaiXiu(true);
 
     /// <summary>End of the close clip. A button that the open ring pulled off its edge glides back there, off the
-    /// controls it keeps clear of: left in the middle it would lie over the seats and controls of the screen
-    /// below.</summary>
+    /// controls it keeps clear of (and onto its place once they have gone): left in the middle it would lie over the
+    /// seats and controls of the screen below.</summary>
     public void OnCloseDone()
     {
         isOpen = false;
@@ -168,18 +175,23 @@ public sealed partial class MenuMiniGame : Component
         if (placeBeforeOpen is { } place)
         {
             placeBeforeOpen = null;
-            AutoMoveMenuItem(ClearOfKept(new Vector2(Clamp(place.X, minPos.X, maxPos.X),
-                Clamp(place.Y, minPos.Y, maxPos.Y))));
+            var back = new Vector2(Clamp(place.X, minPos.X, maxPos.X), Clamp(place.Y, minPos.Y, maxPos.Y));
+            var clear = ClearOfKept(back);
+            placeBeforeStep = clear == back ? placeBeforeStep : back;
+            AutoMoveMenuItem(clear);
         }
     }
 
     /// <summary>Where the released button settles: the nearer edge of its quarter, the other coordinate kept, and
-    /// off the controls it keeps clear of.</summary>
+    /// off the controls it keeps clear of, returning to the edge place once they have gone.</summary>
     public Vector2 MoveMouseUp()
     {
         // A button the player has moved rests where it is let go, also when the ring was open.
         placeBeforeOpen = null;
-        return ClearOfKept(SnapTarget(menuItem.LocalPosition, minPos, maxPos));
+        var place = SnapTarget(menuItem.LocalPosition, minPos, maxPos);
+        var clear = ClearOfKept(place);
+        placeBeforeStep = clear == place ? null : place;
+        return clear;
     }
 
     /// <summary>Keeps the settled button, with its bubble, off a control while that control shows, such as the
@@ -311,22 +323,60 @@ public sealed partial class MenuMiniGame : Component
 
     protected override void Start() => StartRoutine(SetBoundsAfterFirstFrame());
 
-    /// <summary>A window that changes size moves the bounds, and the button keeps to its side and stays inside them.</summary>
+    /// <summary>A window that changes size moves the bounds, and the button keeps to its side and stays inside them.
+    /// A settled button that a kept control has come to show under steps beside it.</summary>
     protected override void Update()
     {
-        if (boundsSize is not { } size || size == rect.Size)
+        if (boundsSize is not { } size)
         {
             return;
         }
 
-        var position = KeepToSides(menuItem.LocalPosition, size, rect.Size);
-        if (placeBeforeOpen is { } place)
+        if (size != rect.Size)
         {
-            placeBeforeOpen = KeepToSides(place, size, rect.Size);
+            var position = KeepToSides(menuItem.LocalPosition, size, rect.Size);
+            if (placeBeforeOpen is { } place)
+            {
+                placeBeforeOpen = KeepToSides(place, size, rect.Size);
+            }
+
+            if (placeBeforeStep is { } home)
+            {
+                placeBeforeStep = KeepToSides(home, size, rect.Size);
+            }
+
+            CalculatorMaxPos(boundsDistance);
+            menuItem.LocalPosition = new Vector2(Clamp(position.X, minPos.X, maxPos.X),
+                Clamp(position.Y, minPos.Y, maxPos.Y));
         }
 
-        CalculatorMaxPos(boundsDistance);
-        menuItem.LocalPosition = new Vector2(Clamp(position.X, minPos.X, maxPos.X), Clamp(position.Y, minPos.Y, maxPos.Y));
+        StepOffKept();
+    }
+
+    /// <summary>Moves the resting button beside a kept control it lies on, such as the exit of a screen opened under
+    /// it, and back to where the player left it once that control has gone; a place that would lie on another kept
+    /// control is not taken, so the button never hops between two.</summary>
+    private void StepOffKept()
+    {
+        if (isOpen || isRunning || isDragged || !menuItem.ActiveInHierarchy || menuItem.TweenCount() > 0)
+        {
+            return;
+        }
+
+        var position = menuItem.LocalPosition;
+        if (placeBeforeStep is { } home && home != position && ClearOfKept(home) == home)
+        {
+            placeBeforeStep = null;
+            AutoMoveMenuItem(home);
+            return;
+        }
+
+        var target = ClearOfKept(position);
+        if (target != position && ClearOfKept(target) == target)
+        {
+            placeBeforeStep ??= position;
+            AutoMoveMenuItem(target);
+        }
     }
 
     /// <summary>Where a point keeps its distance from the nearer side when an area centred on the origin changes

@@ -23,6 +23,7 @@ public sealed class MenuMiniGameEvent : Component, IDragHandler
         }
 
         menu.menuItem.KillTweens();
+        menu.isDragged = true;
         offset = menu.menuItem.Position - (pointer.PressPosition / Node.PixelsPerUnit);
     }
 
@@ -41,7 +42,16 @@ public sealed class MenuMiniGameEvent : Component, IDragHandler
     }
 
     /// <summary>The released button settles on the nearer screen edge, within the bounds in force.</summary>
-    public void OnEndDrag(PointerEvent pointer) => Menu?.AutoMoveMenuItem(Menu.MoveMouseUp());
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        if (Menu is not { } menu)
+        {
+            return;
+        }
+
+        menu.isDragged = false;
+        menu.AutoMoveMenuItem(menu.MoveMouseUp());
+    }
 
     private static MenuMiniGame? Menu => MenuMiniGame.Instance;
 }
