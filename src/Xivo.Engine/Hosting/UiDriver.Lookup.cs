@@ -42,6 +42,29 @@ public sealed partial class UiDriver
         return HitsSubtree(node, x, y, out _);
     }
 
+    /// <summary>Why a node can't be touched, for messages: faded, off the window or what covers its centre; null
+    /// when it can be.</summary>
+    public string? WhyUntouchable(Node node)
+    {
+        for (Node? n = node; n != null; n = n.Parent)
+        {
+            if (n.GetComponent<CanvasGroup>() is { Enabled: true, Alpha: <= 0.001f })
+            {
+                return $"faded out by '{n.Name}'";
+            }
+        }
+
+        var (x, y) = WindowCentre(node);
+        if (x < 0 || y < 0 || x > Host.PixelWidth || y > Host.PixelHeight)
+        {
+            return $"off the window at {x:0},{y:0}";
+        }
+
+        return HitsSubtree(node, x, y, out var covering)
+            ? null
+            : $"covered by '{PathOf(covering) ?? "nothing that takes touches"}'";
+    }
+
     /// <summary>Whether the top-most graphic at a window point is the node or inside it.</summary>
     private bool HitsSubtree(Node node, float x, float y, out Node? hit)
     {

@@ -64,8 +64,10 @@ public sealed partial class Faults
         AssertBalances(player, random);
     }
 
-    /// <summary>One seed for both hours, so that they differ only by the faults.</summary>
-    private const int Seed = 20261229;
+    /// <summary>One seed for both hours, so that they differ only by the faults; XIVO_SEED plays another one, to
+    /// sweep seeds by hand.</summary>
+    private static readonly int Seed =
+        int.TryParse(Environment.GetEnvironmentVariable("XIVO_SEED"), out var seed) ? seed : 20261229;
 
     private static void AssertBalances(Journey player, RandomPlayer random)
     {

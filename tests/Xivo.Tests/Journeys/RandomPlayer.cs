@@ -133,7 +133,7 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
                 window = windows.LastOrDefault(w => Closer(w) != null);
             }
 
-            Assert.True(window != null, $"No open window can be closed: {Names(windows)}. {Story}");
+            Assert.True(window != null, $"No open window can be closed: {Names(windows)}; {Exits(windows)}. {Story}");
             StopAutoPlay(window!);
             if (Closer(window!) is not { } closer)
             {
@@ -469,6 +469,14 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     private static string Names(IEnumerable<UILayer> windows) => string.Join(", ", windows.Select(w =>
         $"{w.layerKey} (known {UILayerController.Instance?.GetLayer(w.layerKey) == w}, opened {w.isLayerAnimOpenDone}, "
         + $"animating {w.anim?.Enabled} in {w.anim?.CurrentStateName} at {w.anim?.NormalizedTime:0.00}, scale {World.Current.Time.TimeScale})"));
+
+    /// <summary>Each window's exits and why none of them closes it, for a failure's message.</summary>
+    private string Exits(IEnumerable<UILayer> windows) => string.Join("; ", windows.Select(window =>
+        window.layerKey + " exits: " + string.Join(", ", window.Node.SelfAndDescendants()
+            .Where(node => node.ActiveInHierarchy && node.GetComponent<Button>() != null && IsCloser(node))
+            .Select(node => $"{node.Name} (takes touches {node.GetComponent<Button>()!.IsInteractable}, "
+                + $"{player.Driver.WhyUntouchable(node) ?? "touchable"})")
+            .DefaultIfEmpty("none shown"))));
 
     /// <summary>The texts shown, for a failure's message.</summary>
     public string Shown() => string.Join(" | ", player.World.FindAll<Label>()
