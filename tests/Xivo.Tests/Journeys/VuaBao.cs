@@ -125,6 +125,39 @@ public sealed class VuaBao
         }
     }
 
+    [Fact]
+    public void A_spin_on_its_way_keeps_the_window_open_until_its_win_is_shown_and_a_refused_one_lets_it_close()
+    {
+        using var player = SignedIn(300_000, 50_000);
+        var window = Open<LGameVuaBao>(player, VuaBaoBundle.GameId, UILayerKey.LGameVuaBao);
+        Until(player, () => window.ztTxtJackpot.targetNumber > 0, "the room's jackpot");
+
+        // Hiding closes the hub client: a window let go now would never hear of the win the server pays.
+        player.Portal.Controls.Outcomes.Next(VuaBaoHub.OutcomeKey, SmallWin);
+        using (player.Portal.Controls.Faults.Stall(PortalService.VuaBao, "UserSpin"))
+        {
+            player.Click("QUAY");
+            player.Click("Close");
+            Assert.Equal(LGameVuaBao.NoticeClosing, window.txtNoti.Text);
+        }
+
+        Until(player, () => window.isSpinning, "the result");
+        Until(player, () => !window.isSpinning, "the end of the result");
+        Assert.True(window.lastResult!._TotalPrizeValue > 0);
+        AssertBalances(player);
+
+        // A spin the server refuses has no result to wait for: the window is free again and closes.
+        using (player.Portal.Controls.Faults.Refuse(PortalService.VuaBao, "UserSpin"))
+        {
+            player.Click("QUAY");
+            Until(player, () => window.btSpin.Interactable, "the spin button after the refusal");
+        }
+
+        player.Click("Close");
+        During(player, 0.6f);
+        Assert.Null(UILayerController.Instance!.GetLayer(UILayerKey.LGameVuaBao));
+    }
+
     internal static void Spin(Journey player, LGameVuaBao window, VuaBaoReels reels)
     {
         player.Portal.Controls.Outcomes.Next(VuaBaoHub.OutcomeKey, reels);

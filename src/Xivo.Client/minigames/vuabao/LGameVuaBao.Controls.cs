@@ -115,7 +115,15 @@ public sealed partial class LGameVuaBao
         spinStake = roomBetValue;
         Database.Instance.UpdateUserMoney(moneyType, account.GetCurrentBalance(moneyType) - roomBetValue);
         Play(_SCLICK);
-        _server?.HubCallSpin(moneyType, roomIdSelected, strLinesSelected);
+        var server = _server;
+        server?.HubCallSpin(moneyType, roomIdSelected, strLinesSelected, reason =>
+        {
+            // A failure of a hub client closed since, when the window hid, is no news of the spin in flight now.
+            if (server == _server)
+            {
+                OnSpinCallFailed(reason);
+            }
+        });
     }
 
     public void ButtonHistoryClickListener() => OpenPanel(UILayerKey.LGameVuaBaoHistory,

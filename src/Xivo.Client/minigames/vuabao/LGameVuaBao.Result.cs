@@ -169,7 +169,21 @@ public sealed partial class LGameVuaBao
         }
 
         slotMachine.ClearUI();
+        spinStake = 0;
         ReleaseControls();
+    }
+
+    /// <summary>A spin call refused or lost on its way has no result to wait for: the window lets go of it as of a
+    /// push lost while the connection was away.</summary>
+    private void OnSpinCallFailed(string reason)
+    {
+        if (isSpinning || spinStake == 0)
+        {
+            return;
+        }
+
+        Log.Warn($"Vua Bão: a spin got no result: {reason}");
+        ReleaseUnansweredSpin();
     }
 
     /// <summary>A push sent while the connection was away is lost: a spin still waiting for its result lets go of

@@ -87,9 +87,11 @@ public sealed partial class LGameVuaBao : MiniGameRoomLayer<VuaBaoSignalRServer>
         slotMachine.CallBackLineSpinDone = OnLineSpinDone;
     }
 
+    /// <summary>Closing is refused while a result is shown and while a sent spin waits for its result: hiding closes
+    /// the hub client, and a result pushed after that would never reach the shown balance.</summary>
     public override void Close()
     {
-        if (isSpinning)
+        if (isSpinning || spinStake > 0)
         {
             Fail(NoticeClosing);
             return;

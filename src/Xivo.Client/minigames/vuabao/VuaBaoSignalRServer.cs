@@ -17,5 +17,7 @@ public sealed class VuaBaoSignalRServer : CallbackSignalRServer
     /// <summary>Joins a room; the server answers with the room's jackpot. The room goes first on the wire.</summary>
     public void HubCallGetJackPot(int betType, int roomId) => Call(SRSConst.PLAY_NOW, roomId, betType);
 
-    public void HubCallSpin(int betType, int id, string linesData) => Call(USER_SPIN, id, betType, linesData);
+    /// <summary>Sends a spin; <paramref name="failed"/> runs when the call is refused or never gets through.</summary>
+    public void HubCallSpin(int betType, int id, string linesData, Action<string>? failed = null) =>
+        Call(USER_SPIN, [id, betType, linesData], failed);
 }

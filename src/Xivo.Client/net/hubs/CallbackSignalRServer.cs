@@ -71,4 +71,18 @@ public abstract class CallbackSignalRServer : ISignalRServer
 
         _hub.Call(method, args);
     }
+
+    /// <summary>Calls a server method without a result; <paramref name="failed"/> runs on the main thread when the
+    /// server refuses the call or it never gets through, and also when the client was not started.</summary>
+    protected void Call(string method, object?[] args, Action<string>? failed)
+    {
+        if (_hub == null)
+        {
+            Log.Warn($"Hub: '{method}' was called before the client started");
+            failed?.Invoke("The hub client is not started.");
+            return;
+        }
+
+        _hub.Call(method, args, null, failed);
+    }
 }
