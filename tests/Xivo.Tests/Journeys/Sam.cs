@@ -157,6 +157,31 @@ public sealed class Sam
         }
     }
 
+    [Fact]
+    public void A_table_that_closes_on_the_players_leave_before_its_result_is_shown_still_stores_the_win()
+    {
+        using var player = Arrive(1_000_000, 100_000);
+        OpenLobby(player, "Tile Sâm Solo");
+        player.Portal.SamSolo.SeatInRunningGame(Player, Bet, MoneyType.Gold, SoloDeal, [48]);
+        player.Click("1000");
+        var table = WaitForTable(player);
+
+        // The table leaves on the push that ends the pause after the result; here the result's display starts
+        // later still, as it does when the two pushes arrive close together.
+        table.timeWaitShowResult = 2 * (float)SamTable.ResultPauseSeconds;
+        MyTurn(player, table, () => table.tableCards.Count == 1);
+        Act(player, "Button RỜI BÀN");
+        Shows(player, LGameSam.LeaveRegisteredText);
+        Select(player, 16, 17, 18, 19);
+        Act(player, "Button ĐÁNH BÀI");
+        MyTurn(player, table, () => table.tableCards.Count == 0);
+        Select(player, 20, 24, 28, 32, 36, 40);
+        Act(player, "Button ĐÁNH BÀI");
+        Until(player, () => Table(player) is not { Node.ActiveInHierarchy: true }, "the table to close");
+        Assert.Equal(1_000_000 + (14 * Bet), player.Portal.Ledger.Find(Player)!.Gold);
+        AssertBalances(player);
+    }
+
     // The player holds four 7s and a run from the 8 to the king; the computer player holds the 2 of spades.
     private static readonly SamDeal SoloDeal = new(
         [16, 17, 18, 19, 20, 24, 28, 32, 36, 40],

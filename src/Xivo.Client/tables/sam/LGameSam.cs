@@ -149,8 +149,11 @@ public sealed partial class LGameSam : UILayer
         UILayerController.Instance?.GetLayer<LGameSamLobby>()?.Reload();
     }
 
+    /// <summary>Empties the table. A result still waiting to be shown stores its balances first: the table may close
+    /// on the player's own leave before its display began.</summary>
     public void ClearUI()
     {
+        CutResultShort();
         StopAllRoutines();
         gBaoSamEffect?.SetActive(false);
         btLeave?.SetupAll(true);
@@ -166,7 +169,6 @@ public sealed partial class LGameSam : UILayer
         tableCards.Clear();
         ShowNotify("");
         turnInRound = 0;
-        pendingResult = null;
     }
 
     public bool CheckCanAction()
