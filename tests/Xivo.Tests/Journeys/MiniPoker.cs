@@ -112,6 +112,27 @@ public sealed class MiniPoker
         player.Shot("minipoker-tutorial-2");
         Assert.True(IsShown(player, "Page 2"));
         player.Click("Close");
+        Pass(player, 1f);
+
+        // A spin on its way keeps the window: hidden now, its hand and prize would never reach the shown balance.
+        player.Portal.Controls.Outcomes.Next(MiniPokerHub.OutcomeName, TwoPair);
+        using (player.Portal.Controls.Faults.Stall(PortalService.MiniPoker, "Spin"))
+        {
+            player.Click(SpinButton);
+            player.Click("Close");
+            LiveForText(player, LGameMiniPoker.CloseLockedText);
+        }
+
+        EndOfDisplay(player, window);
+        Assert.True(window.Node.ActiveSelf);
+        AssertBalanceIsTheLedgers(player);
+
+        // A spin the hub refuses has no hand to wait for: the window is free again.
+        using (player.Portal.Controls.Faults.Refuse(PortalService.MiniPoker, "Spin"))
+        {
+            player.Click(SpinButton);
+            Live(player, () => window.isAbleSpin, "the refused spin");
+        }
 
         player.Portal.Controls.Outcomes.Next(MiniPokerHub.OutcomeName, TwoPair);
         player.Click(SpinButton);

@@ -39,8 +39,18 @@ public abstract class MiniGameCardLayer<TServer> : MiniGameRoomLayer<TServer>
     /// <summary>Why the money type can't change now, or null when it can.</summary>
     protected abstract string? MoneyChangeRefusal { get; }
 
+    /// <summary>Why the window can't close now, or null when it can.</summary>
+    protected virtual string? CloseRefusal => null;
+
     public override void Close()
     {
+        if (CloseRefusal is { } refusal)
+        {
+            Play(_SFAIL);
+            ShowRefusal(refusal);
+            return;
+        }
+
         base.Close();
         Play(_SCLICK);
     }

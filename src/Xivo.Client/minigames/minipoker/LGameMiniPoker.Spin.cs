@@ -51,7 +51,16 @@ public sealed partial class LGameMiniPoker
 
             // The last hand's notice would otherwise stand beside the new cards as if it were theirs.
             gNoti?.SetActive(false);
-            _server.HubCallSpin(moneyType, roomIdSelected);
+            var server = _server;
+            server.HubCallSpin(moneyType, roomIdSelected, reason =>
+            {
+                // A failure of a hub client closed since, when the window hid, is no news of the spin in flight now.
+                if (server == _server && stakeOut != null && !isSpinning)
+                {
+                    Log.Warn($"Mini Poker: a spin got no hand: {reason}");
+                    ReleaseUnansweredSpin();
+                }
+            });
             return;
         }
 

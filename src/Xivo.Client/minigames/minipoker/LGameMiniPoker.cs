@@ -17,6 +17,7 @@ public sealed partial class LGameMiniPoker : MiniGameCardLayer<MiniPokerSignalRS
 {
     public const string RoomLockedText = "Không đổi được mức cược khi đang quay";
     public const string MoneyLockedText = "Không đổi được loại tiền khi đang quay";
+    public const string CloseLockedText = "Không thể đóng game khi đang quay!!!";
 
     public List<LineMiniPoker?> lines = [];
     public Node? gLight;
@@ -49,6 +50,10 @@ public sealed partial class LGameMiniPoker : MiniGameCardLayer<MiniPokerSignalRS
     protected override string? RoomChangeRefusal => isSpinning || isAuto ? RoomLockedText : null;
 
     protected override string? MoneyChangeRefusal => isSpinning ? MoneyLockedText : null;
+
+    /// <summary>A sent spin waits for its hand: hiding closes the hub client, and a hand pushed after that would never
+    /// bring its prize to the shown balance.</summary>
+    protected override string? CloseRefusal => stakeOut != null ? CloseLockedText : null;
 
     public override void Init()
     {

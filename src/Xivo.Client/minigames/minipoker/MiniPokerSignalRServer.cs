@@ -18,7 +18,9 @@ public sealed class MiniPokerSignalRServer : CallbackSignalRServer, ICardGameHub
 
     public void HubCallGetJackPot(int moneyType, int roomId) => Call(GET_JACKPOT, moneyType, roomId);
 
-    public void HubCallSpin(int moneyType, int roomId) => Call(SRSConst.SPIN, moneyType, roomId);
+    /// <summary>Sends a spin; <paramref name="failed"/> runs when the call is refused or never gets through.</summary>
+    public void HubCallSpin(int moneyType, int roomId, Action<string>? failed = null) =>
+        Call(SRSConst.SPIN, [moneyType, roomId], failed);
 
     public void HubCallHideSlot() => Call(HIDE_SLOT);
 }
