@@ -58,6 +58,27 @@ public sealed class BauCua
     }
 
     [Fact]
+    public void A_window_closed_with_bets_in_the_round_still_brings_their_payout_to_the_balance()
+    {
+        using var player = SignedIn(500_000, 100_000);
+        var window = Open<LGameBauCua>(player, BauCuaBundle.GameId, UILayerKey.LGameBauCua);
+        Until(player, () => window.txtId.Text.Length > 1, "the round");
+        WaitForBetting(player, window);
+        var crab = window.uiGates[(int)BauCuaGate.CRAB - 1];
+        player.Click("Chip 10000").Click("Face 5").Click("Face 5").Click("ĐẶT CƯỢC");
+        Until(player, () => crab.meBetOld == 20_000, "the bet's confirmation");
+
+        player.Click("Close");
+        Until(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameBauCua) is not { Node.ActiveSelf: true },
+            "the closing");
+        player.Portal.Controls.Outcomes.Next(BauCuaHub.OutcomeKey, new BauCuaDice(5, 5, 2));
+        player.Portal.BauCua.EndPhase();
+        Until(player, () => window._server == null, "the round's result to let the connection go");
+        Assert.Equal(500_000 - 20_000 + 60_000, player.Portal.Ledger.Find(Username)!.Gold);
+        AssertBalances(player);
+    }
+
+    [Fact]
     public void A_player_who_joins_during_a_result_waits_for_the_next_round()
     {
         using var player = SignedIn(500_000, 100_000);

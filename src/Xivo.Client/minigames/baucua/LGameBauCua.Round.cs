@@ -29,6 +29,12 @@ public sealed partial class LGameBauCua
 
     public void OnSRSHubEvent(string command, object?[] datas)
     {
+        if (settlingHidden)
+        {
+            SettleHidden(command, datas);
+            return;
+        }
+
         switch (command)
         {
             case SRSConst.SESSION_INFO:
@@ -48,6 +54,26 @@ public sealed partial class LGameBauCua
                 break;
             case SRSConst.SHOW_RESULT:
                 OnShowResult(datas);
+                break;
+        }
+    }
+
+    /// <summary>A hidden window hears only what moves its balance: a bet's confirmation and the round's result,
+    /// whose payout is applied at once.</summary>
+    private void SettleHidden(string command, object?[] datas)
+    {
+        switch (command)
+        {
+            case SRSConst.BET_SUCCESS_B:
+                HubBetSuccess(datas);
+                break;
+            case SRSConst.SHOW_RESULT:
+                if (SRSBauCuaGameResult.TryRead(datas, out var result))
+                {
+                    HoldPayout(result);
+                }
+
+                EndSettling();
                 break;
         }
     }
@@ -158,10 +184,7 @@ public sealed partial class LGameBauCua
         _baucua.session.State = (int)BauCuaState.SHAKING;
         Play(_STIMEOUT);
         ztCountDown.StartCoundown((float)result.elapsed);
-        var account = Database.Instance.Account();
-        resultArrived = SessionClock.Now;
-        cacheGold = new MAccountInfoUpdateGold((account?.Gold ?? 0) + result.GetGoldAdd());
-        cacheCoin = new MAccountInfoUpdateCoin((account?.Coin ?? 0) + result.GetCoinAdd());
+        HoldPayout(result);
         var dice = result.result;
         _baucua.histories.Insert(0,
             new SRSBauCuaHistoryItem { SessionId = txtId.Text, Dice1 = dice.Dice1, Dice2 = dice.Dice2, Dice3 = dice.Dice3 });
@@ -171,6 +194,15 @@ public sealed partial class LGameBauCua
         }
 
         StartRoutine(ResultSequence(result));
+    }
+
+    /// <summary>Holds the balances the result's payout makes, until the display (or the closing) applies them.</summary>
+    private void HoldPayout(SRSBauCuaGameResult result)
+    {
+        var account = Database.Instance.Account();
+        resultArrived = SessionClock.Now;
+        cacheGold = new MAccountInfoUpdateGold((account?.Gold ?? 0) + result.GetGoldAdd());
+        cacheCoin = new MAccountInfoUpdateCoin((account?.Coin ?? 0) + result.GetCoinAdd());
     }
 
     private IEnumerator ResultSequence(SRSBauCuaGameResult result)

@@ -76,6 +76,10 @@ public sealed partial class LGameBauCua : UILayer
     /// <summary>Whether the window is shown, so that only a shown window connects again after a pause.</summary>
     private bool isShown;
 
+    /// <summary>The window hid while the player's bets were in the round: its hub client stays until that round's
+    /// result, so that the payout reaches the shown balance.</summary>
+    private bool settlingHidden;
+
     public override void StartLayer()
     {
         base.StartLayer();
@@ -101,6 +105,25 @@ public sealed partial class LGameBauCua : UILayer
         base.HideLayer();
         isShown = false;
         Listen(false);
+        if (_server != null && BetsAwaitResult())
+        {
+            settlingHidden = true;
+            StopAllRoutines();
+            return;
+        }
+
+        Disconnect();
+    }
+
+    /// <summary>Bets sent or taken in a round still open for bets: the server settles them whatever the window does.
+    /// </summary>
+    private bool BetsAwaitResult() => _baucua.session.CurrentState == BauCuaState.BETTING
+        && (betInFlight || uiGates.Any(gate => gate.meBetOld > 0));
+
+    /// <summary>The hidden window's round is settled, or can't be any more: its hub client goes.</summary>
+    private void EndSettling()
+    {
+        settlingHidden = false;
         Disconnect();
     }
 
@@ -128,6 +151,12 @@ public sealed partial class LGameBauCua : UILayer
 
     private void Init()
     {
+        if (settlingHidden)
+        {
+            // Shown again before the result: the new connection hears that round's result instead.
+            EndSettling();
+        }
+
         _baucua = new SRSBauCua { moneyType = MoneyType.Gold };
         ClearUI();
         MiniGameCalls.ShowLoading();
@@ -196,6 +225,11 @@ public sealed partial class LGameBauCua : UILayer
                 ApplyCachedBalances();
                 StopAllRoutines();
                 betInFlight = false;
+                if (settlingHidden)
+                {
+                    EndSettling();
+                }
+
                 break;
         }
     }
