@@ -62,6 +62,13 @@ public sealed partial class LGameBauCua
     /// whose payout is applied at once.</summary>
     private void SettleHidden(string command, object?[] datas)
     {
+        if (!ReferenceEquals(Database.Instance.Account(), _account))
+        {
+            // Signed out (or in as someone else) since: the round's money is no longer the shown account's.
+            EndSettling();
+            return;
+        }
+
         switch (command)
         {
             case SRSConst.BET_SUCCESS_B:
