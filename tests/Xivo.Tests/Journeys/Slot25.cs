@@ -99,6 +99,35 @@ public sealed class Slot25
     }
 
     [Fact]
+    public void A_spin_call_the_server_refuses_during_auto_play_gives_the_stake_back_stops_auto_play_and_lets_the_player_leave()
+    {
+        using var player = Journey.Start();
+        SignInAtLobby(player, Player);
+        var table = OpenByTile(player, "Bóng Đá");
+        Pass(player, 1.5f);
+        var before = LedgerGold(player, Player);
+
+        // The call itself fails, so no result and no "message" will ever answer the spin.
+        using (player.Portal.Controls.Faults.Refuse(PortalService.Slot25BongDa, "Spin"))
+        {
+            player.Click("Button TỰ QUAY");
+            player.WaitFor(SlotTable.SpinFailedText);
+            Live(player, () => !table.isWaitingSpin && table.btSpin.Interactable, "the table to unlock");
+        }
+
+        Pass(player, 1f);
+        player.Shot("slot25-spin-call-refused");
+        Assert.False(table.isAutoSpin);
+        Assert.True(table.btAutoSpin.Enabled);
+        Assert.Equal(before, LedgerGold(player, Player));
+        Assert.Equal(before, player.ShownGold);
+        player.Click("Button THOÁT");
+        Live(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameSlot25LineLobby) == null, "the lobby to close");
+        Pass(player, 1f);
+        Assert.Equal(before, player.ShownGold);
+    }
+
+    [Fact]
     public void The_bonus_walk_pays_its_chest_once_and_a_second_bonus_ends_when_the_window_is_minimised()
     {
         using var player = Journey.Start();

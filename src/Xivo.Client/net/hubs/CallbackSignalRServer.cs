@@ -71,4 +71,21 @@ public abstract class CallbackSignalRServer : ISignalRServer
 
         _hub.Call(method, args);
     }
+
+    /// <summary>Calls a server method whose failure the caller must hear, since it waits for what the call
+    /// starts: <paramref name="failed"/> runs on the main thread with true when the server refused the call over a
+    /// live connection (nothing was done), and with false when the connection went before the answer (whether it
+    /// was done is unknown).</summary>
+    protected void CallOrFail(string method, Action<bool>? failed, params object?[] args)
+    {
+        if (_hub == null || failed == null)
+        {
+            Call(method, args);
+            failed?.Invoke(false);
+            return;
+        }
+
+        var hub = _hub;
+        hub.Call(method, args, null, _ => failed(hub.Client.IsConnected));
+    }
 }
