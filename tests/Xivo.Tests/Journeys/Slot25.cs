@@ -237,6 +237,50 @@ public sealed class Slot25
     }
 
     [Fact]
+    public void A_bonus_end_the_server_refuses_frees_the_table_and_the_game_is_paid_when_the_room_is_joined_again()
+    {
+        using var player = Journey.Start();
+        SignInAtLobby(player, Player);
+        var table = OpenByTile(player, "Bóng Đá");
+        var before = LedgerGold(player, Player);
+
+        player.Portal.Controls.Outcomes.Next("slot-bongda", ThreeBonus);
+        long prize;
+        using (player.Portal.Controls.Faults.Refuse(PortalService.Slot25BongDa, "FinishBonusGame"))
+        {
+            player.Click("Button QUAY");
+            Live(player, () => BonusOrNull() is { } layer && layer.Node.ActiveInHierarchy && layer.ResultAction != null,
+                "the bonus walk");
+            prize = (long)Bonus(player).bonusGame.TotalPrizeValue;
+
+            // Minimising ends the walk at once and sends its end, which the server refuses.
+            player.Host.IsMinimised = true;
+            player.World.SetPaused(true);
+            Pass(player, 0.5f);
+            player.Host.IsMinimised = false;
+            player.World.SetPaused(false);
+            player.WaitFor(SlotTable.BonusUnpaidText);
+            Live(player, () => table.waitMachineFinish == null && table.btSpin.Interactable, "the table to unlock");
+        }
+
+        Pass(player, 1f);
+        player.Shot("slot25-bonus-end-refused");
+        Assert.Equal(before - 2_500, LedgerGold(player, Player));
+        Assert.Equal(LedgerGold(player, Player), player.ShownGold);
+        player.Click("Button THOÁT");
+        Live(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameSlot25LineLobby) == null, "the lobby to close");
+
+        OpenByTile(player, "Bóng Đá");
+        Live(player, () => player.Portal.BongDa.Game.UnpaidBonusOf(Player) == 0, "the bonus to be paid");
+        Live(player, () => IsShown(player, "gObjBonusFinish"), "the bonus prize");
+        player.Shot("slot25-bonus-paid-on-return");
+        Live(player, () => !IsShown(player, "gObjBonusFinish"), "the bonus prize to close");
+        Pass(player, 1f);
+        Assert.Equal(before - 2_500 + prize, LedgerGold(player, Player));
+        Assert.Equal(LedgerGold(player, Player), player.ShownGold);
+    }
+
+    [Fact]
     public void Gambling_during_auto_play_wins_goes_on_stops_and_resumes_then_a_loss_and_a_refusal()
     {
         using var player = Journey.Start();

@@ -39,8 +39,9 @@ public abstract class SlotSignalRServer : PingingSignalRServer
     public void HubCallSpin(int moneyType, int roomId, string lines, Action<bool>? failed = null) =>
         CallOrFail(SRSConst.SPIN, failed, moneyType, roomId, lines);
 
-    public void HubCallFinishBonusGame(int moneyType, double spinId) =>
-        Call(SRSConst.FINISH_BONUS_GAME, moneyType, SlotHubRecord.IdText(spinId));
+    /// <summary>Ends a bonus game with the server; <paramref name="failed"/> hears when no end will come for it.</summary>
+    public void HubCallFinishBonusGame(int moneyType, double spinId, Action<bool>? failed = null) =>
+        CallOrFail(SRSConst.FINISH_BONUS_GAME, failed, moneyType, SlotHubRecord.IdText(spinId));
 
     private void OnMessage(object?[] args)
     {
