@@ -158,18 +158,18 @@ public static class SamTableScreen
         table.gNotify = notice;
     }
 
+    /// <summary>The sound menu under its button: a panel with the two switches and its own close, covering nothing
+    /// but its corner, so the leave button and the table stay at hand while it is open.</summary>
     private static void Menu(LGameSam table, Node body)
     {
-        var menu = Kit.Put(body, Kit.Fill("Menu Content")).Hidden();
+        var menu = Kit.Put(body, Kit.Picture(KitArt.Panel, 260, 250, "Menu Content"), 490, 150).Pin(Edge.TopRight)
+            .Hidden();
         table.gMenuContent = menu;
-        var scrim = Kit.Put(menu, Kit.Fill("Beside Menu"));
-        Kit.Paint(scrim, KitArt.Scrim, raycast: true).Color = new Color(1, 1, 1, 0.01f);
-        scrim.AddComponent<Button>().TargetGraphic = scrim.GetComponent<Image>();
-        scrim.OnClick(table.ButtonCloseMenuClickListener);
-        var panel = Kit.Put(menu, Kit.Picture(KitArt.Panel, 260, 170, "Menu Panel"), 500, 200).Pin(Edge.TopRight);
-        table.btMusic = Kit.Put(panel, SlotKit.Button("NHẠC NỀN", ButtonStyle.Secondary, 200, 52), 0, 32)
+        Kit.Put(menu, Kit.Text("CÀI ĐẶT", 220, 34, Theme.Label, Theme.GoldLight, bold: true), 0, 86);
+        table.btMusic = Kit.Put(menu, SlotKit.Button("NHẠC NỀN", ButtonStyle.Secondary, 200, 48), 0, 30)
             .OnClick(table.ButtonMusicClickListener).GetComponent<ZTButton>();
-        table.btSound = Kit.Put(panel, SlotKit.Button("HIỆU ỨNG", ButtonStyle.Secondary, 200, 52), 0, -32)
+        table.btSound = Kit.Put(menu, SlotKit.Button("HIỆU ỨNG", ButtonStyle.Secondary, 200, 48), 0, -28)
             .OnClick(table.ButtonSoundClickListener).GetComponent<ZTButton>();
+        Kit.Put(menu, Kit.PrimaryButton("ĐÓNG", 160, 44), 0, -88).OnClick(table.ButtonCloseMenuClickListener);
     }
 }

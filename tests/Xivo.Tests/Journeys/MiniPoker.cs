@@ -127,12 +127,14 @@ public sealed class MiniPoker
         Assert.True(window.Node.ActiveSelf);
         AssertBalanceIsTheLedgers(player);
 
-        // A spin the hub refuses has no hand to wait for: the window is free again.
+        // A spin the hub refuses has no hand to wait for: the stake comes back and the window is free again.
         using (player.Portal.Controls.Faults.Refuse(PortalService.MiniPoker, "Spin"))
         {
             player.Click(SpinButton);
             Live(player, () => window.isAbleSpin, "the refused spin");
         }
+
+        AssertBalanceIsTheLedgers(player);
 
         player.Portal.Controls.Outcomes.Next(MiniPokerHub.OutcomeName, TwoPair);
         player.Click(SpinButton);

@@ -109,7 +109,9 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     public void SignOut()
     {
         Note("sign out");
-        Until(() => TryFind(SignOutButton) != null, "the sign-out button");
+        Until(() => TryFind(SignOutButton) != null, "the sign-out button",
+            why: () => player.World.FindAll<Button>().FirstOrDefault(b => b.Node.Name == SignOutButton) is { } button
+                ? " (" + (player.Driver.WhyUntouchable(button.Node) ?? "touchable") + ")" : " (none)");
         player.Driver.Click(Find(SignOutButton));
         SignOutsByHand++;
         Until(() => !Database.Instance.islogin && player.Driver.IsVisible("btLogin"), "the sign-out");
@@ -211,12 +213,13 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     }
 
     /// <summary>Runs frames until the condition holds or a simulated minute (or the given time) has passed.</summary>
-    public void Until(Func<bool> condition, string what, double seconds = Journey.SimulatedTimeoutSeconds)
+    public void Until(Func<bool> condition, string what, double seconds = Journey.SimulatedTimeoutSeconds,
+        Func<string>? why = null)
     {
         var until = Now + seconds;
         while (!condition())
         {
-            Assert.True(Now < until, $"Waited for {what}, showing {Shown()}. {Story}");
+            Assert.True(Now < until, $"Waited for {what}{why?.Invoke()}, showing {Shown()}. {Story}");
             Frame();
         }
     }

@@ -40,6 +40,8 @@ public sealed class Sam
         Until(player, () => player.IsVisible("Button BẮT ĐẦU"), "the start");
         During(player, 0.5f);
         player.Shot("sam-table");
+        player.Click("Menu").Shot("sam-menu").Click("Button ĐÓNG");
+        Assert.False(table.gMenuContent!.ActiveSelf);
 
         player.Portal.Sam.NextDeal(TableDeal);
         Act(player, "Button BẮT ĐẦU");
@@ -72,6 +74,8 @@ public sealed class Sam
         player.Shot("sam-win");
         Assert.Equal(1_000_000 + 16 * Bet, player.Portal.Ledger.Find(Player)!.Gold);
 
+        // The open sound menu leaves the way out in reach: one touch on the leave button leaves.
+        player.Click("Menu");
         Act(player, "Button RỜI BÀN");
         Until(player, () => Table(player) is not { Node.ActiveInHierarchy: true }, "the table to close");
         player.WaitFor("Còn trống");

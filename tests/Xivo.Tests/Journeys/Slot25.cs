@@ -99,6 +99,35 @@ public sealed class Slot25
     }
 
     [Fact]
+    public void A_spin_call_the_server_refuses_during_auto_play_gives_the_stake_back_stops_auto_play_and_lets_the_player_leave()
+    {
+        using var player = Journey.Start();
+        SignInAtLobby(player, Player);
+        var table = OpenByTile(player, "Bóng Đá");
+        Pass(player, 1.5f);
+        var before = LedgerGold(player, Player);
+
+        // The call itself fails, so no result and no "message" will ever answer the spin.
+        using (player.Portal.Controls.Faults.Refuse(PortalService.Slot25BongDa, "Spin"))
+        {
+            player.Click("Button TỰ QUAY");
+            player.WaitFor(SlotTable.SpinFailedText);
+            Live(player, () => !table.isWaitingSpin && table.btSpin.Interactable, "the table to unlock");
+        }
+
+        Pass(player, 1f);
+        player.Shot("slot25-spin-call-refused");
+        Assert.False(table.isAutoSpin);
+        Assert.True(table.btAutoSpin.Enabled);
+        Assert.Equal(before, LedgerGold(player, Player));
+        Assert.Equal(before, player.ShownGold);
+        player.Click("Button THOÁT");
+        Live(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameSlot25LineLobby) == null, "the lobby to close");
+        Pass(player, 1f);
+        Assert.Equal(before, player.ShownGold);
+    }
+
+    [Fact]
     public void The_bonus_walk_pays_its_chest_once_and_a_second_bonus_ends_when_the_window_is_minimised()
     {
         using var player = Journey.Start();
@@ -205,6 +234,50 @@ public sealed class Slot25
         Live(player, () => !IsShown(player, "gObjBonusFinish"), "the last bonus prize to close");
         Assert.Equal(LedgerGold(player, Player), player.ShownGold);
         Assert.Equal(0, player.Portal.BongDa.Game.UnpaidBonusOf(Player));
+    }
+
+    [Fact]
+    public void A_bonus_end_the_server_refuses_frees_the_table_and_the_game_is_paid_when_the_room_is_joined_again()
+    {
+        using var player = Journey.Start();
+        SignInAtLobby(player, Player);
+        var table = OpenByTile(player, "Bóng Đá");
+        var before = LedgerGold(player, Player);
+
+        player.Portal.Controls.Outcomes.Next("slot-bongda", ThreeBonus);
+        long prize;
+        using (player.Portal.Controls.Faults.Refuse(PortalService.Slot25BongDa, "FinishBonusGame"))
+        {
+            player.Click("Button QUAY");
+            Live(player, () => BonusOrNull() is { } layer && layer.Node.ActiveInHierarchy && layer.ResultAction != null,
+                "the bonus walk");
+            prize = (long)Bonus(player).bonusGame.TotalPrizeValue;
+
+            // Minimising ends the walk at once and sends its end, which the server refuses.
+            player.Host.IsMinimised = true;
+            player.World.SetPaused(true);
+            Pass(player, 0.5f);
+            player.Host.IsMinimised = false;
+            player.World.SetPaused(false);
+            player.WaitFor(SlotTable.BonusUnpaidText);
+            Live(player, () => table.waitMachineFinish == null && table.btSpin.Interactable, "the table to unlock");
+        }
+
+        Pass(player, 1f);
+        player.Shot("slot25-bonus-end-refused");
+        Assert.Equal(before - 2_500, LedgerGold(player, Player));
+        Assert.Equal(LedgerGold(player, Player), player.ShownGold);
+        player.Click("Button THOÁT");
+        Live(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameSlot25LineLobby) == null, "the lobby to close");
+
+        OpenByTile(player, "Bóng Đá");
+        Live(player, () => player.Portal.BongDa.Game.UnpaidBonusOf(Player) == 0, "the bonus to be paid");
+        Live(player, () => IsShown(player, "gObjBonusFinish"), "the bonus prize");
+        player.Shot("slot25-bonus-paid-on-return");
+        Live(player, () => !IsShown(player, "gObjBonusFinish"), "the bonus prize to close");
+        Pass(player, 1f);
+        Assert.Equal(before - 2_500 + prize, LedgerGold(player, Player));
+        Assert.Equal(LedgerGold(player, Player), player.ShownGold);
     }
 
     [Fact]

@@ -146,12 +146,14 @@ public sealed class VuaBao
         Assert.True(window.lastResult!._TotalPrizeValue > 0);
         AssertBalances(player);
 
-        // A spin the server refuses has no result to wait for: the window is free again and closes.
+        // A spin the server refuses has no result to wait for: the stake comes back and the window closes.
         using (player.Portal.Controls.Faults.Refuse(PortalService.VuaBao, "UserSpin"))
         {
             player.Click("QUAY");
             Until(player, () => window.btSpin.Interactable, "the spin button after the refusal");
         }
+
+        AssertBalances(player);
 
         player.Click("Close");
         During(player, 0.6f);

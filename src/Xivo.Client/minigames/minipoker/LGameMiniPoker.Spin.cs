@@ -52,13 +52,12 @@ public sealed partial class LGameMiniPoker
             // The last hand's notice would otherwise stand beside the new cards as if it were theirs.
             gNoti?.SetActive(false);
             var server = _server;
-            server.HubCallSpin(moneyType, roomIdSelected, reason =>
+            server.HubCallSpin(moneyType, roomIdSelected, refused =>
             {
                 // A failure of a hub client closed since, when the window hid, is no news of the spin in flight now.
                 if (server == _server && stakeOut != null && !isSpinning)
                 {
-                    Log.Warn($"Mini Poker: a spin got no hand: {reason}");
-                    ReleaseUnansweredSpin();
+                    OnSpinCallFailed(refused);
                 }
             });
             return;
@@ -199,6 +198,18 @@ public sealed partial class LGameMiniPoker
         isAbleSpin = true;
         gJackpot?.SetActive(false);
         animSpin?.PlayAnimSkeleton(RestAnimation, false);
+    }
+
+    /// <summary>A spin call with no hand to wait for: refused by the server, the stake goes back; lost with the
+    /// connection, the window lets go of it as of a push lost while the connection was away.</summary>
+    private void OnSpinCallFailed(bool refused)
+    {
+        if (refused)
+        {
+            GiveStakeBack();
+        }
+
+        ReleaseUnansweredSpin();
     }
 
     /// <summary>A push sent while the connection was away is lost: a spin still waiting for its answer lets go of

@@ -18,9 +18,10 @@ public sealed class MiniPokerSignalRServer : CallbackSignalRServer, ICardGameHub
 
     public void HubCallGetJackPot(int moneyType, int roomId) => Call(GET_JACKPOT, moneyType, roomId);
 
-    /// <summary>Sends a spin; <paramref name="failed"/> runs when the call is refused or never gets through.</summary>
-    public void HubCallSpin(int moneyType, int roomId, Action<string>? failed = null) =>
-        Call(SRSConst.SPIN, [moneyType, roomId], failed);
+    /// <summary>Sends a spin; <paramref name="failed"/> hears a refusal of the call (true) or a loss before its
+    /// answer (false), after which no hand will come for it.</summary>
+    public void HubCallSpin(int moneyType, int roomId, Action<bool>? failed = null) =>
+        CallOrFail(SRSConst.SPIN, failed, moneyType, roomId);
 
     public void HubCallHideSlot() => Call(HIDE_SLOT);
 }

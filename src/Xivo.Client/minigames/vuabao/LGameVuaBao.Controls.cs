@@ -116,12 +116,12 @@ public sealed partial class LGameVuaBao
         Database.Instance.UpdateUserMoney(moneyType, account.GetCurrentBalance(moneyType) - roomBetValue);
         Play(_SCLICK);
         var server = _server;
-        server?.HubCallSpin(moneyType, roomIdSelected, strLinesSelected, reason =>
+        server?.HubCallSpin(moneyType, roomIdSelected, strLinesSelected, refused =>
         {
             // A failure of a hub client closed since, when the window hid, is no news of the spin in flight now.
             if (server == _server)
             {
-                OnSpinCallFailed(reason);
+                OnSpinCallFailed(refused);
             }
         });
     }

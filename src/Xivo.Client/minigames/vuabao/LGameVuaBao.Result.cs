@@ -173,16 +173,20 @@ public sealed partial class LGameVuaBao
         ReleaseControls();
     }
 
-    /// <summary>A spin call refused or lost on its way has no result to wait for: the window lets go of it as of a
-    /// push lost while the connection was away.</summary>
-    private void OnSpinCallFailed(string reason)
+    /// <summary>A spin call with no result to wait for: refused by the server, the stake goes back; lost with the
+    /// connection, the window lets go of it as of a push lost while the connection was away.</summary>
+    private void OnSpinCallFailed(bool refused)
     {
         if (isSpinning || spinStake == 0)
         {
             return;
         }
 
-        Log.Warn($"Vua Bão: a spin got no result: {reason}");
+        if (refused && Database.Instance.Account() is { } account)
+        {
+            Database.Instance.UpdateUserMoney(spinMoneyType, account.GetCurrentBalance(spinMoneyType) + spinStake);
+        }
+
         ReleaseUnansweredSpin();
     }
 

@@ -17,7 +17,8 @@ public sealed class VuaBaoSignalRServer : CallbackSignalRServer
     /// <summary>Joins a room; the server answers with the room's jackpot. The room goes first on the wire.</summary>
     public void HubCallGetJackPot(int betType, int roomId) => Call(SRSConst.PLAY_NOW, roomId, betType);
 
-    /// <summary>Sends a spin; <paramref name="failed"/> runs when the call is refused or never gets through.</summary>
-    public void HubCallSpin(int betType, int id, string linesData, Action<string>? failed = null) =>
-        Call(USER_SPIN, [id, betType, linesData], failed);
+    /// <summary>Sends a spin; <paramref name="failed"/> hears a refusal of the call (true) or a loss before its
+    /// answer (false), after which no result will come for it.</summary>
+    public void HubCallSpin(int betType, int id, string linesData, Action<bool>? failed = null) =>
+        CallOrFail(USER_SPIN, failed, id, betType, linesData);
 }

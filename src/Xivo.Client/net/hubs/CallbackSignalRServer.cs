@@ -72,17 +72,20 @@ public abstract class CallbackSignalRServer : ISignalRServer
         _hub.Call(method, args);
     }
 
-    /// <summary>Calls a server method without a result; <paramref name="failed"/> runs on the main thread when the
-    /// server refuses the call or it never gets through, and also when the client was not started.</summary>
-    protected void Call(string method, object?[] args, Action<string>? failed)
+    /// <summary>Calls a server method whose failure the caller must hear, since it waits for what the call
+    /// starts: <paramref name="failed"/> runs on the main thread with true when the server refused the call over a
+    /// live connection (nothing was done), and with false when the connection went before the answer (whether it
+    /// was done is unknown).</summary>
+    protected void CallOrFail(string method, Action<bool>? failed, params object?[] args)
     {
-        if (_hub == null)
+        if (_hub == null || failed == null)
         {
-            Log.Warn($"Hub: '{method}' was called before the client started");
-            failed?.Invoke("The hub client is not started.");
+            Call(method, args);
+            failed?.Invoke(false);
             return;
         }
 
-        _hub.Call(method, args, null, failed);
+        var hub = _hub;
+        hub.Call(method, args, null, _ => failed(hub.Client.IsConnected));
     }
 }

@@ -34,10 +34,14 @@ public abstract class SlotSignalRServer : PingingSignalRServer
 
     public void HubCallPlayNow(int moneyType, int roomId) => Call(SRSConst.PLAY_NOW, moneyType, roomId);
 
-    public void HubCallSpin(int moneyType, int roomId, string lines) => Call(SRSConst.SPIN, moneyType, roomId, lines);
+    /// <summary>Sends a spin; <paramref name="failed"/> hears a refusal of the call or a loss before its answer, after
+    /// which no result will come for it.</summary>
+    public void HubCallSpin(int moneyType, int roomId, string lines, Action<bool>? failed = null) =>
+        CallOrFail(SRSConst.SPIN, failed, moneyType, roomId, lines);
 
-    public void HubCallFinishBonusGame(int moneyType, double spinId) =>
-        Call(SRSConst.FINISH_BONUS_GAME, moneyType, SlotHubRecord.IdText(spinId));
+    /// <summary>Ends a bonus game with the server; <paramref name="failed"/> hears when no end will come for it.</summary>
+    public void HubCallFinishBonusGame(int moneyType, double spinId, Action<bool>? failed = null) =>
+        CallOrFail(SRSConst.FINISH_BONUS_GAME, failed, moneyType, SlotHubRecord.IdText(spinId));
 
     private void OnMessage(object?[] args)
     {

@@ -22,6 +22,12 @@ public abstract partial class SlotTable
     /// <summary>Seconds after the reels start before their sound, at normal speed.</summary>
     public const float SpinSoundDelaySeconds = 0.5f;
 
+    public const string SpinFailedText = "Lượt quay không thành công, xin vui lòng thử lại!";
+
+    /// <summary>Counts the spins sent, so that the failure of one that was already given up is told apart.</summary>
+    [NotStored]
+    private int spinsSent;
+
     /// <summary>The family's winning lines of the last result, as line number, prize and cells.</summary>
     protected abstract IReadOnlyList<(int Line, double Prize, List<int> Cells)> LastLines { get; }
 
@@ -64,7 +70,31 @@ public abstract partial class SlotTable
         }
 
         isWaitingSpin = true;
-        Server?.HubCallSpin(moneyType, roomBetId, lineSelected);
+        var spin = ++spinsSent;
+        Server?.HubCallSpin(moneyType, roomBetId, lineSelected, refused => OnSpinFailed(spin, refused));
+    }
+
+    /// <summary>No result will come for the spin: the server refused the call, so the stake comes back, or the
+    /// connection went before its answer, so the stake stays taken until the server next sends a balance. Either way
+    /// auto play stops, the table unlocks and the player can leave; a failure of an earlier spin changes nothing.</summary>
+    private void OnSpinFailed(int spin, bool refused)
+    {
+        if (!isWaitingSpin || spin != spinsSent)
+        {
+            return;
+        }
+
+        if (refused)
+        {
+            RefundStake();
+        }
+
+        pendingStake = 0;
+        isWaitingSpin = false;
+        isAutoSpin = false;
+        LoadAutoSpinState();
+        EnableToPlay();
+        RefuseSpin(refused ? SpinFailedText : LostConnectionText);
     }
 
     /// <summary>Auto play off after a refused spin, with the controls unlocked.</summary>

@@ -9,6 +9,8 @@ namespace Xivo.Client.Slots;
 /// celebrations, the wait for a bonus game to end and that end's own celebration.</summary>
 public abstract partial class SlotTable
 {
+    public const string BonusUnpaidText = "Chưa nhận được thưởng Bonus Game, thưởng sẽ được trả khi bạn vào lại phòng!";
+
     [NotStored]
     private bool isCelebrating;
 
@@ -75,6 +77,7 @@ public abstract partial class SlotTable
         yield return Celebrate(SlotWinKind.BONUS, -1);
         isBonusPlaying = true;
         var finished = false;
+        var endLost = false;
         UILayerController.Instance?.ShowLayer(BonusKey, _assetBundleConfig?.name ?? "", layer => start(layer, () =>
         {
             if (finished)
@@ -84,10 +87,17 @@ public abstract partial class SlotTable
 
             finished = true;
             isBonusPlaying = false;
-            Server?.HubCallFinishBonusGame(moneyType, spinId);
+            Server?.HubCallFinishBonusGame(moneyType, spinId, _ => endLost = true);
         }));
         yield return Wait.Until(() => !isBonusPlaying);
-        yield return Wait.Until(() => HasBonusResult);
+        yield return Wait.Until(() => HasBonusResult || endLost);
+        if (!HasBonusResult)
+        {
+            // The server keeps the unpaid game and the room's next join finishes it; the table need not wait.
+            RefuseSpin(BonusUnpaidText);
+            yield break;
+        }
+
         yield return Wait.Until(() => !HasBonusResult);
     }
 

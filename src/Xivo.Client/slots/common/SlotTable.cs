@@ -300,7 +300,7 @@ public abstract partial class SlotTable : UILayer
     public void ButtonCloseClickListener()
     {
         // A spin on its way is played on the server whatever the table does, so the table waits for its result;
-        // a lost connection frees the wait.
+        // a refusal of the call or a lost connection frees the wait.
         if (IsPlaying || isAutoSpin || isWaitingSpin)
         {
             Fail();

@@ -97,7 +97,7 @@ public sealed partial class LGameSam
         LoadSound();
     }
 
-    /// <summary>Closes the sound menu; a tap beside it does the same.</summary>
+    /// <summary>Closes the sound menu, from its own close button.</summary>
     public void ButtonCloseMenuClickListener() => gMenuContent?.SetActive(false);
 
     /// <summary>A throttled click plays the click sound; a dropped one does nothing at all.</summary>

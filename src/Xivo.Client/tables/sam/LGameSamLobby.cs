@@ -187,7 +187,7 @@ public sealed class LGameSamLobby : UILayer
         LoadSound();
     }
 
-    /// <summary>Closes the menu panel; a tap beside it does the same.</summary>
+    /// <summary>Closes the menu panel, from its own close button.</summary>
     public void ButtonCloseMenuClickListener() => gMenuContent?.SetActive(false);
 
     public override void HideLayer()
