@@ -73,6 +73,7 @@ public sealed partial class Faults
     {
         var account = player.Portal.Ledger.Find(Username)!;
         var shown = Database.Instance.Account()!;
+        Assert.True(random.Reach(Journey.GoldLabelName), $"The header's balance is not shown. {random.Story}");
         var story = $"{random.Actions} actions, {random.SignIns} sign-ins, {random.SignOutsByHand} sign-outs by hand, "
             + $"{random.WindowsClosed} windows closed, "
             + $"longest overlay {random.LongestOverlay:0} s. {random.Story}";

@@ -41,6 +41,7 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
 
     private const string MenuButton = "ButtonMenu";
 
+
     /// <summary>The caption of the button that makes a game play by itself.</summary>
     private const string AutoCaption = "TỰ QUAY";
 
@@ -98,7 +99,7 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     {
         Note("sign in");
         SignIns++;
-        UntilClosingWhatCovers(() => TryFind("UserName") != null && TryFind("Password") != null, "the sign-in form");
+        UntilClosingWhatCovers(() => Reach("UserName") && Reach("Password"), "the sign-in form");
         Fill(Find("UserName"), username);
         Fill(Find("Password"), password);
         player.Driver.Click(Find("btLogin"));
@@ -109,12 +110,38 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
     public void SignOut()
     {
         Note("sign out");
-        Until(() => TryFind(SignOutButton) != null, "the sign-out button",
+        Until(() => Reach(SignOutButton), "the sign-out button",
             why: () => player.World.FindAll<Button>().FirstOrDefault(b => b.Node.Name == SignOutButton) is { } button
                 ? " (" + (player.Driver.WhyUntouchable(button.Node) ?? "touchable") + ")" : " (none)");
         player.Driver.Click(Find(SignOutButton));
         SignOutsByHand++;
         Until(() => !Database.Instance.islogin && player.Driver.IsVisible("btLogin"), "the sign-out");
+    }
+
+    /// <summary>Whether the named control is shown and takes touches; when the floating menu button rests on it (the
+    /// random drags may let it go anywhere, the header included), the player first drags the button away.</summary>
+    public bool Reach(string name)
+    {
+        if (TryFind(name) != null)
+        {
+            return true;
+        }
+
+        var shown = player.World.Persistent.RootNodes.Concat(player.World.ActiveScene.RootNodes)
+            .SelectMany(root => root.SelfAndDescendants()).FirstOrDefault(node => node.Name == name && node.ActiveInHierarchy);
+        if (shown != null && player.Driver.WhyUntouchable(shown) is { } why && why.Contains(MenuButton, StringComparison.Ordinal)
+            && TryFind(MenuButton) is { } button)
+        {
+            Note($"drag {MenuButton} off {name}");
+            // Let go off the middle of a side, it settles on that side, away from the header and the forms.
+            var menu = MenuMiniGame.Instance!;
+            var from = menu.menuItem.LocalPosition;
+            var side = new Vector2(from.X < 0 ? menu.minPos.X : menu.maxPos.X, 0);
+            player.Driver.Drag(button, side - from, steps: 6);
+            Think(1);
+        }
+
+        return TryFind(name) != null;
     }
 
     /// <summary>Closes every open window as a player does, with its own close control; fails for one that has none

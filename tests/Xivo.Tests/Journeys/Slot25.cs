@@ -128,6 +128,32 @@ public sealed class Slot25
     }
 
     [Fact]
+    public void A_room_change_the_server_refuses_keeps_the_table_in_its_room_and_tells_the_player()
+    {
+        using var player = Journey.Start();
+        SignInAtLobby(player, Player);
+        var table = OpenByTile(player, "Bóng Đá");
+        Pass(player, 1.5f);
+        var room = table.roomBetId;
+
+        // The call itself fails, so no join will answer it.
+        using (player.Portal.Controls.Faults.Refuse(PortalService.Slot25BongDa, "PlayNow"))
+        {
+            player.Click("Button Room");
+            player.WaitFor(SlotTable.RoomFailedText);
+        }
+
+        Pass(player, 1f);
+        player.Shot("slot25-room-change-refused");
+        Assert.False(UILayerController.Instance!.IsLayerLoadingActive());
+        Assert.Equal((room, room), (table.roomBetId, table.roomBetIdNew));
+
+        player.Click("Button Room");
+        Live(player, () => table.roomBetId == SlotRoom.Next(room), "the next room");
+        Assert.Equal(LedgerGold(player, Player), player.ShownGold);
+    }
+
+    [Fact]
     public void The_bonus_walk_pays_its_chest_once_and_a_second_bonus_ends_when_the_window_is_minimised()
     {
         using var player = Journey.Start();

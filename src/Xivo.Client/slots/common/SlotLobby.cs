@@ -94,7 +94,12 @@ public abstract class SlotLobby : UILayer
         AudioAssistant.Instance?.PlaySoundGame(Config.gameId, Config.audioButtonClick);
         UILayerController.Instance?.ShowLoading();
         roomIdSelected = SlotRoom.IsKnown(roomId) ? roomId : SlotRoom.First;
-        Server?.HubCallPlayNow(moneyType, roomIdSelected);
+        Server?.HubCallPlayNow(moneyType, roomIdSelected, refused =>
+        {
+            UILayerController.Instance?.HideLoading();
+            NotifyController.Instance?.Open(refused ? SlotTable.RoomFailedText : SlotTable.LostConnectionText,
+                NotifyController.TypeNotify.Error);
+        });
     }
 
     public void Reload(int mType)

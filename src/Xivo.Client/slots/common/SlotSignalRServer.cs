@@ -32,7 +32,9 @@ public abstract class SlotSignalRServer : PingingSignalRServer
         _hub?.On(SRSConst.UPDATE_JACKPOT, OnUpdateJackpot);
     }
 
-    public void HubCallPlayNow(int moneyType, int roomId) => Call(SRSConst.PLAY_NOW, moneyType, roomId);
+    /// <summary>Asks to play in a room; <paramref name="failed"/> hears when no join will come for it.</summary>
+    public void HubCallPlayNow(int moneyType, int roomId, Action<bool>? failed = null) =>
+        CallOrFail(SRSConst.PLAY_NOW, failed, moneyType, roomId);
 
     /// <summary>Sends a spin; <paramref name="failed"/> hears a refusal of the call or a loss before its answer, after
     /// which no result will come for it.</summary>

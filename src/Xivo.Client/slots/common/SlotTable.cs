@@ -25,6 +25,8 @@ public abstract partial class SlotTable : UILayer
     public const string ErrorTitle = "Lỗi";
     public const string LostConnectionText = "Mất kết nối tới máy chủ, xin vui lòng thử lại!";
 
+    public const string RoomFailedText = "Không vào được phòng, xin vui lòng thử lại!";
+
     /// <summary>Reel speed factor in fast mode.</summary>
     public const float FastSpeed = 3f;
 
@@ -278,7 +280,7 @@ public abstract partial class SlotTable : UILayer
     {
         Click();
         roomBetIdNew = SlotRoom.Next(roomBetId);
-        Server?.HubCallPlayNow(MoneyType.Gold, roomBetIdNew);
+        PlayNow(MoneyType.Gold, roomBetIdNew);
     }
 
     public void ButtonChangeMoneyTypeClickListener()
@@ -294,8 +296,18 @@ public abstract partial class SlotTable : UILayer
         Click();
         UILayerController.Instance?.ShowLoading();
         roomBetIdNew = roomBetId;
-        Server?.HubCallPlayNow(moneyTypeNew, roomBetId);
+        PlayNow(moneyTypeNew, roomBetId);
     }
+
+    /// <summary>Asks for another room or currency at this machine. When no join will come (the server refused the
+    /// call, or the connection went), the table stays in its room, the overlay lifts and the player is told.</summary>
+    protected void PlayNow(int type, int roomId) => Server?.HubCallPlayNow(type, roomId, refused =>
+    {
+        roomBetIdNew = roomBetId;
+        moneyTypeNew = moneyType;
+        UILayerController.Instance?.HideLoading();
+        Toast(refused ? RoomFailedText : LostConnectionText);
+    });
 
     public void ButtonCloseClickListener()
     {

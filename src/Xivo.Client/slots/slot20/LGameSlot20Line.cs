@@ -134,7 +134,7 @@ public sealed partial class LGameSlot20Line : SlotTable
             UILayerController.Instance?.ShowLoading();
             roomBetIdNew = roomId;
             moneyTypeNew = moneyType;
-            _server?.HubCallPlayNow(moneyType, roomId);
+            PlayNow(moneyType, roomId);
         }
 
         gChangeBet.SetActive(false);
