@@ -1,5 +1,6 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.MiniGames.MiniPoker;
+using Xivo.Client.Net.Hubs;
 using Xivo.Practice;
 using static Xivo.Tests.Journeys.MiniGameTable;
 using Database = Xivo.Client.Net.Session.Database;
@@ -132,6 +133,7 @@ public sealed class MiniPoker
         {
             player.Click(SpinButton);
             Live(player, () => window.isAbleSpin, "the refused spin");
+            player.WaitFor(CallbackSignalRServer.SpinRefusedText);
         }
 
         AssertBalanceIsTheLedgers(player);

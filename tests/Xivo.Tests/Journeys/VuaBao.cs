@@ -1,5 +1,6 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.MiniGames.VuaBao;
+using Xivo.Client.Net.Hubs;
 using Xivo.Content.VuaBao;
 using Xivo.Practice;
 using static Xivo.Tests.Journeys.MiniGamePlayer;
@@ -151,6 +152,7 @@ public sealed class VuaBao
         {
             player.Click("QUAY");
             Until(player, () => window.btSpin.Interactable, "the spin button after the refusal");
+            Assert.True(player.IsVisible(CallbackSignalRServer.SpinRefusedText));
         }
 
         AssertBalances(player);

@@ -2,6 +2,7 @@ using System.Collections;
 using Xivo.Client.Framework.Common;
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.MiniGames.Common;
+using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Session;
 using Xivo.Engine;
 
@@ -210,6 +211,10 @@ public sealed partial class LGameMiniPoker
         }
 
         ReleaseUnansweredSpin();
+        if (refused)
+        {
+            ShowRefusal(CallbackSignalRServer.SpinRefusedText);
+        }
     }
 
     /// <summary>A push sent while the connection was away is lost: a spin still waiting for its answer lets go of

@@ -1,6 +1,7 @@
 using System.Collections;
 using Xivo.Client.Framework.Common;
 using Xivo.Client.MiniGames.Common;
+using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Session;
 using Xivo.Engine;
 using Xivo.Engine.Animation;
@@ -188,6 +189,10 @@ public sealed partial class LGameVuaBao
         }
 
         ReleaseUnansweredSpin();
+        if (refused)
+        {
+            Fail(CallbackSignalRServer.SpinRefusedText);
+        }
     }
 
     /// <summary>A push sent while the connection was away is lost: a spin still waiting for its result lets go of

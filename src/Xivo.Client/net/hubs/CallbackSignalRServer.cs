@@ -72,6 +72,9 @@ public abstract class CallbackSignalRServer : ISignalRServer
         _hub.Call(method, args);
     }
 
+    /// <summary>What the player is told of a spin whose call the server refused: nothing was played.</summary>
+    public const string SpinRefusedText = "Lượt quay không thành công, xin vui lòng thử lại!";
+
     /// <summary>Calls a server method whose failure the caller must hear, since it waits for what the call
     /// starts: <paramref name="failed"/> runs on the main thread with true when the server refused the call over a
     /// live connection (nothing was done), and with false when the connection went before the answer (whether it

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Xivo.Client.Net.Hubs;
 using Xivo.Client.Net.Session;
 using Xivo.Engine;
 
@@ -22,7 +23,7 @@ public abstract partial class SlotTable
     /// <summary>Seconds after the reels start before their sound, at normal speed.</summary>
     public const float SpinSoundDelaySeconds = 0.5f;
 
-    public const string SpinFailedText = "Lượt quay không thành công, xin vui lòng thử lại!";
+    public const string SpinFailedText = CallbackSignalRServer.SpinRefusedText;
 
     /// <summary>Counts the spins sent, so that the failure of one that was already given up is told apart.</summary>
     [NotStored]
