@@ -41,6 +41,10 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
 
     private const string MenuButton = "ButtonMenu";
 
+    /// <summary>Tries at the sign-in form before its failure counts, and the simulated seconds the player gives each.</summary>
+    private const int SignInAttempts = 4;
+    private const double SignInAnswerSeconds = 20;
+
 
     /// <summary>The caption of the button that makes a game play by itself.</summary>
     private const string AutoCaption = "TỰ QUAY";
@@ -94,17 +98,46 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
         }
     }
 
-    /// <summary>Signs in through the lobby's form.</summary>
+    /// <summary>Signs in through the lobby's form. A portal that refuses or damages the answer leaves the player at
+    /// the form with its message, so the player closes that and tries again, a few times.</summary>
     public void SignIn()
     {
         Note("sign in");
         SignIns++;
-        UntilClosingWhatCovers(() => Reach("UserName") && Reach("Password"), "the sign-in form");
-        Fill(Find("UserName"), username);
-        Fill(Find("Password"), password);
-        player.Driver.Click(Find("btLogin"));
-        Until(() => Database.Instance.islogin && player.Driver.IsVisible(SignOutButton), "the sign-in");
+        for (var attempt = 1; ; attempt++)
+        {
+            // A late answer to the last try may sign the player in meanwhile.
+            UntilClosingWhatCovers(() => SignedIn() || (Reach("UserName") && Reach("Password") && Reach("btLogin")),
+                "the sign-in form");
+            if (SignedIn())
+            {
+                return;
+            }
+
+            Fill(Find("UserName"), username);
+            Fill(Find("Password"), password);
+            player.Driver.Click(Find("btLogin"));
+            if (attempt == SignInAttempts)
+            {
+                Until(SignedIn, "the sign-in");
+                return;
+            }
+
+            for (var until = Now + SignInAnswerSeconds; !SignedIn() && Now < until;)
+            {
+                Frame();
+            }
+
+            if (SignedIn())
+            {
+                return;
+            }
+
+            Note("sign in again");
+        }
     }
+
+    private bool SignedIn() => Database.Instance.islogin && player.Driver.IsVisible(SignOutButton);
 
     /// <summary>Signs out with the header's button.</summary>
     public void SignOut()
