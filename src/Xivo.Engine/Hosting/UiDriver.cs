@@ -32,11 +32,16 @@ public sealed partial class UiDriver
     /// <summary>Where Shot writes its pictures; artifacts/shots at the top of the source tree by default.</summary>
     public string ShotsFolder { get; set; } = DefaultShotsFolder();
 
+    /// <summary>Runs before each frame that moves simulated time: a test driver that waits there until nothing is
+    /// on its way makes every frame see the same world whatever the machine's load.</summary>
+    public Action? BeforeStep { get; set; }
+
     /// <summary>Advances simulated time by whole frames, running each.</summary>
     public UiDriver Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
+            BeforeStep?.Invoke();
             Host.ManualClock.Advance(FrameSeconds);
             World.Frame();
         }

@@ -14,10 +14,13 @@ public sealed class HttpService : IDisposable
     private const int ReadBufferSize = 81920;
 
     private readonly World world;
+    private readonly List<SharedSocketTransport> hubSockets = [];
     private readonly SocketsHttpHandler handler;
     private readonly List<(HttpOperation Operation, double Deadline)> deadlines = [];
     private readonly System.Collections.Concurrent.ConcurrentDictionary<HttpOperation, long> sentAt = new();
     private readonly System.Collections.Concurrent.ConcurrentDictionary<HttpOperation, byte> ending = new();
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<HttpOperation, byte> traveling = new();
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<object, string> hubExchanges = new();
     private int inFlight;
 
     public HttpService(World world, X509Certificate2? extraTrustedRoot = null)
@@ -61,6 +64,44 @@ public sealed class HttpService : IDisposable
             && counted(pair.Key.Request));
     }
 
+    /// <summary>Exchanges, hub requests and hub starts whose answer has not come back from the network yet, among
+    /// those to addresses the filter counts; exchanges whose time limit ran out always count, since only this
+    /// client ends them. Unlike <see cref="InFlight"/>, an answer waiting for the main thread no longer counts.</summary>
+    public int Traveling(Func<string, bool> counted) =>
+        traveling.Keys.Count(operation => ending.ContainsKey(operation) || counted(operation.Request.Address))
+        + hubExchanges.Values.Count(counted);
+
+    /// <summary>Counts a hub request or start as traveling until the returned handle is disposed.</summary>
+    internal IDisposable HubExchange(string address)
+    {
+        var key = new object();
+        hubExchanges[key] = address;
+        return new Finished(() => hubExchanges.TryRemove(key, out _));
+    }
+
+    /// <summary>What goes over each hub socket open or opening, for a test driver that holds simulated time until
+    /// both ends are quiet.</summary>
+    public IReadOnlyList<HubSocketTraffic> HubTraffic()
+    {
+        lock (hubSockets)
+            return [.. hubSockets.Select(socket => socket.Traffic)];
+    }
+
+    internal void Track(SharedSocketTransport socket)
+    {
+        lock (hubSockets)
+            hubSockets.Add(socket);
+    }
+
+    internal void Untrack(SharedSocketTransport socket)
+    {
+        lock (hubSockets)
+            hubSockets.Remove(socket);
+    }
+
+    /// <summary>The host's clock, read off the main thread by waits that follow simulated time.</summary>
+    internal double ClockSeconds => world.Host.Clock.Seconds;
+
     /// <summary>Exchanges whose time limit ran out and whose ending has not run yet. Only this client decides when
     /// they end, so a test driver holds simulated time for them even while a server stalls on purpose.</summary>
     public int Ending => ending.Count;
@@ -77,6 +118,7 @@ public sealed class HttpService : IDisposable
 
         Interlocked.Increment(ref inFlight);
         sentAt[operation] = System.Diagnostics.Stopwatch.GetTimestamp();
+        traveling[operation] = 0;
         _ = RunAsync(operation);
         return operation;
     }
@@ -186,6 +228,7 @@ public sealed class HttpService : IDisposable
             ending.TryRemove(operation, out _);
             operation.Finish(response);
         });
+        traveling.TryRemove(operation, out _);
     }
 
     private async Task<HttpResponse> ExchangeAsync(HttpOperation operation)
@@ -244,6 +287,19 @@ public sealed class HttpService : IDisposable
 
             collected.Write(buffer, 0, count);
             operation.AddReceived(count);
+        }
+    }
+
+    private sealed class Finished(Action finish) : IDisposable
+    {
+        private int done;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref done, 1) == 0)
+            {
+                finish();
+            }
         }
     }
 }

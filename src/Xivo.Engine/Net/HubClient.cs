@@ -120,7 +120,19 @@ public sealed partial class HubClient : IDisposable
             opening = Task.FromException(error);
         }
 
-        opening.ContinueWith(OnOpened, TaskScheduler.Default);
+        // The start counts as traveling until its outcome is posted.
+        var traveling = http.HubExchange(Address);
+        opening.ContinueWith(task =>
+        {
+            try
+            {
+                OnOpened(task);
+            }
+            finally
+            {
+                traveling.Dispose();
+            }
+        }, TaskScheduler.Default);
     }
 
     /// <summary>

@@ -53,6 +53,7 @@ internal sealed class HubHttpClient : IHttpClient
             message.Headers.TryAddWithoutValidation("Cookie", cookies);
         }
 
+        using var traveling = http.HubExchange(address.ToString());
         var answer = await http.Invoker.SendAsync(message, cancel.Token).ConfigureAwait(false);
         http.TakeCookies(address, answer, keep: true);
         if (!answer.IsSuccessStatusCode)

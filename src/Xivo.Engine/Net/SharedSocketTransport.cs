@@ -18,12 +18,20 @@ internal sealed class SharedSocketTransport : ClientTransportBase
     private static readonly TimeSpan ReconnectDelay = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan FallbackConnectLimit = TimeSpan.FromSeconds(15);
 
+    /// <summary>How often a wait by the host's clock looks at it.</summary>
+    private static readonly TimeSpan ClockPoll = TimeSpan.FromMilliseconds(5);
+
     private readonly HttpService http;
     private readonly Action<HubRequest>? prepare;
     private readonly SemaphoreSlim sendGate = new(1, 1);
     private string connectionData = "";
     private CancellationToken disconnectToken;
     private ClientWebSocket? socket;
+    private SocketCounts counts = new();
+    private string address = "";
+    private string token = "";
+    private int connecting;
+    private double reconnectDue = double.NaN;
     private int disposed;
 
     public SharedSocketTransport(HttpService http, IHttpClient httpClient, Action<HubRequest>? prepare)
@@ -31,6 +39,20 @@ internal sealed class SharedSocketTransport : ClientTransportBase
     {
         this.http = http;
         this.prepare = prepare;
+        http.Track(this);
+    }
+
+    /// <summary>What went over the current socket, and whether a connect is under way or due.</summary>
+    internal HubSocketTraffic Traffic
+    {
+        get
+        {
+            var current = counts;
+            var due = Volatile.Read(ref reconnectDue);
+            return new HubSocketTraffic(address, token, socket?.State == WebSocketState.Open,
+                Interlocked.Read(ref current.Received), Interlocked.Read(ref current.Sent), Volatile.Read(ref current.Sending),
+                Volatile.Read(ref connecting) > 0 || (!double.IsNaN(due) && http.ClockSeconds >= due));
+        }
     }
 
     public override bool SupportsKeepAlive => true;
@@ -43,7 +65,7 @@ internal sealed class SharedSocketTransport : ClientTransportBase
             throw new InvalidOperationException("The hub connection is not open.");
         }
 
-        return SendAsync(open, data);
+        return SendAsync(open, counts, data);
     }
 
     public override void LostConnection(IConnection connection)
@@ -56,6 +78,8 @@ internal sealed class SharedSocketTransport : ClientTransportBase
     {
         this.connectionData = connectionData;
         this.disconnectToken = disconnectToken;
+        address = connection.Url;
+        token = connection.ConnectionToken ?? "";
         _ = StartAsync(connection);
     }
 
@@ -65,6 +89,7 @@ internal sealed class SharedSocketTransport : ClientTransportBase
     {
         if (disposing && Interlocked.Exchange(ref disposed, 1) == 0)
         {
+            http.Untrack(this);
             socket?.Abort();
             socket?.Dispose();
         }
@@ -76,9 +101,9 @@ internal sealed class SharedSocketTransport : ClientTransportBase
     {
         try
         {
-            var open = await ConnectAsync(connection, UrlBuilder.BuildConnect(connection, Name, connectionData))
-                .ConfigureAwait(false);
-            _ = ReceiveAsync(connection, open);
+            var (open, counted) = await ConnectAsync(connection,
+                UrlBuilder.BuildConnect(connection, Name, connectionData)).ConfigureAwait(false);
+            _ = ReceiveAsync(connection, open, counted);
         }
         catch (Exception error)
         {
@@ -86,7 +111,21 @@ internal sealed class SharedSocketTransport : ClientTransportBase
         }
     }
 
-    private async Task<ClientWebSocket> ConnectAsync(IConnection connection, string url)
+    private async Task<(ClientWebSocket, SocketCounts)> ConnectAsync(IConnection connection, string url)
+    {
+        Interlocked.Increment(ref connecting);
+        Volatile.Write(ref reconnectDue, double.NaN);
+        try
+        {
+            return await OpenAsync(connection, url).ConfigureAwait(false);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref connecting);
+        }
+    }
+
+    private async Task<(ClientWebSocket, SocketCounts)> OpenAsync(IConnection connection, string url)
     {
         var address = UrlBuilder.ConvertToWebSocketUri(url);
         var fresh = new ClientWebSocket();
@@ -115,12 +154,14 @@ internal sealed class SharedSocketTransport : ClientTransportBase
             throw;
         }
 
+        var counted = new SocketCounts();
+        counts = counted;
         var old = Interlocked.Exchange(ref socket, fresh);
         old?.Dispose();
-        return fresh;
+        return (fresh, counted);
     }
 
-    private async Task ReceiveAsync(IConnection connection, ClientWebSocket open)
+    private async Task ReceiveAsync(IConnection connection, ClientWebSocket open, SocketCounts counted)
     {
         var buffer = new byte[ReceiveBufferSize];
         using var message = new MemoryStream();
@@ -142,6 +183,7 @@ internal sealed class SharedSocketTransport : ClientTransportBase
 
                 OnMessage(connection, Encoding.UTF8.GetString(message.GetBuffer(), 0, (int)message.Length));
                 message.SetLength(0);
+                Interlocked.Increment(ref counted.Received);
             }
         }
         catch (Exception error) when (error is WebSocketException or OperationCanceledException or IOException
@@ -186,6 +228,8 @@ internal sealed class SharedSocketTransport : ClientTransportBase
             return;
         }
 
+        // Due at once: the try that follows counts as under way from now.
+        Volatile.Write(ref reconnectDue, http.ClockSeconds);
         _ = ReconnectAsync(connection);
     }
 
@@ -195,15 +239,15 @@ internal sealed class SharedSocketTransport : ClientTransportBase
         {
             try
             {
-                var open = await ConnectAsync(connection, UrlBuilder.BuildReconnect(connection, Name, connectionData))
-                    .ConfigureAwait(false);
+                var (open, counted) = await ConnectAsync(connection,
+                    UrlBuilder.BuildReconnect(connection, Name, connectionData)).ConfigureAwait(false);
                 if (connection.ChangeState(ConnectionState.Reconnecting, ConnectionState.Connected))
                 {
                     connection.OnReconnected();
                 }
 
                 // Receiving starts after the reconnect is reported, so no push is seen while still reconnecting.
-                _ = ReceiveAsync(connection, open);
+                _ = ReceiveAsync(connection, open, counted);
                 return;
             }
             catch (OperationCanceledException) when (disconnectToken.IsCancellationRequested)
@@ -217,12 +261,33 @@ internal sealed class SharedSocketTransport : ClientTransportBase
 
             try
             {
-                await Task.Delay(ReconnectDelay, disconnectToken).ConfigureAwait(false);
+                await WaitByHostClockAsync(ReconnectDelay).ConfigureAwait(false);
             }
             catch (OperationCanceledException)
             {
                 return;
             }
+        }
+
+        Volatile.Write(ref reconnectDue, double.NaN);
+    }
+
+    /// <summary>Waits for a stretch of the host's clock, so that tries again follow simulated time in tests.</summary>
+    private async Task WaitByHostClockAsync(TimeSpan span)
+    {
+        // The moment stays set until the next connect has begun, so that no frame passes between them.
+        Volatile.Write(ref reconnectDue, http.ClockSeconds + span.TotalSeconds);
+        try
+        {
+            while (http.ClockSeconds < Volatile.Read(ref reconnectDue))
+            {
+                await Task.Delay(ClockPoll, disconnectToken).ConfigureAwait(false);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            Volatile.Write(ref reconnectDue, double.NaN);
+            throw;
         }
     }
 
@@ -236,19 +301,36 @@ internal sealed class SharedSocketTransport : ClientTransportBase
         return connection.State == ConnectionState.Reconnecting;
     }
 
-    private async Task SendAsync(ClientWebSocket open, string data)
+    private async Task SendAsync(ClientWebSocket open, SocketCounts counted, string data)
     {
         var bytes = Encoding.UTF8.GetBytes(data);
-        await sendGate.WaitAsync(disconnectToken).ConfigureAwait(false);
+        Interlocked.Increment(ref counted.Sending);
         try
         {
-            await open.SendAsync(bytes, WebSocketMessageType.Text, endOfMessage: true, disconnectToken)
-                .ConfigureAwait(false);
+            await sendGate.WaitAsync(disconnectToken).ConfigureAwait(false);
+            try
+            {
+                await open.SendAsync(bytes, WebSocketMessageType.Text, endOfMessage: true, disconnectToken)
+                    .ConfigureAwait(false);
+                Interlocked.Increment(ref counted.Sent);
+            }
+            finally
+            {
+                sendGate.Release();
+            }
         }
         finally
         {
-            sendGate.Release();
+            Interlocked.Decrement(ref counted.Sending);
         }
+    }
+
+    /// <summary>Frames over one socket.</summary>
+    private sealed class SocketCounts
+    {
+        public long Received;
+        public long Sent;
+        public int Sending;
     }
 
     private static Uri HttpAddressOf(Uri socketAddress)

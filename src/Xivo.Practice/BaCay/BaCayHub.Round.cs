@@ -22,7 +22,7 @@ public sealed partial class BaCayHub
         {
             try
             {
-                await Task.Delay(Tick, cancel).ConfigureAwait(false);
+                await clock.WaitAsync(Tick, cancel).ConfigureAwait(false);
             }
             catch (OperationCanceledException)
             {

@@ -19,7 +19,7 @@ public sealed partial class BauCuaHub
         {
             try
             {
-                await Task.Delay(Tick, clock, cancel).ConfigureAwait(false);
+                await clock.WaitAsync(Tick, cancel).ConfigureAwait(false);
             }
             catch (OperationCanceledException)
             {

@@ -39,6 +39,10 @@ public sealed class PortalControls
     /// <summary>The last one-time password texted, with the purpose it confirms.</summary>
     public OneTimePassword? LastOneTimePassword => oneTimePasswords.Last;
 
+    /// <summary>What went over the current socket of the hub connection with this token; none for a connection
+    /// the portal has ended or never knew.</summary>
+    public HubTraffic? HubTrafficOf(string connectionToken) => connections.Find(connectionToken)?.Traffic;
+
     /// <summary>Breaks every open hub socket of a service, as a lost network would; returns how many.</summary>
     public int DropHubConnections(PortalService service)
     {

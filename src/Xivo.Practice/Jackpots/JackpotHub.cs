@@ -40,7 +40,7 @@ public sealed class JackpotHub : Hub
     {
         watchers[call.Connection.Token] = call.Connection;
         lock (tickerGate)
-            ticker ??= TimeProvider.System.CreateTimer(_ => PushFunds(), null, FundPushPeriod, FundPushPeriod);
+            ticker ??= clock.CreateTimer(_ => PushFunds(), null, FundPushPeriod, FundPushPeriod);
         return Answer(call, JsonConvert.SerializeObject(board.Funds()));
     }
 

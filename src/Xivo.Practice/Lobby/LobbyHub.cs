@@ -26,7 +26,7 @@ public sealed class LobbyHub : Hub
     /// <summary>Tells a player's lobby the Gold balance after a while, without a notice: the balance as it is then.</summary>
     public async Task BalanceLaterAsync(string username, TimeSpan delay, TimeProvider clock)
     {
-        await Task.Delay(delay, clock).ConfigureAwait(false);
+        await clock.WaitAsync(delay).ConfigureAwait(false);
         if (ledger.Find(username) is { } account)
             await PushToPlayerAsync(username, "UpdateMoneyLobby", account.Gold).ConfigureAwait(false);
     }

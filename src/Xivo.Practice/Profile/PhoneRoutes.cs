@@ -64,7 +64,7 @@ internal static partial class PhoneRoutes
 
     private static async Task ConfirmLaterAsync(AccountDesk desk, LobbyHub lobby, string player, string phone)
     {
-        await Task.Delay(BotConfirmation, desk.Clock).ConfigureAwait(false);
+        await desk.Clock.WaitAsync(BotConfirmation).ConfigureAwait(false);
 
         // A number sent again meanwhile is the one the bot confirms.
         var account = desk.Ledger.Find(player);

@@ -93,7 +93,7 @@ public sealed partial class SamHub
         {
             try
             {
-                await Task.Delay(Tick, clock, cancel).ConfigureAwait(false);
+                await clock.WaitAsync(Tick, cancel).ConfigureAwait(false);
             }
             catch (OperationCanceledException)
             {

@@ -15,6 +15,8 @@ public sealed class SignalRConnection
     private readonly Queue<string> backlog = new();
     private readonly object gate = new();
     private WebSocket? socket;
+    private SocketTraffic? traffic;
+    private int writing;
     private HttpContext? socketContext;
     private CancellationTokenSource? socketStop;
     private long cursor;
@@ -64,6 +66,17 @@ public sealed class SignalRConnection
         }
     }
 
+    /// <summary>What went over the current socket so far, for a test driver that waits until both ends are quiet.</summary>
+    internal HubTraffic Traffic
+    {
+        get
+        {
+            lock (gate)
+                return new HubTraffic(socket is not null, traffic?.Written ?? 0, Volatile.Read(ref writing),
+                    traffic?.Settled ?? 0);
+        }
+    }
+
     /// <summary>The client's spelling of a hub name, so that pushes name the hub as it asked for it.</summary>
     internal string? SpellingOf(string hubName) =>
         HubNames.FirstOrDefault(name => string.Equals(name, hubName, StringComparison.OrdinalIgnoreCase));
@@ -74,12 +87,14 @@ public sealed class SignalRConnection
     /// <summary>Sends a frame now, or keeps it for the next socket while the client is between sockets.</summary>
     internal async Task SendAsync(string frame)
     {
+        Interlocked.Increment(ref writing);
         await sending.WaitAsync().ConfigureAwait(false);
         try
         {
             WebSocket? current;
+            SocketTraffic? counted;
             lock (gate)
-                current = socket;
+                (current, counted) = (socket, traffic);
             if (current is null || current.State != WebSocketState.Open)
             {
                 Keep(frame);
@@ -89,6 +104,7 @@ public sealed class SignalRConnection
             {
                 await current.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true,
                     CancellationToken.None).ConfigureAwait(false);
+                counted?.Wrote();
             }
             catch (Exception e) when (e is WebSocketException or ObjectDisposedException or OperationCanceledException)
             {
@@ -98,6 +114,7 @@ public sealed class SignalRConnection
         finally
         {
             sending.Release();
+            Interlocked.Decrement(ref writing);
         }
     }
 
@@ -110,7 +127,7 @@ public sealed class SignalRConnection
         try
         {
             // Attaching sends the backlog, which may already fail on a socket the client has given up.
-            await Attach(webSocket, context, stop, isReconnect).ConfigureAwait(false);
+            var counted = await Attach(webSocket, context, stop, isReconnect).ConfigureAwait(false);
             keepingAlive = KeepAliveAsync(webSocket, keepAlive, stop.Token);
             var buffer = new byte[16 * 1024];
             using var message = new MemoryStream();
@@ -127,6 +144,7 @@ public sealed class SignalRConnection
                 var text = Encoding.UTF8.GetString(message.GetBuffer(), 0, (int)message.Length);
                 message.SetLength(0);
                 await received(this, text, stop.Token).ConfigureAwait(false);
+                counted.Settle();
             }
             await CloseQuietly(webSocket).ConfigureAwait(false);
         }
@@ -186,14 +204,17 @@ public sealed class SignalRConnection
         }
     }
 
-    private async Task Attach(WebSocket webSocket, HttpContext context, CancellationTokenSource stop, bool isReconnect)
+    private async Task<SocketTraffic> Attach(WebSocket webSocket, HttpContext context, CancellationTokenSource stop,
+        bool isReconnect)
     {
+        var counted = new SocketTraffic();
         await sending.WaitAsync().ConfigureAwait(false);
         try
         {
             lock (gate)
             {
                 socket = webSocket;
+                traffic = counted;
                 socketContext = context;
                 socketStop = stop;
                 generation++;
@@ -201,12 +222,16 @@ public sealed class SignalRConnection
             if (!isReconnect)
                 await webSocket.SendAsync(Encoding.UTF8.GetBytes(SignalRFrames.Init(NextCursor())),
                     WebSocketMessageType.Text, true, stop.Token).ConfigureAwait(false);
+            if (!isReconnect)
+                counted.Wrote();
             while (backlog.TryPeek(out var frame))
             {
                 await webSocket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true,
                     stop.Token).ConfigureAwait(false);
+                counted.Wrote();
                 backlog.Dequeue();
             }
+            return counted;
         }
         finally
         {
@@ -221,6 +246,7 @@ public sealed class SignalRConnection
             if (!ReferenceEquals(socket, webSocket))
                 return;
             socket = null;
+            traffic = null;
             socketContext = null;
             socketStop = null;
         }
@@ -264,5 +290,20 @@ public sealed class SignalRConnection
         catch (Exception e) when (e is WebSocketException or ObjectDisposedException or OperationCanceledException)
         {
         }
+    }
+
+    /// <summary>Frames written to one socket, and frames read from it whose handling has ended.</summary>
+    private sealed class SocketTraffic
+    {
+        private long written;
+        private long settled;
+
+        public long Written => Interlocked.Read(ref written);
+
+        public long Settled => Interlocked.Read(ref settled);
+
+        public void Wrote() => Interlocked.Increment(ref written);
+
+        public void Settle() => Interlocked.Increment(ref settled);
     }
 }

@@ -217,7 +217,7 @@ public sealed class TaiXiuHub : Hub
         {
             while (!watchers.IsEmpty)
             {
-                await Task.Delay(TickInterval, stopping.Token).ConfigureAwait(false);
+                await Table.Clock.WaitAsync(TickInterval, stopping.Token).ConfigureAwait(false);
                 await TellChangeAsync().ConfigureAwait(false);
                 var now = Table.Now;
                 if (computers.Act(Table, now) is [var name, var text])

@@ -42,6 +42,9 @@ public sealed partial class TaiXiuTable
     /// <summary>When the first session began.</summary>
     public DateTimeOffset Origin { get; }
 
+    /// <summary>The portal's clock, which the rounds follow.</summary>
+    internal TimeProvider Clock => clock;
+
     public TaiXiuMoment Now => TaiXiuRounds.At(Origin, clock.GetUtcNow());
 
     /// <summary>The streak event that the table's settled rounds count for.</summary>

@@ -77,7 +77,7 @@ public sealed partial class XocDiaHub
         {
             try
             {
-                await Task.Delay(Tick, clock, cancel).ConfigureAwait(false);
+                await clock.WaitAsync(Tick, cancel).ConfigureAwait(false);
             }
             catch (OperationCanceledException)
             {

@@ -90,7 +90,7 @@ public sealed partial class Faults
     /// simulated time, so that its rounds run through the hour as the client lives it.</summary>
     private static Journey Arrive()
     {
-        var player = Journey.Start(clock: new PortalClock());
+        var player = Journey.Start(clock: new PortalClock { TimersFollow = true });
         try
         {
             player.WaitFor(() => UILayerController.Instance?.IsCurrentLayer(UILayerKey.LViewLobby) == true, "the lobby");

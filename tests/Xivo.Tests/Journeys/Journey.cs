@@ -66,6 +66,39 @@ public sealed class Journey : IDisposable
 
     public AssetbundlesManager? Bundles => AssetbundlesManager.Instance;
 
+    /// <summary>Whether a hub frame or connect is on its way, by both ends' counts of each socket; sockets to
+    /// addresses the filter names (those of a service stalled on purpose) don't count.</summary>
+    public bool HubsTraveling(Func<string, bool> stalled)
+    {
+        foreach (var socket in App.Http.HubTraffic())
+        {
+            if (stalled(socket.Address))
+            {
+                continue;
+            }
+
+            if (socket.Connecting)
+            {
+                return true;
+            }
+
+            if (!socket.Open)
+            {
+                continue;
+            }
+
+            // An open socket the portal doesn't hold yet (or no longer) is being attached or noticed broken.
+            if (Portal.Controls.HubTrafficOf(socket.Token) is not { HasSocket: true } portal
+                || portal.Writing > 0 || socket.Sending > 0
+                || portal.Written != socket.Received || socket.Sent != portal.Settled)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Whether an exchange, a posted completion or a bundle load is under way.</summary>
     public bool IsBusy => ExchangesRunning || World.HasPosted || Bundles?.IsBusy == true;
 

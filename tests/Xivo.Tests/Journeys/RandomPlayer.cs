@@ -15,7 +15,7 @@ namespace Xivo.Tests.Journeys;
 /// <summary>A seeded player that does whatever the visible screen allows: it walks the scene for controls, clicks,
 /// drags, types and closes windows, and checks after every frame that nothing was logged as an error and that no
 /// loading overlay stays up past its automatic time-out.</summary>
-internal sealed class RandomPlayer(Journey player, int seed, string username, string password)
+internal sealed class RandomPlayer
 {
     /// <summary>Simulated seconds per frame while the player thinks: coarse, since nothing waits on finer time.</summary>
     public const float FrameSeconds = 0.1f;
@@ -54,9 +54,24 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
         "", "123456", "abc", "Đặt cược Xỉu", "999999999999999", "<b>đậm</b>", "-5", "0", "  ", "tiếng Việt có dấu",
     ];
 
-    private readonly Random random = new(seed);
+    private readonly Journey player;
+    private readonly int seed;
+    private readonly string username;
+    private readonly string password;
+    private readonly Random random;
     private readonly Queue<string> steps = new();
     private double overlaySince = -1;
+
+    public RandomPlayer(Journey player, int seed, string username, string password)
+    {
+        this.player = player;
+        this.seed = seed;
+        this.username = username;
+        this.password = password;
+        random = new Random(seed);
+        // Every frame the player's clicks and drags run waits first, as its own frames do.
+        player.Driver.BeforeStep = Settle;
+    }
 
     /// <summary>Called after every frame with the simulated time, for faults that come and go.</summary>
     public Action<double>? EveryFrame { get; init; }
@@ -481,18 +496,10 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
         }
     }
 
-    /// <summary>One frame: simulated time moves unless an answer is on its way from a portal that isn't stalling.</summary>
+    /// <summary>One frame, once nothing is on its way.</summary>
     private void Frame()
     {
-        var busySince = Stopwatch.StartNew();
-        while (Busy())
-        {
-            Assert.True(busySince.Elapsed < BusyLimit, $"Outside work stayed in flight. {Story}");
-            Thread.Sleep(1);
-            player.World.Frame();
-            player.FailOnErrors();
-        }
-
+        Settle();
         player.Host.ManualClock.Advance(FrameSeconds);
         player.World.Frame();
         player.FailOnErrors();
@@ -500,16 +507,32 @@ internal sealed class RandomPlayer(Journey player, int seed, string username, st
         WatchOverlay();
     }
 
-    private bool Busy()
+    /// <summary>Holds simulated time until nothing is on its way to or from a portal that isn't stalling on purpose:
+    /// answers, hub frames and connects travel in real time, so each frame then sees the same world whatever the
+    /// machine's load, and a seed replays the same hour. Bundles load over frames, which run without moving time.</summary>
+    private void Settle()
     {
-        var http = player.App.Http;
-        if (http.Ending > 0 || player.World.HasPosted)
+        var busySince = Stopwatch.StartNew();
+        var spinner = default(SpinWait);
+        while (true)
         {
-            return true;
-        }
+            Assert.True(busySince.Elapsed < BusyLimit, $"Outside work stayed in flight. {Story}");
+            if (player.App.Http.Traveling(address => !Stalls(address)) > 0 || player.HubsTraveling(Stalls))
+            {
+                spinner.SpinOnce();
+                continue;
+            }
 
-        return http.InFlightYoungerThan(TimeSpan.FromSeconds(1), request => !Stalls(request.Address)) > 0
-            || (!Stalling() && player.Bundles?.IsBusy == true);
+            if (!Stalling() && player.Bundles?.IsBusy == true)
+            {
+                Thread.Sleep(1);
+                player.World.Frame();
+                player.FailOnErrors();
+                continue;
+            }
+
+            return;
+        }
     }
 
     private void WatchOverlay()
