@@ -1,6 +1,6 @@
 namespace Xivo.Practice;
 
-/// <summary>What a practice portal is started with: folders, build numbers, signature settings and clock.</summary>
+/// <summary>What a practice portal is started with: folders, build numbers, signature settings, clock and dice.</summary>
 public sealed class PortalOptions
 {
     /// <summary>Folder of the ledger file; created when missing.</summary>
@@ -26,6 +26,9 @@ public sealed class PortalOptions
 
     /// <summary>The portal's time source; tests pass a <see cref="PortalClock"/> they move by hand.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Where the games draw their outcomes; tests pass a seeded one to play the same draws again.</summary>
+    public PortalDice Dice { get; init; } = new();
 
     /// <summary>Where one-time passwords and other text messages go besides the test controls.</summary>
     public TextWriter? Terminal { get; init; } = Console.Out;

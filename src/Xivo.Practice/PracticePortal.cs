@@ -45,7 +45,8 @@ public sealed class PracticePortal : IAsyncDisposable
         LobbyRoutes.MapPortal(routers[PortalService.Portal], Ledger);
         LobbyRoutes.MapEvent(routers[PortalService.Event]);
         TaiXiu = hubs[PortalService.TaiXiu].Add(new TaiXiuHub(
-            new TaiXiuTable(options.Clock, Controls.Outcomes, Ledger), Ledger));
+            new TaiXiuTable(options.Clock, Controls.Outcomes, Ledger, options.Dice.For(TaiXiuTable.OutcomeKey)),
+            Ledger, options.Dice.For(TaiXiuTable.OutcomeKey + "-computers")));
         TaiXiuRoutes.Map(routers[PortalService.TaiXiu], TaiXiu.Table);
         TaiXiuEventRoutes.Map(routers[PortalService.Event], TaiXiu.Table.Streaks);
         var accounts = new AccountDesk(Ledger, Sessions, captchas, oneTimePasswords, options.Signature, options.Clock);
@@ -60,23 +61,31 @@ public sealed class PracticePortal : IAsyncDisposable
         EventRoutes.Map(routers[PortalService.Event], JackpotBoard);
         ServiceDesk = PlayerServiceRoutes.Map(routers[PortalService.Portal], routers[PortalService.Event], Ledger,
             captchas, options.DataFolder, options.Clock);
-        (MiniPoker, HighLow) = MiniGames.Register(this, options.Clock);
+        (MiniPoker, HighLow) = MiniGames.Register(this, options.Clock, options.Dice);
         Panda = hubs[PortalService.Slot20Panda].Add(new Slot20Hub(Slot20Hub.PandaHubName,
-            new SlotGame(1, "slot-panda", 20, Ledger, Controls.Outcomes, JackpotBoard), Ledger, options.Clock));
+            new SlotGame(1, "slot-panda", 20, Ledger, Controls.Outcomes, options.Dice.For("slot-panda"), JackpotBoard),
+            Ledger, options.Clock));
         SlotRoutes.Map(routers[PortalService.Slot20Panda], Panda.Game.Book);
         BongDa = Slot25(PortalService.Slot25BongDa, Slot25Hub.BongDaHubName, 2, "slot-bongda");
         Sexy = Slot25(PortalService.Slot25Sexy, Slot25Hub.SexyHubName, 3, "slot-sexy");
         Dino = Slot25(PortalService.Slot25Dino, Slot25Hub.DinoHubName, 17, "slot-dino");
-        VuaBao = hubs[PortalService.VuaBao].Add(new VuaBaoHub(Ledger, options.Clock, Controls.Outcomes));
+        VuaBao = hubs[PortalService.VuaBao].Add(new VuaBaoHub(Ledger, options.Clock, Controls.Outcomes,
+            options.Dice.For(VuaBaoHub.OutcomeKey)));
         VuaBaoRoutes.Map(routers[PortalService.VuaBao], VuaBao);
-        BauCua = hubs[PortalService.BauCua].Add(new BauCuaHub(Ledger, options.Clock, Controls.Outcomes));
+        BauCua = hubs[PortalService.BauCua].Add(new BauCuaHub(Ledger, options.Clock, Controls.Outcomes,
+            options.Dice.For(BauCuaHub.OutcomeKey)));
         BauCuaRoutes.Map(routers[PortalService.BauCua], BauCua);
-        BaCay = hubs[PortalService.BaCay].Add(new BaCayHub(Ledger, options.Clock, Controls.Outcomes));
-        Sam = hubs[PortalService.Sam].Add(new SamHub(Ledger, options.Clock, Controls.Outcomes, solo: false));
-        SamSolo = hubs[PortalService.SamSolo].Add(new SamHub(Ledger, options.Clock, Controls.Outcomes, solo: true));
-        LuckySpin = new LuckySpinDesk(Ledger, captchas, Controls.Outcomes, options.Clock);
+        BaCay = hubs[PortalService.BaCay].Add(new BaCayHub(Ledger, options.Clock, Controls.Outcomes,
+            options.Dice.For(BaCayHub.OutcomeKey)));
+        Sam = hubs[PortalService.Sam].Add(new SamHub(Ledger, options.Clock, Controls.Outcomes,
+            options.Dice.For(SamHub.OutcomeKey), solo: false));
+        SamSolo = hubs[PortalService.SamSolo].Add(new SamHub(Ledger, options.Clock, Controls.Outcomes,
+            options.Dice.For(SamHub.SoloOutcomeKey), solo: true));
+        LuckySpin = new LuckySpinDesk(Ledger, captchas, Controls.Outcomes, options.Clock,
+            options.Dice.For(LuckySpinDesk.OutcomeKey));
         LuckySpinRoutes.Map(routers[PortalService.LuckySpin], routers[PortalService.Portal], LuckySpin);
-        XocDia = hubs[PortalService.XocDia].Add(new XocDiaHub(Ledger, options.Clock, Controls.Outcomes));
+        XocDia = hubs[PortalService.XocDia].Add(new XocDiaHub(Ledger, options.Clock, Controls.Outcomes,
+            options.Dice.For(XocDiaHub.OutcomeKey)));
     }
 
     /// <summary>The root that signed the server certificate; the client adds it as its extra trusted root.</summary>
@@ -85,7 +94,8 @@ public sealed class PracticePortal : IAsyncDisposable
     private Slot25Hub Slot25(PortalService service, string hubName, int gameId, string outcomeName)
     {
         var hub = hubs[service].Add(new Slot25Hub(hubName,
-            new SlotGame(gameId, outcomeName, 25, Ledger, Controls.Outcomes, JackpotBoard, expandingWilds: true), Ledger,
+            new SlotGame(gameId, outcomeName, 25, Ledger, Controls.Outcomes, options.Dice.For(outcomeName), JackpotBoard,
+                expandingWilds: true), Ledger,
             options.Clock));
         SlotRoutes.Map(routers[service], hub.Game.Book);
         return hub;

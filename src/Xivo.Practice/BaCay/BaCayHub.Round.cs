@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 
 namespace Xivo.Practice;
 
@@ -151,10 +150,10 @@ public sealed partial class BaCayHub
     private BaCaySeat ComputerBanker(BaCayTable table, int except) =>
         table.Seated.FirstOrDefault(s => s.IsComputer && s.AccountId != except) ?? ComputerBanker(table);
 
-    private static void PlanComputers(BaCayTable table, DateTimeOffset now)
+    private void PlanComputers(BaCayTable table, DateTimeOffset now)
     {
         foreach (var seat in table.Seated.Where(s => s.IsComputer && s.InRound))
-            seat.ActsAt = now.AddMilliseconds(RandomNumberGenerator.GetInt32(800, (BettingSeconds - 2) * 1000));
+            seat.ActsAt = now.AddMilliseconds(dice.Next(800, (BettingSeconds - 2) * 1000));
     }
 
     private void ComputersBet(BaCayTable table, DateTimeOffset now, List<Push> pushes)
@@ -165,12 +164,12 @@ public sealed partial class BaCayHub
             if (seat.AccountId != table.OwnerId)
             {
                 var choices = table.BetChoices();
-                var amount = choices[RandomNumberGenerator.GetInt32(choices.Length)];
+                var amount = choices[dice.Next(choices.Length)];
                 if (Take(table, seat, amount) == amount)
                     PlaceBet(table, seat, amount, pushes);
             }
 
-            if (RandomNumberGenerator.GetInt32(ChickenOdds) == 0 && Take(table, seat, table.MinBet) == table.MinBet)
+            if (dice.Next(ChickenOdds) == 0 && Take(table, seat, table.MinBet) == table.MinBet)
                 Feed(table, seat, pushes);
         }
     }
@@ -195,7 +194,7 @@ public sealed partial class BaCayHub
             }
         }
 
-        var deck = new Queue<BaCayCard>(BaCayRules.Shuffled(fixedCards));
+        var deck = new Queue<BaCayCard>(BaCayRules.Shuffled(fixedCards, dice));
         foreach (var seat in dealing.Where(s => s.Hand.Count == 0))
         {
             for (var i = 0; i < BaCayRules.HandSize; i++)

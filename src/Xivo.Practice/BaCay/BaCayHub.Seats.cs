@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 
 namespace Xivo.Practice;
 
@@ -38,8 +37,8 @@ public sealed partial class BaCayHub
         {
             AccountId = id,
             Name = ComputerNames[(id + index) % ComputerNames.Length],
-            Gold = RandomNumberGenerator.GetInt32((int)(ComputerMoneyFrom / 1000), (int)(ComputerMoneyTo / 1000)) * 1000L,
-            Coin = RandomNumberGenerator.GetInt32(200, 900) * 1000L,
+            Gold = dice.Next((int)(ComputerMoneyFrom / 1000), (int)(ComputerMoneyTo / 1000)) * 1000L,
+            Coin = dice.Next(200, 900) * 1000L,
         };
     }
 

@@ -24,18 +24,20 @@ public sealed partial class BaCayHub : Hub
     private readonly Ledger ledger;
     private readonly TimeProvider clock;
     private readonly OutcomeBook outcomes;
+    private readonly GameDice dice;
     private readonly object gate = new();
     private readonly List<BaCayTable> tables = [];
     private readonly CancellationTokenSource stop = new();
     private int nextComputerId = ComputerIds;
     private Task? loop;
 
-    internal BaCayHub(Ledger ledger, TimeProvider clock, OutcomeBook outcomes)
+    internal BaCayHub(Ledger ledger, TimeProvider clock, OutcomeBook outcomes, GameDice dice)
         : base(HubName)
     {
         this.ledger = ledger;
         this.clock = clock;
         this.outcomes = outcomes;
+        this.dice = dice;
         foreach (var level in GoldLevels)
             tables.Add(NewTable(level, MoneyType.Gold));
         foreach (var level in CoinLevels)

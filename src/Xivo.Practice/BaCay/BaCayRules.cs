@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Xivo.Practice;
 
 /// <summary>The customary three-card rules: a hand scores the last digit of its cards' sum, three faces (ba tây)
@@ -28,11 +26,11 @@ public static class BaCayRules
         Score(player) > Score(banker);
 
     /// <summary>A shuffled deck without the given cards.</summary>
-    public static List<BaCayCard> Shuffled(IEnumerable<BaCayCard> without)
+    public static List<BaCayCard> Shuffled(IEnumerable<BaCayCard> without, GameDice dice)
     {
         var taken = without.ToHashSet();
         var deck = Deck.Where(c => !taken.Contains(c)).ToArray();
-        RandomNumberGenerator.Shuffle(deck.AsSpan());
+        dice.Shuffle(deck.AsSpan());
         return [.. deck];
     }
 }

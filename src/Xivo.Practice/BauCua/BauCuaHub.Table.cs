@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 
 namespace Xivo.Practice;
 
@@ -75,12 +74,12 @@ public sealed partial class BauCuaHub
     {
         foreach (var type in new[] { MoneyType.Gold, MoneyType.Coin })
         {
-            var bets = RandomNumberGenerator.GetInt32(4);
+            var bets = dice.Next(4);
             for (var i = 0; i < bets; i++)
             {
-                var name = ComputerPlayers[RandomNumberGenerator.GetInt32(ComputerPlayers.Length)];
-                var face = RandomNumberGenerator.GetInt32(BauCuaRules.Faces) + 1;
-                var amount = ComputerStakes[RandomNumberGenerator.GetInt32(ComputerStakes.Length)];
+                var name = ComputerPlayers[dice.Next(ComputerPlayers.Length)];
+                var face = dice.Next(BauCuaRules.Faces) + 1;
+                var amount = ComputerStakes[dice.Next(ComputerStakes.Length)];
                 var mine = round.BetsOf(name, type);
                 mine[face] = mine.GetValueOrDefault(face) + amount;
                 round.Add(type, face, amount);
@@ -124,23 +123,23 @@ public sealed partial class BauCuaHub
     private async Task ShowResultAsync()
     {
         Dictionary<(string Player, MoneyType Type), Dictionary<int, BauCuaSettlementLine>> settled = [];
-        int[] dice;
+        int[] rolled;
         lock (gate)
         {
-            dice = outcomes.TryTake(OutcomeKey, out BauCuaDice lined)
+            rolled = outcomes.TryTake(OutcomeKey, out BauCuaDice lined)
                 ? [lined.Dice1, lined.Dice2, lined.Dice3]
-                : BauCuaRules.Roll();
-            round.Dice = dice;
+                : BauCuaRules.Roll(dice);
+            round.Dice = rolled;
             round.Phase = BauCuaPhase.Shaking;
             round.PhaseEnds = clock.GetUtcNow().AddSeconds(ResultPhaseSeconds);
-            history.Insert(0, new BauCuaHistoryRecord(Text(round.SessionId), dice[0], dice[1], dice[2]));
+            history.Insert(0, new BauCuaHistoryRecord(Text(round.SessionId), rolled[0], rolled[1], rolled[2]));
             if (history.Count > HistoryLength)
                 history.RemoveAt(history.Count - 1);
             foreach (var ((player, type), bets) in round.Bets)
-                settled[(player, type)] = Settle(player, type, bets, dice);
+                settled[(player, type)] = Settle(player, type, bets, rolled);
         }
 
-        var diceRecord = new BauCuaDiceRecord(dice[0], dice[1], dice[2]);
+        var diceRecord = new BauCuaDiceRecord(rolled[0], rolled[1], rolled[2]);
         var pushes = Connections.Select(connection =>
         {
             var player = connection.Player?.ToLowerInvariant() ?? "";

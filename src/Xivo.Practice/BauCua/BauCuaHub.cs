@@ -31,6 +31,7 @@ public sealed partial class BauCuaHub : Hub
     private readonly Ledger ledger;
     private readonly TimeProvider clock;
     private readonly OutcomeBook outcomes;
+    private readonly GameDice dice;
     private readonly object gate = new();
     private readonly ConcurrentDictionary<SignalRConnection, MoneyType> tables = new();
     private readonly List<BauCuaHistoryRecord> history = [];
@@ -40,18 +41,19 @@ public sealed partial class BauCuaHub : Hub
     private BauCuaRound round;
     private Task? loop;
 
-    internal BauCuaHub(Ledger ledger, TimeProvider clock, OutcomeBook outcomes)
+    internal BauCuaHub(Ledger ledger, TimeProvider clock, OutcomeBook outcomes, GameDice dice)
         : base(HubName)
     {
         this.ledger = ledger;
         this.clock = clock;
         this.outcomes = outcomes;
+        this.dice = dice;
         round = NewRound(1_000);
         for (var i = 0; i < SeededRounds; i++)
         {
-            var dice = BauCuaRules.Roll();
-            history.Insert(0, new BauCuaHistoryRecord(Text(round.SessionId - SeededRounds + i), dice[0], dice[1],
-                dice[2]));
+            var seeded = BauCuaRules.Roll(dice);
+            history.Insert(0, new BauCuaHistoryRecord(Text(round.SessionId - SeededRounds + i), seeded[0], seeded[1],
+                seeded[2]));
         }
 
         Method("SetBetType", SetBetType);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 
 namespace Xivo.Practice;
 
@@ -9,7 +8,7 @@ public static class BauCuaRules
 {
     public const int Faces = 6;
 
-    public static int[] Roll() => [Die(), Die(), Die()];
+    public static int[] Roll(GameDice dice) => [Die(dice), Die(dice), Die(dice)];
 
     /// <summary>What a stake on a face returns: stake × (1 + matching dice), or nothing.</summary>
     public static long Award(long stake, int face, IReadOnlyList<int> dice)
@@ -40,7 +39,7 @@ public static class BauCuaRules
         bets.Where(b => b.Value > 0).OrderBy(b => b.Key)
             .Select(b => string.Create(CultureInfo.InvariantCulture, $"{b.Key};{b.Value}")));
 
-    private static int Die() => RandomNumberGenerator.GetInt32(Faces) + 1;
+    private static int Die(GameDice dice) => dice.Next(Faces) + 1;
 }
 
 /// <summary>The dice a test lines up for the next round.</summary>

@@ -28,16 +28,18 @@ public sealed class HighLowHub : Hub
     private readonly Ledger ledger;
     private readonly OutcomeBook outcomes;
     private readonly TimeProvider clock;
+    private readonly GameDice dice;
     private readonly ConcurrentDictionary<string, HighLowTurn> turns = new(StringComparer.OrdinalIgnoreCase);
     private readonly object gate = new();
     private long lastTurn;
 
-    internal HighLowHub(Ledger ledger, OutcomeBook outcomes, TimeProvider clock, JackpotBoard board)
+    internal HighLowHub(Ledger ledger, OutcomeBook outcomes, TimeProvider clock, GameDice dice, JackpotBoard board)
         : base(HubName)
     {
         this.ledger = ledger;
         this.outcomes = outcomes;
         this.clock = clock;
+        this.dice = dice;
         Rooms = new MiniGameRooms(GameId, [1_000, 10_000, 100_000], 500, board);
         Method("GetJackpotHiLo", GetJackpot);
         Method("GetAccountInfoHiLo", GetAccountInfo);
@@ -241,7 +243,7 @@ public sealed class HighLowHub : Hub
             return lined;
         while (true)
         {
-            var card = Random.Shared.Next(52);
+            var card = dice.Next(52);
             if (card != shown)
                 return card;
         }

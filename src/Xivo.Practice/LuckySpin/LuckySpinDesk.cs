@@ -20,16 +20,18 @@ public sealed class LuckySpinDesk
     private readonly CaptchaBook captchas;
     private readonly OutcomeBook outcomes;
     private readonly TimeProvider clock;
+    private readonly GameDice dice;
     private readonly Dictionary<string, (DateOnly Day, int Turns)> turns = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, List<MSpinHistoryDataItem>> histories = new(StringComparer.OrdinalIgnoreCase);
     private long nextSession = 1;
 
-    internal LuckySpinDesk(Ledger ledger, CaptchaBook captchas, OutcomeBook outcomes, TimeProvider clock)
+    internal LuckySpinDesk(Ledger ledger, CaptchaBook captchas, OutcomeBook outcomes, TimeProvider clock, GameDice dice)
     {
         this.ledger = ledger;
         this.captchas = captchas;
         this.outcomes = outcomes;
         this.clock = clock;
+        this.dice = dice;
     }
 
     /// <summary>The free turns a player has left today.</summary>
@@ -61,7 +63,7 @@ public sealed class LuckySpinDesk
             left = Today(username);
             if (left < 1)
                 return Refusal(username, NoTurnsLeft);
-            draw = outcomes.TryTake(OutcomeKey, out LuckySpinDraw lined) ? lined : LuckySpinRules.Draw();
+            draw = outcomes.TryTake(OutcomeKey, out LuckySpinDraw lined) ? lined : LuckySpinRules.Draw(dice);
             left -= 1;
             if (draw.Star == LuckySpinRules.ExtraTurn)
                 left += 1;

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Xivo.Practice;
 
 /// <summary>The wheels' prizes and chances: the gold wheel pays Gold or a turn more, the coin wheel multiplies a Gold
@@ -27,10 +25,10 @@ public static class LuckySpinRules
         [(10, 10_000), (50, 55_000), (100, 120_000)];
 
     /// <summary>A fair draw; the coin wheel only counts on a Gold prize.</summary>
-    public static LuckySpinDraw Draw()
+    public static LuckySpinDraw Draw(GameDice dice)
     {
-        var star = Pick(StarChances);
-        var coin = Pick(CoinChances);
+        var star = Pick(StarChances, dice);
+        var coin = Pick(CoinChances, dice);
         return new LuckySpinDraw(star, IsGoldPrize(star) ? coin : 0);
     }
 
@@ -45,9 +43,9 @@ public static class LuckySpinRules
         return GoldPrizes[draw.Star - 1] * multiplier;
     }
 
-    private static int Pick(IReadOnlyList<int> chances)
+    private static int Pick(IReadOnlyList<int> chances, GameDice dice)
     {
-        var roll = RandomNumberGenerator.GetInt32(chances.Sum());
+        var roll = dice.Next(chances.Sum());
         for (var i = 0; i < chances.Count; i++)
         {
             roll -= chances[i];

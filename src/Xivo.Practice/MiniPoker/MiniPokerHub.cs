@@ -18,14 +18,16 @@ public sealed class MiniPokerHub : Hub
     private readonly Ledger ledger;
     private readonly OutcomeBook outcomes;
     private readonly TimeProvider clock;
+    private readonly GameDice dice;
     private long lastSpin;
 
-    internal MiniPokerHub(Ledger ledger, OutcomeBook outcomes, TimeProvider clock, JackpotBoard board)
+    internal MiniPokerHub(Ledger ledger, OutcomeBook outcomes, TimeProvider clock, GameDice dice, JackpotBoard board)
         : base(HubName)
     {
         this.ledger = ledger;
         this.outcomes = outcomes;
         this.clock = clock;
+        this.dice = dice;
         Rooms = new MiniGameRooms(GameId, [100, 1_000, 10_000], 5_000, board);
         Method("GetJackpot", GetJackpot);
         Method("Spin", Spin);
@@ -110,7 +112,7 @@ public sealed class MiniPokerHub : Hub
         var hand = new int[5];
         for (var i = 0; i < hand.Length; i++)
         {
-            var pick = Random.Shared.Next(deck.Count);
+            var pick = dice.Next(deck.Count);
             hand[i] = deck[pick];
             deck.RemoveAt(pick);
         }

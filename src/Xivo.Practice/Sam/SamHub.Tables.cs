@@ -52,7 +52,7 @@ public sealed partial class SamHub
     private SamTable NewTable(int bet, MoneyType type, PortalAccount first, out SamSeat seat)
     {
         tableCount++;
-        var table = new SamTable(Text(tableCount), bet, type, Solo, bank);
+        var table = new SamTable(Text(tableCount), bet, type, Solo, bank, dice);
         seat = table.Sit(Text(first.AccountId), first.Username, first.DisplayName, isBot: false);
         for (var i = 0; i < (Solo ? BotsAtSoloTable : BotsAtMultiTable); i++)
         {

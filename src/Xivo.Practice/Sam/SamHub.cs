@@ -25,6 +25,7 @@ public sealed partial class SamHub : Hub
     private readonly Ledger ledger;
     private readonly TimeProvider clock;
     private readonly OutcomeBook outcomes;
+    private readonly GameDice dice;
     private readonly object gate = new();
     private readonly List<SamTable> tables = [];
     private readonly List<(SamOut Push, DateTimeOffset NotBefore)> pending = [];
@@ -35,12 +36,13 @@ public sealed partial class SamHub : Hub
     private int botCount;
     private Task? loop;
 
-    internal SamHub(Ledger ledger, TimeProvider clock, OutcomeBook outcomes, bool solo)
+    internal SamHub(Ledger ledger, TimeProvider clock, OutcomeBook outcomes, GameDice dice, bool solo)
         : base(HubName)
     {
         this.ledger = ledger;
         this.clock = clock;
         this.outcomes = outcomes;
+        this.dice = dice;
         Solo = solo;
         bank = new SamBank(ledger);
         Method("PingPong", _ => (object?)null);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 
 namespace Xivo.Practice;
 
@@ -21,6 +20,7 @@ internal sealed partial class SamTable
     public const int ActionPass = 2;
 
     private readonly ISamBank bank;
+    private readonly GameDice dice;
     private readonly List<SamSeat> seats = [];
 
     /// <summary>The plays of the current round, latest first.</summary>
@@ -28,13 +28,14 @@ internal sealed partial class SamTable
 
     private List<SamResultWire> results = [];
 
-    public SamTable(string name, int minBet, MoneyType moneyType, bool solo, ISamBank bank)
+    public SamTable(string name, int minBet, MoneyType moneyType, bool solo, ISamBank bank, GameDice dice)
     {
         Name = name;
         MinBet = minBet;
         MoneyType = moneyType;
         Solo = solo;
         this.bank = bank;
+        this.dice = dice;
     }
 
     public string Name { get; }
@@ -346,7 +347,7 @@ internal sealed partial class SamTable
         if (outcomes.TryTake<SamDeal>(outcomeKey, out var deal) && deal.Hands.Length >= count)
             return [.. deal.Hands.Take(count)];
         var deck = Enumerable.Range(0, SamRules.Deck).ToArray();
-        RandomNumberGenerator.Shuffle(deck.AsSpan());
+        dice.Shuffle(deck.AsSpan());
         return [.. Enumerable.Range(0, count).Select(i => deck.Skip(i * SamRules.HandSize).Take(SamRules.HandSize).ToArray())];
     }
 

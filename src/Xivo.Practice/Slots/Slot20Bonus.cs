@@ -12,14 +12,14 @@ internal static class Slot20BonusDraw
     private const int FewestPicks = 6;
     private const int MostPicks = 9;
 
-    public static (string Picks, long Prize) Draw(int startBonus, long betPerLine)
+    public static (string Picks, long Prize) Draw(int startBonus, long betPerLine, GameDice dice)
     {
-        var count = Random.Shared.Next(FewestPicks, MostPicks + 1);
-        var keys = Random.Shared.Next(0, 3);
-        var chest = Random.Shared.Next(2) == 0;
+        var count = dice.Next(FewestPicks, MostPicks + 1);
+        var keys = dice.Next(0, 3);
+        var chest = dice.Next(2) == 0;
         var kinds = Enumerable.Repeat(Plain, count - keys - (chest ? 1 : 0)).Concat(Enumerable.Repeat(Key, keys))
-            .Concat(chest ? [FirstChest + Random.Shared.Next(3)] : []).ToArray();
-        Random.Shared.Shuffle(kinds);
+            .Concat(chest ? [FirstChest + dice.Next(3)] : []).ToArray();
+        dice.Shuffle(kinds.AsSpan());
         var multiplier = startBonus;
         var picks = new List<string>();
         long prize = 0;
@@ -28,8 +28,8 @@ internal static class Slot20BonusDraw
             var money = kinds[i] switch
             {
                 Key => betPerLine * 2,
-                >= FirstChest and < Key => betPerLine * multiplier * Random.Shared.Next(10, 21),
-                _ => betPerLine * multiplier * Random.Shared.Next(2, 9),
+                >= FirstChest and < Key => betPerLine * multiplier * dice.Next(10, 21),
+                _ => betPerLine * multiplier * dice.Next(2, 9),
             };
             if (kinds[i] == Key)
                 multiplier++;

@@ -41,7 +41,7 @@ public sealed class Slot20Hub : SlotHub
         var bonus = new Slot20Bonus();
         if (spin.HasBonus)
         {
-            var (picks, prize) = Slot20BonusDraw.Draw(spin.BonusSymbols, betPerLine);
+            var (picks, prize) = Slot20BonusDraw.Draw(spin.BonusSymbols, betPerLine, Game.Dice);
             bonus = new Slot20Bonus { StartBonus = spin.BonusSymbols, GoldMinerData = picks, PrizeValue = prize };
             Game.HoldBonus(player, spin.SpinId, room, prize);
         }

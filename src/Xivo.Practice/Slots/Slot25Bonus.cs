@@ -9,19 +9,20 @@ internal static class Slot25BonusDraw
     private const int FewestSteps = 3;
     private const int MostSteps = 6;
 
-    public static (string Steps, int Last, int Multiplier, long Prize) Draw(int bonusSymbols, long betPerLine)
+    public static (string Steps, int Last, int Multiplier, long Prize) Draw(int bonusSymbols, long betPerLine,
+        GameDice dice)
     {
-        var count = Random.Shared.Next(FewestSteps, MostSteps + 1);
+        var count = dice.Next(FewestSteps, MostSteps + 1);
         var steps = new List<string>();
         long sum = 0;
         for (var step = 1; step <= count; step++)
         {
-            var money = betPerLine * Random.Shared.Next(2, 9);
+            var money = betPerLine * dice.Next(2, 9);
             sum += money;
             steps.Add(string.Create(CultureInfo.InvariantCulture, $"{step},{money}"));
         }
 
-        var multiplier = Math.Clamp(bonusSymbols - 2, 1, 3) + Random.Shared.Next(0, 3);
+        var multiplier = Math.Clamp(bonusSymbols - 2, 1, 3) + dice.Next(0, 3);
         return (string.Join(";", steps), count, multiplier, sum * multiplier);
     }
 }

@@ -24,7 +24,7 @@ public sealed class Slot25Hub : SlotHub
 
     /// <summary>Whether a 50/50 gamble round is won; tests line up outcomes under the game's name plus "-gamble".</summary>
     private bool DrawGamble() =>
-        Game.Outcomes.TryTake<bool>(Game.OutcomeName + "-gamble", out var lined) ? lined : Random.Shared.Next(2) == 0;
+        Game.Outcomes.TryTake<bool>(Game.OutcomeName + "-gamble", out var lined) ? lined : Game.Dice.Next(2) == 0;
 
     private protected override string JoinEvent => "JoinRoom";
 
@@ -64,7 +64,7 @@ public sealed class Slot25Hub : SlotHub
         var bonus = new Slot25Bonus();
         if (spin.HasBonus)
         {
-            var (steps, last, multiplier, prize) = Slot25BonusDraw.Draw(spin.BonusSymbols, SlotRooms.BetPerLine[room - 1]);
+            var (steps, last, multiplier, prize) = Slot25BonusDraw.Draw(spin.BonusSymbols, SlotRooms.BetPerLine[room - 1], Game.Dice);
             bonus = new Slot25Bonus
             {
                 BonusData = steps,

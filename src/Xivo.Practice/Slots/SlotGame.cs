@@ -8,14 +8,14 @@ public sealed class SlotGame
 {
     private readonly Ledger ledger;
     private readonly OutcomeBook outcomes;
-    private readonly SlotReels reels = new();
+    private readonly SlotReels reels;
     private readonly SlotSeats seats = new();
     private readonly int lineCount;
     private readonly bool expandingWilds;
     private long lastSpin;
 
     internal SlotGame(int gameId, string outcomeName, int lineCount, Ledger ledger, OutcomeBook outcomes,
-        JackpotBoard board, bool expandingWilds = false)
+        GameDice dice, JackpotBoard board, bool expandingWilds = false)
     {
         this.expandingWilds = expandingWilds;
         GameId = gameId;
@@ -23,6 +23,8 @@ public sealed class SlotGame
         this.lineCount = lineCount;
         this.ledger = ledger;
         this.outcomes = outcomes;
+        Dice = dice;
+        reels = new SlotReels(dice);
         Rooms = new SlotRooms(gameId, board);
     }
 
@@ -36,6 +38,9 @@ public sealed class SlotGame
     public SlotReels Reels => reels;
 
     internal OutcomeBook Outcomes => outcomes;
+
+    /// <summary>The game's draws: reel stops, bonus games and gambles.</summary>
+    internal GameDice Dice { get; }
 
     internal SlotBook Book { get; } = new();
 

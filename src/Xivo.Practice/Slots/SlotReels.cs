@@ -5,9 +5,12 @@ public sealed class SlotReels
 {
     private const int StripSeed = 20_25;
     private readonly int[][] strips;
+    private readonly GameDice dice;
 
-    public SlotReels()
+    /// <summary>The strips are the same in every portal; only the stops come from the dice.</summary>
+    public SlotReels(GameDice dice)
     {
+        this.dice = dice;
         var random = new Random(StripSeed);
         strips = [.. Enumerable.Range(0, SlotLineShapes.Reels).Select(_ => Strip(random))];
     }
@@ -21,7 +24,7 @@ public sealed class SlotReels
         for (var reel = 0; reel < SlotLineShapes.Reels; reel++)
         {
             var strip = strips[reel];
-            var stop = Random.Shared.Next(strip.Length);
+            var stop = dice.Next(strip.Length);
             for (var row = 0; row < SlotLineShapes.Rows; row++)
                 cells[(row * SlotLineShapes.Reels) + reel] = strip[(stop + row) % strip.Length];
         }

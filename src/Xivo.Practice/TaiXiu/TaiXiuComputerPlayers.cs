@@ -1,9 +1,7 @@
-using System.Security.Cryptography;
-
 namespace Xivo.Practice;
 
 /// <summary>Computer players: while bets are open one of them may bet each second, and now and then one chats.</summary>
-internal sealed class TaiXiuComputerPlayers
+internal sealed class TaiXiuComputerPlayers(GameDice dice)
 {
     /// <summary>Seconds of betting between two chat lines.</summary>
     public const int ChatEverySeconds = 9;
@@ -29,17 +27,17 @@ internal sealed class TaiXiuComputerPlayers
         if (!table.ComputerPlayers || now.State != TaiXiuState.Betting || second == lastSecond)
             return null;
         lastSecond = second;
-        var name = Names[RandomNumberGenerator.GetInt32(Names.Length)];
-        if (RandomNumberGenerator.GetInt32(10) < 6)
+        var name = Names[dice.Next(Names.Length)];
+        if (dice.Next(10) < 6)
         {
-            var gold = RandomNumberGenerator.GetInt32(10) < 7;
-            var amount = (gold ? 1_000L : 100L) * RandomNumberGenerator.GetInt32(1, 200);
+            var gold = dice.Next(10) < 7;
+            var amount = (gold ? 1_000L : 100L) * dice.Next(1, 200);
             table.PlaceComputerBet(name, gold ? (int)MoneyType.Gold : (int)MoneyType.Coin,
-                RandomNumberGenerator.GetInt32(2), amount);
+                dice.Next(2), amount);
         }
 
         return now.SecondsLeft % ChatEverySeconds == 0
-            ? [name, Lines[RandomNumberGenerator.GetInt32(Lines.Length)]]
+            ? [name, Lines[dice.Next(Lines.Length)]]
             : null;
     }
 }

@@ -22,16 +22,17 @@ public sealed class TaiXiuHub : Hub
     private readonly CancellationTokenSource stopping = new();
     private readonly Ledger ledger;
     private readonly TaiXiuChatBook chat = new();
-    private readonly TaiXiuComputerPlayers computers = new();
+    private readonly TaiXiuComputerPlayers computers;
     private Task? ticker;
     private TaiXiuMoment? last;
     private (int, double, int, double)[] toldPots = new (int, double, int, double)[3];
 
-    internal TaiXiuHub(TaiXiuTable table, Ledger ledger)
+    internal TaiXiuHub(TaiXiuTable table, Ledger ledger, GameDice computerDice)
         : base(HubName)
     {
         Table = table;
         this.ledger = ledger;
+        computers = new TaiXiuComputerPlayers(computerDice);
         Method("EnterLobby", EnterLobby);
         Method("Bet", Bet);
         Method("GetMessage", GetMessage);

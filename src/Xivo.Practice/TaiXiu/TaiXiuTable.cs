@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 
 namespace Xivo.Practice;
 
@@ -20,13 +19,15 @@ public sealed partial class TaiXiuTable
     private readonly object gate = new();
     private readonly TimeProvider clock;
     private readonly OutcomeBook outcomes;
+    private readonly GameDice dice;
     private readonly Ledger ledger;
     private readonly SortedDictionary<long, TaiXiuSession> sessions = [];
 
-    internal TaiXiuTable(TimeProvider clock, OutcomeBook outcomes, Ledger ledger)
+    internal TaiXiuTable(TimeProvider clock, OutcomeBook outcomes, Ledger ledger, GameDice dice)
     {
         this.clock = clock;
         this.outcomes = outcomes;
+        this.dice = dice;
         this.ledger = ledger;
         Streaks = new TaiXiuStreaks(ledger, clock);
         Origin = clock.GetUtcNow();
@@ -134,7 +135,7 @@ public sealed partial class TaiXiuTable
 
     private static bool IsDie(int value) => value is >= 1 and <= 6;
 
-    private static TaiXiuRoll FairRoll() => new(Die(), Die(), Die());
+    private TaiXiuRoll FairRoll() => new(Die(), Die(), Die());
 
-    private static int Die() => RandomNumberGenerator.GetInt32(1, 7);
+    private int Die() => dice.Next(1, 7);
 }

@@ -22,17 +22,19 @@ public sealed class VuaBaoHub : Hub
     private readonly Ledger ledger;
     private readonly TimeProvider clock;
     private readonly OutcomeBook outcomes;
+    private readonly GameDice dice;
     private readonly Dictionary<(int Room, MoneyType Type), long> jackpots = [];
     private readonly object gate = new();
     private readonly List<VuaBaoSpinRecord> spins = [];
     private long lastSpinId = 400_000;
 
-    internal VuaBaoHub(Ledger ledger, TimeProvider clock, OutcomeBook outcomes)
+    internal VuaBaoHub(Ledger ledger, TimeProvider clock, OutcomeBook outcomes, GameDice dice)
         : base(HubName)
     {
         this.ledger = ledger;
         this.clock = clock;
         this.outcomes = outcomes;
+        this.dice = dice;
         Method("PlayNow", PlayNow);
         Method("UserSpin", UserSpin);
     }
@@ -92,7 +94,7 @@ public sealed class VuaBaoHub : Hub
 
         var cells = outcomes.TryTake(OutcomeKey, out VuaBaoReels lined) && lined.Cells.Length == VuaBaoPayTable.Cells
             ? lined.Cells
-            : VuaBaoPayTable.Draw();
+            : VuaBaoPayTable.Draw(dice);
         lock (gate)
             jackpots[(room, type)] = JackpotOf(room, type) + (stake / JackpotShareDivisor);
         var prizes = new List<string>();

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Xivo.Practice;
 
 /// <summary>The Vua Bão reels and pay table: a 3×3 grid of cells numbered row by row, twenty lines of one cell per
@@ -49,13 +47,13 @@ public static class VuaBaoPayTable
     /// <summary>Two shells or two fish pay half the line stake.</summary>
     public const int PairDivisor = 2;
 
-    public static int[] Draw()
+    public static int[] Draw(GameDice dice)
     {
         var total = Weights.Sum();
         var cells = new int[Cells];
         for (var i = 0; i < Cells; i++)
         {
-            var roll = RandomNumberGenerator.GetInt32(total);
+            var roll = dice.Next(total);
             var symbol = 0;
             while (roll >= Weights[symbol])
             {

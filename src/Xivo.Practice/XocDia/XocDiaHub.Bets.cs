@@ -107,7 +107,7 @@ public sealed partial class XocDiaHub
     {
         var result = outcomes.TryTake(OutcomeKey, out int lined) && lined is >= 0 and <= XocDiaRules.Coins
             ? lined
-            : XocDiaRules.Shake();
+            : XocDiaRules.Shake(dice);
         room.History.Add(result);
         if (room.History.Count > HistoryLength)
             room.History.RemoveAt(0);

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 
 namespace Xivo.Practice;
 
@@ -43,7 +42,7 @@ public sealed partial class XocDiaHub
         if (banker)
             room.Banker = room.Seats[0]!.AccountId;
         for (var i = 0; i < 12; i++)
-            room.History.Add(XocDiaRules.Shake());
+            room.History.Add(XocDiaRules.Shake(dice));
         room.Phase = XocDiaPhase.Betting;
         room.PhaseEnds = clock.GetUtcNow().AddSeconds(XocDiaRound.BettingSeconds);
         room.SessionId = 1_000 * nextRoomId;
@@ -63,7 +62,7 @@ public sealed partial class XocDiaHub
         {
             AccountId = "c" + Text(id),
             Name = ComputerNames[id % ComputerNames.Length],
-            AvatarId = RandomNumberGenerator.GetInt32(Avatars),
+            AvatarId = dice.Next(Avatars),
             Purse = purse,
             Listening = true,
         };
@@ -178,15 +177,15 @@ public sealed partial class XocDiaHub
     {
         foreach (var computer in room.Members.Where(m => m.IsComputer && m.AccountId != room.Banker).ToList())
         {
-            if (RandomNumberGenerator.GetInt32(40) != 0)
+            if (dice.Next(40) != 0)
                 continue;
-            var gate = RandomNumberGenerator.GetInt32(10) switch
+            var gate = dice.Next(10) switch
             {
                 < 4 => XocDiaGate.Even,
                 < 8 => XocDiaGate.Odd,
-                _ => (XocDiaGate)(RandomNumberGenerator.GetInt32(6) + 1),
+                _ => (XocDiaGate)(dice.Next(6) + 1),
             };
-            var amount = (long)room.Bet * StakeBets[RandomNumberGenerator.GetInt32(StakeBets.Length)];
+            var amount = (long)room.Bet * StakeBets[dice.Next(StakeBets.Length)];
             if (Place(room, computer, gate, amount) != null)
                 continue;
             XocDiaBetResponse[] bets = [new(amount, room.Total(gate), (int)gate, 0)];
@@ -203,7 +202,7 @@ public sealed partial class XocDiaHub
         {
             room.SaleDecided = true;
             XocDiaGate? sold = sales.Count > 0 ? sales.Dequeue()
-                : RandomNumberGenerator.GetInt32(3) == 0 ? (room.Total(XocDiaGate.Even) >= room.Total(XocDiaGate.Odd)
+                : dice.Next(3) == 0 ? (room.Total(XocDiaGate.Even) >= room.Total(XocDiaGate.Odd)
                     ? XocDiaGate.Even : XocDiaGate.Odd) : null;
             if (sold is { } gateSold)
                 Sell(room, banker, gateSold, outbox);

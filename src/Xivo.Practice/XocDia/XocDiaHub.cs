@@ -35,6 +35,7 @@ public sealed partial class XocDiaHub : Hub
     private readonly Ledger ledger;
     private readonly TimeProvider clock;
     private readonly OutcomeBook outcomes;
+    private readonly GameDice dice;
     private readonly object gate = new();
     private readonly List<XocDiaRoom> rooms = [];
     private readonly CancellationTokenSource stop = new();
@@ -43,12 +44,13 @@ public sealed partial class XocDiaHub : Hub
     private int nextComputerId = 1;
     private Task? loop;
 
-    internal XocDiaHub(Ledger ledger, TimeProvider clock, OutcomeBook outcomes)
+    internal XocDiaHub(Ledger ledger, TimeProvider clock, OutcomeBook outcomes, GameDice dice)
         : base(HubName)
     {
         this.ledger = ledger;
         this.clock = clock;
         this.outcomes = outcomes;
+        this.dice = dice;
         SeedRooms();
         Method("EnterLobby", Lobby);
         Method("RefreshLobby", Lobby);

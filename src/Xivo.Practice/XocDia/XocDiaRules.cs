@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Xivo.Practice;
 
 /// <summary>The game's customary rules: four two-faced coins, the result is how many show the red face; Chẵn and
@@ -9,7 +7,7 @@ public static class XocDiaRules
     public const int Coins = 4;
 
     /// <summary>Four fair coins: the number that land red side up.</summary>
-    public static int Shake() => Enumerable.Range(0, Coins).Count(_ => RandomNumberGenerator.GetInt32(2) == 0);
+    public static int Shake(GameDice dice) => Enumerable.Range(0, Coins).Count(_ => dice.Next(2) == 0);
 
     public static bool Wins(XocDiaGate gate, int result) => gate switch
     {

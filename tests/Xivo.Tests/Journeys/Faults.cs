@@ -87,10 +87,11 @@ public sealed partial class Faults
     }
 
     /// <summary>The lobby with its greeting closed and an account of the portal with a display name. The portal keeps
-    /// simulated time, so that its rounds run through the hour as the client lives it.</summary>
+    /// simulated time, so that its rounds run through the hour as the client lives it, and its games draw from the
+    /// seed, so that a seed plays the same hour again.</summary>
     private static Journey Arrive()
     {
-        var player = Journey.Start(clock: new PortalClock { TimersFollow = true });
+        var player = Journey.Start(clock: new PortalClock { TimersFollow = true }, dice: new PortalDice(Seed));
         try
         {
             player.WaitFor(() => UILayerController.Instance?.IsCurrentLayer(UILayerKey.LViewLobby) == true, "the lobby");

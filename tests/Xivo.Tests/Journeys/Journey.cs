@@ -115,10 +115,11 @@ public sealed class Journey : IDisposable
 
     /// <summary>Starts the portal (steered first by <paramref name="prepare"/>) and the client's start scene. Given a
     /// <paramref name="clock"/>, the portal keeps time by it and it moves with simulated time.</summary>
+    /// <param name="dice">Where the portal's games draw; the system's secure generator by default.</param>
     /// <param name="bundles">Bundles the configuration offers besides the core bundle.</param>
     /// <param name="versionMax">The newest build the portal announces; the client's own build by default.</param>
     public static Journey Start(Action<PracticePortal>? prepare = null, PortalClock? clock = null,
-        IReadOnlyList<PortalBundle>? bundles = null, int? versionMax = null)
+        PortalDice? dice = null, IReadOnlyList<PortalBundle>? bundles = null, int? versionMax = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "xivo-tests", "journey-" + Guid.NewGuid().ToString("N"));
         var content = Path.Combine(folder, "content");
@@ -132,6 +133,7 @@ public sealed class Journey : IDisposable
             Build = Xivo.Client.Shell.Startup.ClientBuild.Number,
             Terminal = null,
             Clock = clock ?? TimeProvider.System,
+            Dice = dice ?? new PortalDice(),
         });
         Task.Run(() => portal.StartAsync()).GetAwaiter().GetResult();
         var journey = new Journey(folder, portal);

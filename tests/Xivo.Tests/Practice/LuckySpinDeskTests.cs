@@ -17,7 +17,7 @@ public sealed class LuckySpinDeskTests : IDisposable
         ledger = new Ledger(folder, clock);
         Assert.NotNull(ledger.Create(Player, "matkhau9"));
         captchas = new CaptchaBook(clock);
-        desk = new LuckySpinDesk(ledger, captchas, outcomes, clock);
+        desk = new LuckySpinDesk(ledger, captchas, outcomes, clock, new PortalDice().For(LuckySpinDesk.OutcomeKey));
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

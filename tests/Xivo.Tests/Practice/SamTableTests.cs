@@ -10,7 +10,7 @@ public sealed class SamTableTests
     public void Computer_players_play_whole_games_to_a_settlement_that_keeps_the_money()
     {
         var bank = new Bank();
-        var table = new SamTable("1", 1_000, MoneyType.Gold, solo: false, bank);
+        var table = new SamTable("1", 1_000, MoneyType.Gold, solo: false, bank, new PortalDice().For(SamHub.OutcomeKey));
         for (var i = 0; i < 4; i++)
             table.Sit("9" + i, "", "Bot " + i, isBot: true, botBalance: 1_000_000);
         var outcomes = new OutcomeBook();

@@ -28,7 +28,7 @@ public sealed class TaiXiuTableTests
     {
         var clock = new PortalClock(Origin);
         var outcomes = new OutcomeBook();
-        var table = new TaiXiuTable(clock, outcomes, LedgerIn(clock));
+        var table = new TaiXiuTable(clock, outcomes, LedgerIn(clock), new PortalDice().For(TaiXiuTable.OutcomeKey));
         outcomes.Next(TaiXiuTable.OutcomeKey, new TaiXiuRoll(6, 5, 2));
 
         var betting = table.Info(table.Now, 1);
@@ -51,7 +51,7 @@ public sealed class TaiXiuTableTests
     {
         var clock = new PortalClock(Origin);
         var outcomes = new OutcomeBook();
-        var table = new TaiXiuTable(clock, outcomes, LedgerIn(clock));
+        var table = new TaiXiuTable(clock, outcomes, LedgerIn(clock), new PortalDice().For(TaiXiuTable.OutcomeKey));
         outcomes.Next(TaiXiuTable.OutcomeKey, new TaiXiuRoll(0, 7, 3));
         clock.Advance(TimeSpan.FromSeconds(45));
 
@@ -79,7 +79,7 @@ public sealed class TaiXiuTableTests
         var clock = new PortalClock(Origin);
         var ledger = LedgerIn(clock);
         ledger.Create("an", "matkhau123");
-        var table = new TaiXiuTable(clock, new OutcomeBook(), ledger);
+        var table = new TaiXiuTable(clock, new OutcomeBook(), ledger, new PortalDice().For(TaiXiuTable.OutcomeKey));
         table.PlaceComputerBet("Hổ Vằn", 1, TaiXiuSettlement.WireXiu, 4_000);
 
         Assert.Equal(TaiXiuTable.InvalidBetText, table.TryBet("an", "An", 1, 0, TaiXiuSettlement.WireTai, out _));
@@ -107,7 +107,7 @@ public sealed class TaiXiuTableTests
         var ledger = LedgerIn(clock);
         ledger.Create("an", "matkhau123");
         var outcomes = new OutcomeBook();
-        var table = new TaiXiuTable(clock, outcomes, ledger);
+        var table = new TaiXiuTable(clock, outcomes, ledger, new PortalDice().For(TaiXiuTable.OutcomeKey));
         table.Streaks.Set("an", TaiXiuStreaks.RewardRun - 1, 0);
         table.Streaks.Set("~Hổ Vằn", 0, TaiXiuStreaks.RewardRun - 1);
         outcomes.Next(TaiXiuTable.OutcomeKey, new TaiXiuRoll(6, 6, 6));

@@ -70,7 +70,12 @@ public sealed partial class LGameSam
         return (x, y);
     }
 
-    private static float Between(float low, float high) => low + ((float)Random.Shared.NextDouble() * (high - low));
+    /// <summary>A spot between two bounds, from the world's seeded draws so a seeded run lays cards alike.</summary>
+    private static float Between(float low, float high)
+    {
+        var random = World.HasCurrent ? World.Current.Random : Random.Shared;
+        return low + ((float)random.NextDouble() * (high - low));
+    }
 
     /// <summary>The own hand of a game joined in progress, set in its slots at once.</summary>
     private void RebuildHand(SRSSamPlayer me)

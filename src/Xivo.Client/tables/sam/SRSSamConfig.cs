@@ -1,4 +1,5 @@
 using Xivo.Client.Tables.Common;
+using Xivo.Engine;
 using Xivo.Engine.Audio;
 using Xivo.Engine.Drawing;
 
@@ -25,9 +26,14 @@ public sealed class SRSSamConfig : CardTableConfig
     {
     }
 
-    /// <summary>Other players' avatars are the client's own choice, drawn at random.</summary>
-    public Sprite? GetRandomAvatar() =>
-        sprAvatars.Count == 0 ? sprAvatarDefault : sprAvatars[Random.Shared.Next(sprAvatars.Count)];
+    /// <summary>Other players' avatars are the client's own choice, drawn from the world's seeded draws.</summary>
+    public Sprite? GetRandomAvatar()
+    {
+        if (sprAvatars.Count == 0)
+            return sprAvatarDefault;
+        var random = World.HasCurrent ? World.Current.Random : Random.Shared;
+        return sprAvatars[random.Next(sprAvatars.Count)];
+    }
 
     public Sprite? GetPlayerResultStatus(int status) =>
         status >= 0 && status < sprPlayerResultStatus.Count ? sprPlayerResultStatus[status] : null;

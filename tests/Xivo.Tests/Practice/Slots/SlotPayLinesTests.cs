@@ -64,7 +64,7 @@ public sealed class SlotPayLinesTests
     [Fact]
     public void Reel_strips_hold_every_symbol_and_a_spin_shows_fifteen_of_them()
     {
-        var reels = new SlotReels();
+        var reels = new SlotReels(new PortalDice().For("slot-panda"));
         Assert.All(reels.Strips, strip => Assert.Equal(Enumerable.Range(1, SlotSymbols.Count), strip.Distinct().Order()));
         Assert.All(reels.Spin(), cell => Assert.InRange(cell, 1, SlotSymbols.Count));
     }
