@@ -54,7 +54,8 @@ public sealed class PortalClock(DateTimeOffset start) : TimeProvider
             alarm.Dispose();
             done.TrySetCanceled(cancel);
         });
-        done.Task.ContinueWith(_ => registration.Dispose(), TaskScheduler.Default);
+        done.Task.ContinueWith(_ => registration.Dispose(), CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         alarm.Change(span, Timeout.InfiniteTimeSpan);
         return done.Task;
     }
@@ -117,7 +118,17 @@ public sealed class PortalClock(DateTimeOffset start) : TimeProvider
                 if (next.Period > TimeSpan.Zero)
                     Arm(next, now + next.Period, next.Period);
             }
-            next.Fire();
+            // Without the caller's context (a test runner has one), what a wait wakes runs here and now.
+            var context = SynchronizationContext.Current;
+            SynchronizationContext.SetSynchronizationContext(null);
+            try
+            {
+                next.Fire();
+            }
+            finally
+            {
+                SynchronizationContext.SetSynchronizationContext(context);
+            }
         }
     }
 

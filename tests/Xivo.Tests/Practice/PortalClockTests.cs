@@ -27,9 +27,9 @@ public sealed class PortalClockTests
 
         clock.Advance(TimeSpan.FromMilliseconds(100));
 
-        // The loop woke at 25, 50 and 75 ms and ran on each time before the clock moved further; at 50 ms the timer
+        // The loop woke at 25, 50, 75 and 100 ms and ran on each time before the clock moved further; at 50 ms the timer
         // set first fires first.
-        Assert.Equal(["wait@25", "tick@40", "once@50", "wait@50", "wait@75", "tick@80"], seen);
+        Assert.Equal(["wait@25", "tick@40", "once@50", "wait@50", "wait@75", "tick@80", "wait@100"], seen);
         Assert.Equal(TimeSpan.FromMilliseconds(100), clock.GetUtcNow() - start);
         Assert.True(cancelled.IsCanceled);
         Assert.False(loop.IsCompleted);
@@ -45,9 +45,10 @@ public sealed class PortalClockTests
     }
 
     [Fact]
-    public void Without_following_timers_waits_run_by_the_machine_s_time()
+    public async Task Without_following_timers_waits_run_by_the_machine_s_time()
     {
         var clock = new PortalClock();
-        Assert.True(clock.Delay(TimeSpan.FromMilliseconds(20)).Wait(TimeSpan.FromSeconds(10)));
+        await clock.Delay(TimeSpan.FromMilliseconds(20)).WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal(0, clock.Pending);
     }
 }
