@@ -73,6 +73,10 @@ public sealed partial class HubClient
         {
             Log.Warn($"Hub: dropped a malformed message: {error.Message}");
         }
+        finally
+        {
+            socketTransport?.Dispatched();
+        }
     }
 
     private void Route(JToken frame)

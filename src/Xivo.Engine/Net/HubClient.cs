@@ -20,6 +20,7 @@ public sealed partial class HubClient : IDisposable
     private readonly ConcurrentDictionary<string, HubCallbacks> pending = new(StringComparer.Ordinal);
     private readonly List<Task> outgoing = [];
     private RawHubConnection? connection;
+    private SharedSocketTransport? socketTransport;
     private volatile bool stopping;
     private readonly object startGate = new();
     private bool reportedError;
@@ -108,8 +109,8 @@ public sealed partial class HubClient : IDisposable
         Listen(started);
         connection = started;
         var client = new HubHttpClient(http, Prepare);
-        var transport = new AutoTransport(client,
-            [new SharedSocketTransport(http, client, Prepare), new LongPollingTransport(client)]);
+        socketTransport = new SharedSocketTransport(http, client, Prepare);
+        var transport = new AutoTransport(client, [socketTransport, new LongPollingTransport(client)]);
         Task opening;
         try
         {
@@ -155,8 +156,11 @@ public sealed partial class HubClient : IDisposable
 
         var sends = outgoing.ToArray();
         outgoing.Clear();
+        // The close counts as traveling until the server has been told.
+        var traveling = http.HubExchange(Address);
         _ = Task.Run(async () =>
         {
+            using var told = traveling;
             try
             {
                 await Task.WhenAll(sends).WaitAsync(SendDrainLimit).ConfigureAwait(false);

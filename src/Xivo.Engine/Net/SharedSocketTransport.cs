@@ -4,6 +4,7 @@ using Microsoft.AspNet.SignalR.Client;
 using Microsoft.AspNet.SignalR.Client.Http;
 using Microsoft.AspNet.SignalR.Client.Infrastructure;
 using Microsoft.AspNet.SignalR.Client.Transports;
+using Newtonsoft.Json.Linq;
 
 namespace Xivo.Engine.Net;
 
@@ -31,6 +32,8 @@ internal sealed class SharedSocketTransport : ClientTransportBase
     private string address = "";
     private string token = "";
     private int connecting;
+    private long handedOn;
+    private long dispatched;
     private double reconnectDue = double.NaN;
     private int disposed;
 
@@ -51,6 +54,7 @@ internal sealed class SharedSocketTransport : ClientTransportBase
             var due = Volatile.Read(ref reconnectDue);
             return new HubSocketTraffic(address, token, socket?.State == WebSocketState.Open,
                 Interlocked.Read(ref current.Received), Interlocked.Read(ref current.Sent), Volatile.Read(ref current.Sending),
+                Interlocked.Read(ref handedOn) - Interlocked.Read(ref dispatched),
                 Volatile.Read(ref connecting) > 0 || (!double.IsNaN(due) && http.ClockSeconds >= due));
         }
     }
@@ -203,11 +207,38 @@ internal sealed class SharedSocketTransport : ClientTransportBase
             return;
         }
 
+        // The library hands messages on through a queue of its own: they count as on their way until they arrive.
+        Interlocked.Add(ref handedOn, MessagesIn(frame));
         if (ProcessResponse(connection, text))
         {
             // The server asked for a reconnect.
             socket?.Abort();
         }
+    }
+
+    /// <summary>Tells the transport that one of the messages it handed on has reached the hub client.</summary>
+    internal void Dispatched() => Interlocked.Increment(ref dispatched);
+
+    /// <summary>How many messages the library hands on for a frame: none for a keep-alive or a disconnect, one
+    /// for a call's result or progress, else each of its messages.</summary>
+    private static int MessagesIn(JObject frame)
+    {
+        if (!frame.HasValues)
+        {
+            return 0;
+        }
+
+        if (frame["I"] != null)
+        {
+            return 1;
+        }
+
+        if (frame["D"] is JValue { Type: JTokenType.Integer } disconnect && (long)disconnect == 1)
+        {
+            return 0;
+        }
+
+        return frame["M"] is JArray messages ? messages.Count : 0;
     }
 
     private void OnSocketClosed(IConnection connection, ClientWebSocket closed)

@@ -17,11 +17,12 @@ public sealed partial class BaCayHub
 
     private async Task RunAsync(CancellationToken cancel)
     {
+        using var ticks = new ClockTicks(clock, Tick);
         while (!cancel.IsCancellationRequested)
         {
             try
             {
-                await clock.WaitAsync(Tick, cancel).ConfigureAwait(false);
+                await ticks.NextAsync(cancel).ConfigureAwait(false);
             }
             catch (OperationCanceledException)
             {

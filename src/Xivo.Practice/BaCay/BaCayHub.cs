@@ -100,8 +100,9 @@ public sealed partial class BaCayHub : Hub
 
     protected override Task OnConnectedAsync(SignalRConnection connection)
     {
+        // Started here rather than on the pool, so that its first wait is set from this moment.
         lock (gate)
-            loop ??= Task.Run(() => RunAsync(stop.Token));
+            loop ??= RunAsync(stop.Token);
         return Task.CompletedTask;
     }
 

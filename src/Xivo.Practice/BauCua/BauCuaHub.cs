@@ -92,8 +92,9 @@ public sealed partial class BauCuaHub : Hub
 
     protected override Task OnConnectedAsync(SignalRConnection connection)
     {
+        // Started here rather than on the pool, so that its first wait is set from this moment.
         lock (gate)
-            loop ??= Task.Run(() => RunAsync(stop.Token));
+            loop ??= RunAsync(stop.Token);
         return Task.CompletedTask;
     }
 

@@ -5,10 +5,14 @@ namespace Xivo.Practice;
 /// thread that moves it, so that the portal's rounds follow simulated time exactly whatever the machine's load.</summary>
 public sealed class PortalClock(DateTimeOffset start) : TimeProvider
 {
+    /// <summary>How long moving the clock waits for a woken loop before it moves on regardless.</summary>
+    private static readonly TimeSpan LongestWake = TimeSpan.FromSeconds(10);
+
     private readonly object gate = new();
     private readonly List<Alarm> alarms = [];
     private DateTimeOffset now = start;
     private long armings;
+    private int awake;
 
     public PortalClock() : this(new DateTimeOffset(2026, 12, 29, 9, 0, 0, TimeSpan.FromHours(7)))
     {
@@ -60,6 +64,14 @@ public sealed class PortalClock(DateTimeOffset start) : TimeProvider
         return done.Task;
     }
 
+    /// <summary>Loops the clock has woken that have not come back for their next tick yet: a test driver holds time
+    /// until they have, so that no tick runs late.</summary>
+    public int Awake => Volatile.Read(ref awake);
+
+    internal void Wake() => Interlocked.Increment(ref awake);
+
+    internal void Rest() => Interlocked.Decrement(ref awake);
+
     /// <summary>Timers and waits not yet come due.</summary>
     public int Pending
     {
@@ -98,6 +110,8 @@ public sealed class PortalClock(DateTimeOffset start) : TimeProvider
     {
         while (true)
         {
+            // A loop still at work on its last tick (its send waiting for another's, say) finishes before time moves.
+            SpinWait.SpinUntil(() => Awake == 0, LongestWake);
             Alarm? next = null;
             lock (gate)
             {

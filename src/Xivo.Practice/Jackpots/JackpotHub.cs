@@ -40,7 +40,8 @@ public sealed class JackpotHub : Hub
     {
         watchers[call.Connection.Token] = call.Connection;
         lock (tickerGate)
-            ticker ??= clock.CreateTimer(_ => PushFunds(), null, FundPushPeriod, FundPushPeriod);
+            ticker ??= clock.CreateTimer(_ => PushFunds(), null,
+                ClockTicks.UntilNext(clock.GetUtcNow(), FundPushPeriod), FundPushPeriod);
         return Answer(call, JsonConvert.SerializeObject(board.Funds()));
     }
 

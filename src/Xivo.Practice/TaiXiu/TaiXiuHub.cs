@@ -208,17 +208,19 @@ public sealed class TaiXiuHub : Hub
             if (ticker is { IsCompleted: false } || stopping.IsCancellationRequested)
                 return;
             last ??= entered;
-            ticker = Task.Run(TickAsync);
+            // Started here rather than on the pool, so that its first wait is set from this moment.
+            ticker = TickAsync();
         }
     }
 
     private async Task TickAsync()
     {
+        using var ticks = new ClockTicks(Table.Clock, TickInterval);
         try
         {
             while (!watchers.IsEmpty)
             {
-                await Table.Clock.WaitAsync(TickInterval, stopping.Token).ConfigureAwait(false);
+                await ticks.NextAsync(stopping.Token).ConfigureAwait(false);
                 await TellChangeAsync().ConfigureAwait(false);
                 var now = Table.Now;
                 if (computers.Act(Table, now) is [var name, var text])

@@ -72,11 +72,12 @@ public sealed partial class XocDiaHub
 
     private async Task RunAsync(CancellationToken cancel)
     {
+        using var ticks = new ClockTicks(clock, Tick);
         while (!cancel.IsCancellationRequested)
         {
             try
             {
-                await clock.WaitAsync(Tick, cancel).ConfigureAwait(false);
+                await ticks.NextAsync(cancel).ConfigureAwait(false);
             }
             catch (OperationCanceledException)
             {

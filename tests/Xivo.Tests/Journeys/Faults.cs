@@ -18,14 +18,7 @@ public sealed partial class Faults
     public void An_hour_of_random_play_on_a_failing_portal_leaves_every_window_closable_and_the_balances_right_after_signing_in_again()
     {
         using var player = Arrive();
-        var weather = new FaultWeather(player.Portal, Seed);
-        var random = new RandomPlayer(player, Seed, Username, Password)
-        {
-            EveryFrame = weather.Tick,
-            Stalling = () => weather.Stalling,
-            Stalls = weather.Stalls,
-            Context = () => "Faults: " + string.Join("; ", weather.Log),
-        };
+        var (random, weather) = OnAFailingPortal(player);
         random.SignIn();
         random.Play(Hour);
 
@@ -64,6 +57,43 @@ public sealed partial class Faults
         AssertBalances(player, random);
     }
 
+    /// <summary>The portal's rounds follow simulated time, each frame waits until nothing is on its way, and the
+    /// portal's games draw from the seed: so a seed replays the same play, step for step and balance for balance,
+    /// faults and all, whatever the machine's load.</summary>
+    [Fact]
+    public void A_seed_replays_the_same_play_on_a_failing_portal()
+    {
+        var first = PlayOnAFailingPortal(ReplayedStretch);
+        var second = PlayOnAFailingPortal(ReplayedStretch);
+        Assert.True(first.Length > 20, $"Only {first.Length} steps were taken.");
+        Assert.Equal(first, second);
+    }
+
+    /// <summary>Simulated seconds the replay check plays, twice.</summary>
+    private const double ReplayedStretch = 600;
+
+    private static string[] PlayOnAFailingPortal(double seconds)
+    {
+        using var player = Arrive();
+        var (random, _) = OnAFailingPortal(player);
+        random.SignIn();
+        random.Play(seconds);
+        return [.. random.Record];
+    }
+
+    private static (RandomPlayer Random, FaultWeather Weather) OnAFailingPortal(Journey player)
+    {
+        var weather = new FaultWeather(player.Portal, Seed);
+        var random = new RandomPlayer(player, Seed, Username, Password)
+        {
+            EveryFrame = weather.Tick,
+            Stalling = () => weather.Stalling,
+            Stalls = weather.Stalls,
+            Context = () => "Faults: " + string.Join("; ", weather.Log),
+        };
+        return (random, weather);
+    }
+
     /// <summary>One seed for both hours, so that they differ only by the faults; XIVO_SEED plays another one, to
     /// sweep seeds by hand.</summary>
     private static readonly int Seed =
@@ -94,6 +124,10 @@ public sealed partial class Faults
         var player = Journey.Start(clock: new PortalClock { TimersFollow = true }, dice: new PortalDice(Seed));
         try
         {
+            // From the first frames on, as the random player's own frames will.
+            void InStep() => RandomPlayer.AwaitTraffic(player, _ => false, () => "arriving");
+            player.Driver.BeforeStep = InStep;
+            player.BeforePortalMoves = InStep;
             player.WaitFor(() => UILayerController.Instance?.IsCurrentLayer(UILayerKey.LViewLobby) == true, "the lobby");
             player.DismissGreeting();
             Assert.NotNull(player.Portal.Ledger.Create(Username, Password));

@@ -66,6 +66,10 @@ public sealed class Journey : IDisposable
 
     public AssetbundlesManager? Bundles => AssetbundlesManager.Instance;
 
+    /// <summary>Runs in each frame before the portal's clock catches up with simulated time, such as a wait until
+    /// what the frame sent has been handled, so that the portal's rounds never move while a request is handled.</summary>
+    public Action? BeforePortalMoves { get; set; }
+
     /// <summary>Whether a hub frame or connect is on its way, by both ends' counts of each socket; sockets to
     /// addresses the filter names (those of a service stalled on purpose) don't count.</summary>
     public bool HubsTraveling(Func<string, bool> stalled)
@@ -89,7 +93,7 @@ public sealed class Journey : IDisposable
 
             // An open socket the portal doesn't hold yet (or no longer) is being attached or noticed broken.
             if (Portal.Controls.HubTrafficOf(socket.Token) is not { HasSocket: true } portal
-                || portal.Writing > 0 || socket.Sending > 0
+                || portal.Writing > 0 || socket.Sending > 0 || socket.Undelivered > 0
                 || portal.Written != socket.Received || socket.Sent != portal.Settled)
             {
                 return true;
@@ -330,6 +334,7 @@ public sealed class Journey : IDisposable
             var shown = simulated.Seconds;
             World.OnFrame(() =>
             {
+                BeforePortalMoves?.Invoke();
                 portalClock.Advance(TimeSpan.FromSeconds(simulated.Seconds - shown));
                 shown = simulated.Seconds;
             });

@@ -60,6 +60,7 @@ internal sealed class RandomPlayer
     private readonly string password;
     private readonly Random random;
     private readonly Queue<string> steps = new();
+    private readonly List<string> record = [];
     private double overlaySince = -1;
 
     public RandomPlayer(Journey player, int seed, string username, string password)
@@ -69,8 +70,10 @@ internal sealed class RandomPlayer
         this.username = username;
         this.password = password;
         random = new Random(seed);
-        // Every frame the player's clicks and drags run waits first, as its own frames do.
+        // Every frame the player's clicks and drags run waits first, as its own frames do; and what a frame sends is
+        // handled before the portal's rounds move on in it.
         player.Driver.BeforeStep = Settle;
+        player.BeforePortalMoves = AwaitTraffic;
     }
 
     /// <summary>Called after every frame with the simulated time, for faults that come and go.</summary>
@@ -98,6 +101,9 @@ internal sealed class RandomPlayer
 
     /// <summary>What else a failure's story should tell, such as the faults of the portal so far.</summary>
     public Func<string>? Context { get; init; }
+
+    /// <summary>Every step taken, at its simulated moment, with the balances shown then.</summary>
+    public IReadOnlyList<string> Record => record;
 
     /// <summary>The last steps taken, to tell a failure's story.</summary>
     public string Story => $"seed {seed}: " + string.Join(" → ", steps) + (Context == null ? "" : ". " + Context());
@@ -490,6 +496,8 @@ internal sealed class RandomPlayer
     private void Note(string step)
     {
         steps.Enqueue(string.Create(CultureInfo.InvariantCulture, $"{Now:0}s {step}"));
+        var account = Database.Instance.Account();
+        record.Add(string.Create(CultureInfo.InvariantCulture, $"{Now:0.0}s {step}: {account?.Gold}/{account?.Coin}"));
         while (steps.Count > KeptSteps)
         {
             steps.Dequeue();
@@ -513,18 +521,12 @@ internal sealed class RandomPlayer
     private void Settle()
     {
         var busySince = Stopwatch.StartNew();
-        var spinner = default(SpinWait);
         while (true)
         {
-            Assert.True(busySince.Elapsed < BusyLimit, $"Outside work stayed in flight. {Story}");
-            if (player.App.Http.Traveling(address => !Stalls(address)) > 0 || player.HubsTraveling(Stalls))
-            {
-                spinner.SpinOnce();
-                continue;
-            }
-
+            AwaitTraffic();
             if (!Stalling() && player.Bundles?.IsBusy == true)
             {
+                Assert.True(busySince.Elapsed < BusyLimit, $"A bundle load stayed under way. {Story}");
                 Thread.Sleep(1);
                 player.World.Frame();
                 player.FailOnErrors();
@@ -532,6 +534,22 @@ internal sealed class RandomPlayer
             }
 
             return;
+        }
+    }
+
+    private void AwaitTraffic() => AwaitTraffic(player, Stalls, () => Story);
+
+    /// <summary>Waits in real time until no answer, hub frame or connect is on its way to or from a portal that
+    /// isn't holding it on purpose, and no round of the portal is still at work on its tick.</summary>
+    public static void AwaitTraffic(Journey player, Func<string, bool> stalls, Func<string> story)
+    {
+        var busySince = Stopwatch.StartNew();
+        var spinner = default(SpinWait);
+        while (player.App.Http.Traveling(address => !stalls(address)) > 0 || player.HubsTraveling(stalls)
+            || player.Portal.Controls.ManualClock?.Awake > 0)
+        {
+            Assert.True(busySince.Elapsed < BusyLimit, $"Outside work stayed in flight. {story()}");
+            spinner.SpinOnce();
         }
     }
 
