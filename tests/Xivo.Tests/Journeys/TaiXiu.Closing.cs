@@ -46,7 +46,7 @@ public sealed partial class TaiXiu
         using var player = Journey.Start(clock: new PortalClock());
         var table = player.Portal.TaiXiu.Table;
         table.ComputerPlayers = false;
-        SignInThroughTheForm(player);
+        MiniGameTable.SignInThroughTheForm(player, Username);
         var window = Open(player);
         RunTo(player, window, TaiXiuState.Betting, atLeast: 20);
         player.Portal.Controls.Outcomes.Next(TaiXiuTable.OutcomeKey, new TaiXiuRoll(5, 3, 3));
@@ -70,19 +70,5 @@ public sealed partial class TaiXiu
         player.Wait(1);
         Assert.Equal(paid, player.ShownGold);
         AssertBalances(player);
-    }
-
-    /// <summary>Signs in through the lobby's form, so that the header shows the balance.</summary>
-    private static void SignInThroughTheForm(Journey player)
-    {
-        player.WaitFor(() => UILayerController.Instance?.IsCurrentLayer(UILayerKey.LViewLobby) == true, "the lobby");
-        player.DismissGreeting();
-        Assert.NotNull(player.Portal.Ledger.Create(Username, "matkhau123"));
-        Assert.True(player.Portal.Ledger.TrySetDisplayName(Username, "Tài Xỉu Thủ"));
-        player.Click("UserName");
-        player.Driver.Type(Username);
-        player.Click("Password");
-        player.Driver.Type("matkhau123");
-        player.Click("btLogin").WaitFor("btSignOut").Settle();
     }
 }
