@@ -10,16 +10,21 @@ public sealed class FaultBook
 
     public IDisposable Stall(PortalService service, string? path = null) => Add(FaultKind.Stall, service, path);
 
+    /// <summary>Holds a hub method's calls until lifted, then plays them whether or not their caller is still there.
+    /// </summary>
+    public IDisposable Lag(PortalService service, string method) => Add(FaultKind.Lag, service, method);
+
     public IDisposable Garble(PortalService service, string? path = null) => Add(FaultKind.Garble, service, path);
 
-    /// <summary>Whether some service or path is set to stall: a test driver then lets simulated time run on.</summary>
+    /// <summary>Whether some service or path is set to stall or lag: a test driver then lets simulated time run on.
+    /// </summary>
     public bool AnyStalls
     {
         get
         {
             lock (gate)
             {
-                return faults.Exists(f => f.Kind == FaultKind.Stall);
+                return faults.Exists(f => f.Kind is FaultKind.Stall or FaultKind.Lag);
             }
         }
     }

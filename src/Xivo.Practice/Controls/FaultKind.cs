@@ -9,6 +9,10 @@ public enum FaultKind
     /// <summary>No answer until the fault is lifted or the caller gives up.</summary>
     Stall,
 
+    /// <summary>A hub call held until the fault is lifted and then played, even when its caller has gone meanwhile,
+    /// as a call sent over a slow network still arrives; HTTP requests are not touched.</summary>
+    Lag,
+
     /// <summary>HTTP 200 with the first half of the real body, or a broken hub frame.</summary>
     Garble,
 }

@@ -31,6 +31,8 @@ internal sealed class HubDispatcher(IReadOnlyDictionary<PortalService, HubHost> 
         }
         if (fault?.Kind == FaultKind.Stall)
             await fault.StallAsync(stop).ConfigureAwait(false);
+        else if (fault?.Kind == FaultKind.Lag)
+            await fault.StallAsync(CancellationToken.None).ConfigureAwait(false);
 
         var arguments = frame?["A"] is JArray array ? array.ToList() : [];
         string answer;

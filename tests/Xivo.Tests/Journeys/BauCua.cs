@@ -79,6 +79,38 @@ public sealed class BauCua
     }
 
     [Fact]
+    public void A_window_minimised_with_bets_in_the_round_still_brings_their_payout_to_the_balance()
+    {
+        using var player = SignedInThroughTheForm();
+        var window = Open<LGameBauCua>(player, BauCuaBundle.GameId, UILayerKey.LGameBauCua);
+        Until(player, () => window.txtId.Text.Length > 1, "the round");
+        WaitForBetting(player, window);
+        var crab = window.uiGates[(int)BauCuaGate.CRAB - 1];
+        player.Click("Chip 10000").Click("Face 5").Click("Face 5").Click("ĐẶT CƯỢC");
+        Until(player, () => crab.meBetOld == 20_000, "the bet's confirmation");
+
+        // Minimised, the table plays the round on and pays the crab twice: 20.000 staked, 60.000 back.
+        player.Host.IsMinimised = true;
+        player.World.SetPaused(true);
+        player.Portal.Controls.Outcomes.Next(BauCuaHub.OutcomeKey, new BauCuaDice(5, 5, 2));
+        player.Portal.BauCua.EndPhase();
+        var paid = Ledger.WelcomeGold - 20_000 + 60_000;
+        Until(player, () => player.Portal.Ledger.Find(Username)!.Gold == paid, "the payout on the ledger");
+        Until(player, () => window._server == null, "the round's result to let the connection go");
+        AssertBalances(player);
+
+        // Restored, the window joins the table again; closed, it shows the header's balance.
+        player.Host.IsMinimised = false;
+        player.World.SetPaused(false);
+        Until(player, () => window._server?.isConnected == true && window.txtId.Text.Length > 1, "the reconnection");
+        During(player, 1f);
+        AssertBalances(player);
+        player.Click("Close");
+        Until(player, () => !window.Node.ActiveSelf, "the closing");
+        player.WaitFor(() => player.ShownGold == paid, "the header's balance");
+    }
+
+    [Fact]
     public void A_player_who_joins_during_a_result_waits_for_the_next_round()
     {
         using var player = SignedIn(500_000, 100_000);

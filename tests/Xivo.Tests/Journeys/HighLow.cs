@@ -132,6 +132,71 @@ public sealed class HighLow
         Assert.Equal(Ledger.WelcomeCoin, ShownBalance(player));
     }
 
+    [Fact]
+    public void A_step_on_its_way_keeps_the_window_until_its_answer_and_a_refused_one_lets_it_close()
+    {
+        using var player = Journey.Start();
+        SignInThroughTheForm(player, Player);
+        Open(player, HighLowHub.GameId, UILayerKey.LGameHighLow);
+        var window = UILayerController.Instance!.GetLayer<LGameHighLow>()!;
+        Live(player, () => window._server?.isConnected == true, "the hub");
+        Pass(player, 1f);
+
+        // Hiding closes the hub client: a window let go now would never hear of the pot the server pays.
+        Deal(player, 5);
+        player.Click(Play);
+        Landed(player, window, 1);
+        Deal(player, 10);
+        player.Click(Higher);
+        Landed(player, window, 2);
+        using (player.Portal.Controls.Faults.Lag(PortalService.HighLow, "SetBetHiLo"))
+        {
+            player.Click(Collect);
+            player.Click("Close");
+            LiveForText(player, LGameHighLow.CloseLockedText);
+            player.Shot("highlow-close-refused");
+        }
+
+        Live(player, () => window.step == 0 && Shows(player, "XIVO sau 2"), "the collection");
+        AssertBalanceIsTheLedgers(player);
+
+        // Nor of the jackpot a third ace wins.
+        Deal(player, 12, 0, 25, 1);
+        player.Click(Play);
+        Landed(player, window, 1);
+        foreach (var (guess, step) in new[] { (Lower, 2), (Higher, 3), (Lower, 4) })
+        {
+            player.Click(guess);
+            Landed(player, window, step);
+        }
+
+        Deal(player, 38);
+        using (player.Portal.Controls.Faults.Lag(PortalService.HighLow, "SetBetHiLo"))
+        {
+            player.Click(Higher);
+            player.Click("Close");
+            LiveForText(player, LGameHighLow.CloseLockedText);
+        }
+
+        Live(player, () => IsShown(player, "gJackpot"), "the jackpot");
+        Live(player, () => window.step == 0, "the end of the turn");
+        AssertBalanceIsTheLedgers(player);
+
+        // A step the hub refuses has no answer to wait for: the stake comes back and the window closes.
+        using (player.Portal.Controls.Faults.Refuse(PortalService.HighLow, "SetBetHiLo"))
+        {
+            player.Click(Play);
+            LiveForText(player, LGameHighLow.StepRefusedText);
+            player.Shot("highlow-step-refused");
+        }
+
+        Live(player, () => window.btStart!.Interactable, "the start button after the refusal");
+        AssertBalanceIsTheLedgers(player);
+        player.Click("Close");
+        Live(player, () => !window.Node.ActiveSelf, "the closing");
+        player.WaitFor(() => player.ShownGold == player.Portal.Ledger.Find(Player)!.Gold, "the header's balance");
+    }
+
     private static LGameHighLow OpenSignedIn(Journey player)
     {
         SignIn(player, Player);

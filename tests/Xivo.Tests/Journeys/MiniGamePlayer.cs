@@ -54,6 +54,20 @@ internal static class MiniGamePlayer
         return player;
     }
 
+    /// <summary>Starts the client on the lobby and signs in a new account through the form, so that the header
+    /// shows the balance; the account holds the welcome balances.</summary>
+    public static Journey SignedInThroughTheForm()
+    {
+        var player = Journey.Start();
+        MiniGameTable.SignInThroughTheForm(player, Username);
+        if (SignalRController.Instance == null)
+        {
+            player.World.ActiveScene.Add(new Xivo.Engine.Node(nameof(SignalRController))).AddComponent<SignalRController>();
+        }
+
+        return player;
+    }
+
     /// <summary>Downloads a game's bundle as a tile would and shows its window through the layer controller.</summary>
     public static T Open<T>(Journey player, int gameId, string key)
         where T : UILayer

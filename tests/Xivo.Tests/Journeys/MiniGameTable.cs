@@ -47,6 +47,20 @@ internal static class MiniGameTable
         Database.Instance.islogin = true;
     }
 
+    /// <summary>A new account signed in through the lobby's form, so that the header shows its balance.</summary>
+    public static void SignInThroughTheForm(Journey player, string username)
+    {
+        player.WaitFor(() => UILayerController.Instance?.IsCurrentLayer(UILayerKey.LViewLobby) == true, "the lobby");
+        player.DismissGreeting();
+        Assert.NotNull(player.Portal.Ledger.Create(username, Password));
+        Assert.True(player.Portal.Ledger.TrySetDisplayName(username, "Người Chơi"));
+        player.Click("UserName");
+        player.Driver.Type(username);
+        player.Click("Password");
+        player.Driver.Type(Password);
+        player.Click("btLogin").WaitFor("btSignOut").Settle();
+    }
+
     /// <summary>The floating menu's button of each game.</summary>
     private static readonly IReadOnlyDictionary<int, string> MenuButtons = new Dictionary<int, string>
     {

@@ -1,11 +1,12 @@
 using Xivo.Client.Framework.Layers;
 using Xivo.Client.MiniGames.TaiXiu;
 using Xivo.Client.Net.Hubs;
+using Xivo.Client.Net.Session;
 using Xivo.Practice;
 
 namespace Xivo.Tests.Journeys;
 
-/// <summary>The window closed by its button while its table is still connecting.</summary>
+/// <summary>The window closed by its button: while its table is still connecting, and with a bet in the round.</summary>
 public sealed partial class TaiXiu
 {
     [Fact]
@@ -36,6 +37,38 @@ public sealed partial class TaiXiu
         // Opened again: one window, with its table.
         window = Open(player);
         Assert.Single(player.World.FindAll<LGameTaiXiu>(), w => w.Node.ActiveInHierarchy);
+        AssertBalances(player);
+    }
+
+    [Fact]
+    public void Closed_with_a_bet_in_the_round_its_settlement_still_reaches_the_balance_and_is_not_paid_again_on_reopening()
+    {
+        using var player = Journey.Start(clock: new PortalClock());
+        var table = player.Portal.TaiXiu.Table;
+        table.ComputerPlayers = false;
+        MiniGameTable.SignInThroughTheForm(player, Username);
+        var window = Open(player);
+        RunTo(player, window, TaiXiuState.Betting, atLeast: 20);
+        player.Portal.Controls.Outcomes.Next(TaiXiuTable.OutcomeKey, new TaiXiuRoll(5, 3, 3));
+        player.Click("Cửa TÀI").Click("10K").Click("ĐỒNG Ý");
+        OverTheWire(player, () => window._taixiu.TotalMeBetTai == 10_000, "the bet's success");
+        Assert.True(table.PlaceComputerBet("Trùm", 1, TaiXiuSettlement.WireXiu, 4_000));
+
+        // Closed before the result: the table settles the bet all the same, 6.000 back and 3.920 won on 4.000.
+        player.Driver.Click(window.Node.FindDeep("Close")!);
+        player.WaitFor(() => !window.Node.ActiveInHierarchy, "the window to close");
+        var paid = Ledger.WelcomeGold - 10_000 + 6_000 + 4_000 + 3_920;
+        player.WaitFor(() => player.Portal.Ledger.Find(Username)!.Gold == paid, "the settlement while closed", 90);
+        OverTheWire(player, () => Database.Instance.Account()!.Gold == paid, "the settlement to reach the balance");
+        player.Wait(1);
+        Assert.Equal(paid, player.ShownGold);
+        AssertBalances(player);
+
+        // Opened again, the window shows the next round and pays nothing twice.
+        window = Open(player);
+        RunTo(player, window, TaiXiuState.Betting);
+        player.Wait(1);
+        Assert.Equal(paid, player.ShownGold);
         AssertBalances(player);
     }
 }

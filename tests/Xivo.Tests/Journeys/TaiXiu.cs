@@ -118,6 +118,39 @@ public sealed partial class TaiXiu
     }
 
     [Fact]
+    public void Minimised_past_a_result_its_missed_settlement_and_the_next_rounds_are_both_credited()
+    {
+        using var player = Journey.Start(clock: new PortalClock());
+        var table = player.Portal.TaiXiu.Table;
+        table.ComputerPlayers = false;
+        SignUp(player);
+        var window = Open(player);
+
+        // Alone on a side, the whole bet comes back: 10.000 out, 10.000 back, each round.
+        RunTo(player, window, TaiXiuState.Betting, atLeast: 20);
+        player.Click("Cửa TÀI").Click("10K").Click("ĐỒNG Ý");
+        OverTheWire(player, () => window._taixiu.TotalMeBetTai == 10_000, "the bet's success");
+        var missed = table.Now.Session;
+
+        // Minimised until bets are taken again: the missed settlement comes with the next entry, in a later round.
+        player.Host.IsMinimised = true;
+        player.World.SetPaused(true);
+        player.WaitFor(() => table.Now.Session > missed && table.Now.State == TaiXiuState.Betting
+            && table.Now.SecondsLeft >= 20, "the next round's bets", 120);
+        player.Host.IsMinimised = false;
+        player.World.SetPaused(false);
+        OverTheWire(player, () => window._taixiu.SessionID == table.Now.Session, "the table again");
+        OverTheWire(player, () => Database.Instance.Account()!.Gold == Ledger.WelcomeGold, "the missed settlement");
+        AssertBalances(player);
+
+        player.Click("Cửa XỈU").Click("10K").Click("ĐỒNG Ý");
+        OverTheWire(player, () => window._taixiu.TotalMeBetXiu == 10_000, "the second bet");
+        RunTo(player, window, TaiXiuState.PrepareNewRound);
+        player.Wait(1);
+        AssertBalances(player);
+    }
+
+    [Fact]
     public void The_statistics_draw_the_finished_sessions_and_take_a_new_result_while_open()
     {
         using var player = Journey.Start(clock: new PortalClock());

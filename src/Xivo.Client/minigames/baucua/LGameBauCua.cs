@@ -105,6 +105,13 @@ public sealed partial class LGameBauCua : UILayer
         base.HideLayer();
         isShown = false;
         Listen(false);
+        LetGo();
+    }
+
+    /// <summary>The window goes out of sight: its connection goes too, unless the player's bets wait for this round's
+    /// result, which the server settles whatever the window does; then it stays until that result.</summary>
+    private void LetGo()
+    {
         if (_server != null && BetsAwaitResult())
         {
             settlingHidden = true;
@@ -142,7 +149,7 @@ public sealed partial class LGameBauCua : UILayer
 
         if (paused)
         {
-            Disconnect();
+            LetGo();
             return;
         }
 

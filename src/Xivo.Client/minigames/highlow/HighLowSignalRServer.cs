@@ -33,9 +33,11 @@ public sealed class HighLowSignalRServer : CallbackSignalRServer, ICardGameHub
             OnSRSHubEvent?.Invoke(SRSConst.RESULT_ACCOUNT_INFO_HILO_DONE, []));
     }
 
-    /// <summary>The server takes the room last: money type, step type, location, room.</summary>
-    public void HubCallSetBetHiLo(int moneyType, int roomId, int stepType, int locationId) =>
-        Call(SET_BET_HILO, moneyType, stepType, locationId, roomId);
+    /// <summary>The server takes the room last: money type, step type, location, room. <paramref name="failed"/> hears
+    /// a refusal (true) or a connection gone before the answer (false).</summary>
+    public void HubCallSetBetHiLo(int moneyType, int roomId, int stepType, int locationId,
+        Action<bool>? failed = null) =>
+        CallOrFail(SET_BET_HILO, failed, moneyType, stepType, locationId, roomId);
 
     public void HubCallHideSlot() => Call(HIDE_SLOT);
 }

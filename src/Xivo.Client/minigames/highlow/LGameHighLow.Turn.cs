@@ -13,6 +13,7 @@ public sealed partial class LGameHighLow
     public const string CannotCollectYetText = "Chưa thể sang lượt mới";
     public const string PressPlayText = "Bấm vào \"Chơi\" để bắt đầu chơi";
     public const string LostText = "Bạn đã thua";
+    public const string StepRefusedText = "Lượt chơi không thành công, xin vui lòng thử lại!";
 
     public const int StepStart = 0;
     public const int StepGuess = 1;
@@ -146,7 +147,34 @@ public sealed partial class LGameHighLow
     private void Send(int stepType, int locationId)
     {
         awaitingAnswer = true;
-        _server?.HubCallSetBetHiLo(moneyType, roomIdSelected, stepType, locationId);
+        var server = _server;
+        server?.HubCallSetBetHiLo(moneyType, roomIdSelected, stepType, locationId, refused =>
+        {
+            // A failure of a hub client closed since, when the window hid, is no news of the step in flight now.
+            if (server == _server && awaitingAnswer)
+            {
+                OnStepCallFailed(refused);
+            }
+        });
+    }
+
+    /// <summary>A step with no answer to wait for: refused, nothing was played and a start's stake goes back; lost
+    /// with the connection, the stake stays taken, as the server may have played it. Either way the window starts
+    /// over from the server's open turn, as after a reconnection.</summary>
+    private void OnStepCallFailed(bool refused)
+    {
+        if (refused)
+        {
+            GiveStakeBack();
+        }
+
+        stakeOut = null;
+        OnHubReconnected();
+        if (refused)
+        {
+            Play(_SFAIL);
+            ShowNotice(StepRefusedText);
+        }
     }
 
     private void OnCountDownDone()

@@ -18,6 +18,7 @@ public sealed partial class LGameHighLow : MiniGameCardLayer<HighLowSignalRServe
 {
     public const string WaitRoomText = "Chờ hết lượt để đổi mệnh giá cược";
     public const string WaitMoneyText = "Chờ hết lượt để đổi loại tiền";
+    public const string CloseLockedText = "Không thể đóng game khi đang chờ kết quả!!!";
 
     public AudioClip? _SLOSE;
     public AudioClip? _SREEL_STOP;
@@ -63,6 +64,10 @@ public sealed partial class LGameHighLow : MiniGameCardLayer<HighLowSignalRServe
     protected override string? RoomChangeRefusal => step != 0 ? WaitRoomText : null;
 
     protected override string? MoneyChangeRefusal => step != 0 ? WaitMoneyText : null;
+
+    /// <summary>A sent step waits for its answer: hiding closes the hub client, and a collected pot or a jackpot
+    /// answered after that would never reach the shown balance.</summary>
+    protected override string? CloseRefusal => awaitingAnswer ? CloseLockedText : null;
 
     public override void StartLayer()
     {

@@ -61,11 +61,11 @@ public sealed partial class LGameTaiXiu
     [NotStored]
     public bool isPlayResult;
 
-    /// <summary>Sessions and tables whose settlement was credited, so none is credited twice.</summary>
-    private readonly HashSet<(double Session, int MoneyType)> credited = [];
+    /// <summary>The settlements credited, so none is credited twice. Each push is one settlement: a round's missed
+    /// settlement heard on entry in a later round is not that round's.</summary>
+    private readonly HashSet<SRSTaiXiuWinResult> credited = new(ReferenceEqualityComparer.Instance);
 
     private bool sequenceRunning;
-    private double winSession;
 
     public void UpdateGame()
     {
@@ -302,7 +302,7 @@ public sealed partial class LGameTaiXiu
     /// <summary>Credits the held settlement to its balance, once per session and table.</summary>
     public void UpdateUserInfo()
     {
-        if (_taixiu.WinResult is not { } settlement || !credited.Add((winSession, settlement.MoneyType)))
+        if (_taixiu.WinResult is not { } settlement || !credited.Add(settlement))
         {
             return;
         }
@@ -345,11 +345,17 @@ public sealed partial class LGameTaiXiu
     /// is credited at once; one the running sequence waits for is left to it.</summary>
     private void TakeWinResult(SRSTaiXiuWinResult settlement)
     {
-        winSession = _taixiu.SessionID;
         _taixiu.WinResult = settlement;
         if (!sequenceRunning || settlement.MoneyType != _taixiu.MoneyType)
         {
             UpdateUserInfo();
+        }
+
+        // Heard while bets are still taken, it settles an earlier round missed while away: the round under way waits
+        // for its own.
+        if (_taixiu.CurrentState is TaiXiuGameState.Betting or TaiXiuGameState.EndBetting)
+        {
+            _taixiu.WinResult = null;
         }
     }
 

@@ -10,7 +10,8 @@ using Xivo.Engine;
 
 namespace Xivo.Client.Shell.Lobby;
 
-/// <summary>The bubble's own Tài Xỉu connection: the round's seconds while bets are taken, then the winning side.</summary>
+/// <summary>The bubble's own Tài Xỉu connection: the round's seconds while bets are taken, then the winning side;
+/// and the settlement of a bet whose window has closed since.</summary>
 public sealed partial class MenuMiniGame
 {
     /// <summary>Seconds between hiding the bubble and connecting, after a start or a resume.</summary>
@@ -186,6 +187,12 @@ public sealed partial class MenuMiniGame
 
     private void OnStatusPush(string method, object?[] args)
     {
+        if (method == SRSConst.WIN_RESULT)
+        {
+            CreditSettlement(args);
+            return;
+        }
+
         if (args.Length < 2)
         {
             return;
@@ -199,6 +206,26 @@ public sealed partial class MenuMiniGame
             case SRSConst.SESSION_INFO:
                 HandleSessionInfo(args[1]);
                 break;
+        }
+    }
+
+    /// <summary>A bet placed in the window and settled after it closed is settled over this connection: its award and
+    /// refund reach the shown balance here, as the window is not there to add them.</summary>
+    private static void CreditSettlement(object?[] args)
+    {
+        if (args is not [{ } data, ..]
+            || !JsonRecord.TryRead<SRSTaiXiuWinResult>(JsonConvert.SerializeObject(data), out var settlement)
+            || settlement.MoneyType is not (MoneyType.Gold or MoneyType.Coin)
+            || Database.Instance.Account() is not { } account)
+        {
+            return;
+        }
+
+        var back = settlement.Award + settlement.Refund;
+        if (double.IsFinite(back) && back > 0)
+        {
+            Database.Instance.UpdateUserMoney(settlement.MoneyType, account.GetCurrentBalance(settlement.MoneyType) + back,
+                false);
         }
     }
 
