@@ -50,8 +50,7 @@ public sealed partial class TaiXiu
         var window = Open(player);
         RunTo(player, window, TaiXiuState.Betting, atLeast: 20);
         player.Portal.Controls.Outcomes.Next(TaiXiuTable.OutcomeKey, new TaiXiuRoll(5, 3, 3));
-        player.Click("Cửa TÀI").Click("10K").Click("ĐỒNG Ý");
-        OverTheWire(player, () => window._taixiu.TotalMeBetTai == 10_000, "the bet's success");
+        BetTenThousandOnTai(player, window);
         Assert.True(table.PlaceComputerBet("Trùm", 1, TaiXiuSettlement.WireXiu, 4_000));
 
         // Closed before the result: the table settles the bet all the same, 6.000 back and 3.920 won on 4.000.

@@ -10,10 +10,8 @@ public sealed partial class TaiXiu
     [Fact]
     public void A_late_bet_and_a_short_balance_are_refused_and_a_dropped_connection_loses_no_settlement()
     {
-        using var player = Journey.Start(clock: new PortalClock());
+        using var player = StartAlone();
         var table = player.Portal.TaiXiu.Table;
-        table.ComputerPlayers = false;
-        SignUp(player);
         var window = Open(player);
 
         // A side and an amount chosen in time, confirmed once bets have closed.

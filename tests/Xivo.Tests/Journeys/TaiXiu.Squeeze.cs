@@ -9,10 +9,8 @@ public sealed partial class TaiXiu
     [Fact]
     public void Dragging_the_bowl_off_reveals_and_credits_at_once_and_a_squeeze_left_alone_lifts_by_itself()
     {
-        using var player = Journey.Start(clock: new PortalClock());
+        using var player = StartAlone();
         var table = player.Portal.TaiXiu.Table;
-        table.ComputerPlayers = false;
-        SignUp(player);
         var window = Open(player);
         player.Click("Nặn");
         Assert.True(window._taixiu.IsNan);

@@ -24,8 +24,7 @@ public sealed partial class TaiXiu
         table.Streaks.Set(Username, TaiXiuStreaks.RewardRun - 1, 0);
         RunTo(player, window, TaiXiuState.Betting, atLeast: 20);
         player.Portal.Controls.Outcomes.Next(TaiXiuTable.OutcomeKey, new TaiXiuRoll(6, 6, 1));
-        player.Click("Cửa TÀI").Click("10K").Click("ĐỒNG Ý");
-        OverTheWire(player, () => window._taixiu.TotalMeBetTai == 10_000, "the bet's success");
+        BetTenThousandOnTai(player, window);
         Assert.True(table.PlaceComputerBet("Hổ Vằn", 1, TaiXiuSettlement.WireXiu, 10_000));
         RunTo(player, window, TaiXiuState.PrepareNewRound);
         var dragon = window._event!.rewardDragon;

@@ -22,10 +22,8 @@ public sealed partial class TaiXiu
     [Fact]
     public void Open_from_the_menu_bet_on_tai_with_the_pad_chat_watch_the_roll_the_refund_and_the_win()
     {
-        using var player = Journey.Start(clock: new PortalClock());
+        using var player = StartAlone();
         var table = player.Portal.TaiXiu.Table;
-        table.ComputerPlayers = false;
-        SignUp(player);
         var window = Open(player);
         player.Shot("taixiu-open");
 
@@ -79,16 +77,13 @@ public sealed partial class TaiXiu
     [Fact]
     public void A_switch_to_coin_during_the_result_credits_the_gold_settlement_once_and_a_lost_connection_once_more()
     {
-        using var player = Journey.Start(clock: new PortalClock());
+        using var player = StartAlone();
         var table = player.Portal.TaiXiu.Table;
-        table.ComputerPlayers = false;
-        SignUp(player);
         var window = Open(player);
 
         // Alone on TÀI, the whole bet comes back; switching tables mid-result must not credit it twice.
         RunTo(player, window, TaiXiuState.Betting, atLeast: 20);
-        player.Click("Cửa TÀI").Click("10K").Click("ĐỒNG Ý");
-        OverTheWire(player, () => window._taixiu.TotalMeBetTai == 10_000, "the bet's success");
+        BetTenThousandOnTai(player, window);
         RunTo(player, window, TaiXiuState.ShowResult);
         OverTheWire(player, () => window._taixiu.WinResult != null, "the settlement");
         player.Wait(0.5f).Click("Money Type");
@@ -120,16 +115,13 @@ public sealed partial class TaiXiu
     [Fact]
     public void Minimised_past_a_result_its_missed_settlement_and_the_next_rounds_are_both_credited()
     {
-        using var player = Journey.Start(clock: new PortalClock());
+        using var player = StartAlone();
         var table = player.Portal.TaiXiu.Table;
-        table.ComputerPlayers = false;
-        SignUp(player);
         var window = Open(player);
 
         // Alone on a side, the whole bet comes back: 10.000 out, 10.000 back, each round.
         RunTo(player, window, TaiXiuState.Betting, atLeast: 20);
-        player.Click("Cửa TÀI").Click("10K").Click("ĐỒNG Ý");
-        OverTheWire(player, () => window._taixiu.TotalMeBetTai == 10_000, "the bet's success");
+        BetTenThousandOnTai(player, window);
         var missed = table.Now.Session;
 
         // Minimised until bets are taken again: the missed settlement comes with the next entry, in a later round.
@@ -208,6 +200,30 @@ public sealed partial class TaiXiu
             Coin = account.Coin,
         });
         Database.Instance.islogin = true;
+    }
+
+    /// <summary>A new account at a table without computer players, whose clock moves with simulated time.</summary>
+    internal static Journey StartAlone()
+    {
+        var player = Journey.Start(clock: new PortalClock());
+        try
+        {
+            player.Portal.TaiXiu.Table.ComputerPlayers = false;
+            SignUp(player);
+            return player;
+        }
+        catch
+        {
+            player.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Puts 10.000 on TÀI and waits until the table has confirmed it.</summary>
+    internal static void BetTenThousandOnTai(Journey player, LGameTaiXiu window)
+    {
+        player.Click("Cửa TÀI").Click("10K").Click("ĐỒNG Ý");
+        OverTheWire(player, () => window._taixiu.TotalMeBetTai == 10_000, "the bet's success");
     }
 
     /// <summary>Opens the window from the floating menu's ring and waits for its table.</summary>
