@@ -61,12 +61,7 @@ public sealed class BauCua
     public void A_window_closed_with_bets_in_the_round_still_brings_their_payout_to_the_balance()
     {
         using var player = SignedIn(500_000, 100_000);
-        var window = Open<LGameBauCua>(player, BauCuaBundle.GameId, UILayerKey.LGameBauCua);
-        Until(player, () => window.txtId.Text.Length > 1, "the round");
-        WaitForBetting(player, window);
-        var crab = window.uiGates[(int)BauCuaGate.CRAB - 1];
-        player.Click("Chip 10000").Click("Face 5").Click("Face 5").Click("ĐẶT CƯỢC");
-        Until(player, () => crab.meBetOld == 20_000, "the bet's confirmation");
+        var window = OpenAndBetTwiceOnTheCrab(player);
 
         player.Click("Close");
         Until(player, () => UILayerController.Instance!.GetLayer(UILayerKey.LGameBauCua) is not { Node.ActiveSelf: true },
@@ -82,12 +77,7 @@ public sealed class BauCua
     public void A_window_minimised_with_bets_in_the_round_still_brings_their_payout_to_the_balance()
     {
         using var player = SignedInThroughTheForm();
-        var window = Open<LGameBauCua>(player, BauCuaBundle.GameId, UILayerKey.LGameBauCua);
-        Until(player, () => window.txtId.Text.Length > 1, "the round");
-        WaitForBetting(player, window);
-        var crab = window.uiGates[(int)BauCuaGate.CRAB - 1];
-        player.Click("Chip 10000").Click("Face 5").Click("Face 5").Click("ĐẶT CƯỢC");
-        Until(player, () => crab.meBetOld == 20_000, "the bet's confirmation");
+        var window = OpenAndBetTwiceOnTheCrab(player);
 
         // Minimised, the table plays the round on and pays the crab twice: 20.000 staked, 60.000 back.
         player.Host.IsMinimised = true;
@@ -189,5 +179,18 @@ public sealed class BauCua
         var (gold, goldLedger) = Balances(player, MoneyType.Gold);
         var (coin, coinLedger) = Balances(player, MoneyType.Coin);
         Assert.Equal((goldLedger, coinLedger), (gold, coin));
+    }
+
+    /// <summary>Opens the window and puts 10.000 on the crab twice, once the round takes bets; the table confirms
+    /// 20.000.</summary>
+    private static LGameBauCua OpenAndBetTwiceOnTheCrab(Journey player)
+    {
+        var window = Open<LGameBauCua>(player, BauCuaBundle.GameId, UILayerKey.LGameBauCua);
+        Until(player, () => window.txtId.Text.Length > 1, "the round");
+        WaitForBetting(player, window);
+        var crab = window.uiGates[(int)BauCuaGate.CRAB - 1];
+        player.Click("Chip 10000").Click("Face 5").Click("Face 5").Click("ĐẶT CƯỢC");
+        Until(player, () => crab.meBetOld == 20_000, "the bet's confirmation");
+        return window;
     }
 }
