@@ -30,7 +30,8 @@ public static class Screenshot
             Directory.CreateDirectory(folder);
         }
 
-        var partial = path + ".part";
+        // A name of its own, so two runs writing the same shot never move each other's half-written file.
+        var partial = $"{path}.{Guid.NewGuid():N}.part";
         File.WriteAllBytes(partial, PictureCodec.EncodePng(shot));
         File.Move(partial, path, overwrite: true);
     }

@@ -17,7 +17,6 @@ public sealed class HttpService : IDisposable
     private readonly List<SharedSocketTransport> hubSockets = [];
     private readonly SocketsHttpHandler handler;
     private readonly List<(HttpOperation Operation, double Deadline)> deadlines = [];
-    private readonly System.Collections.Concurrent.ConcurrentDictionary<HttpOperation, long> sentAt = new();
     private readonly System.Collections.Concurrent.ConcurrentDictionary<HttpOperation, byte> ending = new();
     private readonly System.Collections.Concurrent.ConcurrentDictionary<HttpOperation, byte> traveling = new();
     private readonly System.Collections.Concurrent.ConcurrentDictionary<object, string> hubExchanges = new();
@@ -50,19 +49,6 @@ public sealed class HttpService : IDisposable
 
     /// <summary>Exchanges sent whose completion has not run yet; a test driver holds simulated time while any are.</summary>
     public int InFlight => Volatile.Read(ref inFlight);
-
-    /// <summary>Exchanges in flight for less than this much real time: a test driver that holds simulated time while
-    /// exchanges run lets it move on past one that a stalled server will never answer.</summary>
-    public int InFlightYoungerThan(TimeSpan realAge) => InFlightYoungerThan(realAge, _ => true);
-
-    /// <summary>Exchanges in flight for less than this much real time among those the filter counts, such as those
-    /// to a server that isn't stalling.</summary>
-    public int InFlightYoungerThan(TimeSpan realAge, Func<HttpRequest, bool> counted)
-    {
-        var now = System.Diagnostics.Stopwatch.GetTimestamp();
-        return sentAt.Count(pair => System.Diagnostics.Stopwatch.GetElapsedTime(pair.Value, now) < realAge
-            && counted(pair.Key.Request));
-    }
 
     /// <summary>Exchanges, hub requests and hub starts whose answer has not come back from the network yet, among
     /// those to addresses the filter counts; exchanges whose time limit ran out always count, since only this
@@ -117,7 +103,6 @@ public sealed class HttpService : IDisposable
         }
 
         Interlocked.Increment(ref inFlight);
-        sentAt[operation] = System.Diagnostics.Stopwatch.GetTimestamp();
         traveling[operation] = 0;
         _ = RunAsync(operation);
         return operation;
@@ -146,8 +131,6 @@ public sealed class HttpService : IDisposable
             }
             else if (now >= deadline)
             {
-                // Counted as fresh again until its ending arrives, so that a driver holds time for it.
-                sentAt[operation] = System.Diagnostics.Stopwatch.GetTimestamp();
                 ending[operation] = 0;
                 operation.Expire();
                 deadlines.RemoveAt(i);
@@ -224,7 +207,6 @@ public sealed class HttpService : IDisposable
         world.Post(() =>
         {
             Interlocked.Decrement(ref inFlight);
-            sentAt.TryRemove(operation, out _);
             ending.TryRemove(operation, out _);
             operation.Finish(response);
         });

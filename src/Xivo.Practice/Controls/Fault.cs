@@ -14,6 +14,9 @@ internal sealed class Fault(FaultKind kind, PortalService service, string? path,
 
     public string? Path { get; } = path;
 
+    /// <summary>How long a slow answer waits.</summary>
+    public TimeSpan Pause { get; init; }
+
     /// <summary>Waits until the fault is lifted, the caller is gone, or the longest stall has passed.</summary>
     public async Task StallAsync(CancellationToken aborted)
     {

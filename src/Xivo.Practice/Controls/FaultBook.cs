@@ -16,6 +16,10 @@ public sealed class FaultBook
 
     public IDisposable Garble(PortalService service, string? path = null) => Add(FaultKind.Garble, service, path);
 
+    /// <summary>Answers HTTP requests only after <paramref name="pause"/> of the machine's time.</summary>
+    public IDisposable Slow(PortalService service, TimeSpan pause, string? path = null) =>
+        Add(FaultKind.Slow, service, path, pause);
+
     /// <summary>Whether some service or path is set to stall or lag: a test driver then lets simulated time run on.
     /// </summary>
     public bool AnyStalls
@@ -62,9 +66,9 @@ public sealed class FaultBook
         }
     }
 
-    private Fault Add(FaultKind kind, PortalService service, string? path)
+    private Fault Add(FaultKind kind, PortalService service, string? path, TimeSpan pause = default)
     {
-        var fault = new Fault(kind, service, path is null ? null : RepeatedSlashes.Collapse(path), Remove);
+        var fault = new Fault(kind, service, path is null ? null : RepeatedSlashes.Collapse(path), Remove) { Pause = pause };
         lock (gate)
             faults.Add(fault);
         return fault;

@@ -15,4 +15,8 @@ public enum FaultKind
 
     /// <summary>HTTP 200 with the first half of the real body, or a broken hub frame.</summary>
     Garble,
+
+    /// <summary>The real answer after a pause of the machine's time, as from a loaded machine: late, not missing, so a
+    /// test driver keeps waiting for it; hub calls are not touched.</summary>
+    Slow,
 }

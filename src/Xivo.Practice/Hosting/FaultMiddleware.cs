@@ -28,6 +28,17 @@ internal sealed class FaultMiddleware(FaultBook faults)
                 }
                 await next(context).ConfigureAwait(false);
                 return;
+            case FaultKind.Slow when !context.WebSockets.IsWebSocketRequest:
+                try
+                {
+                    await Task.Delay(fault.Pause, context.RequestAborted).ConfigureAwait(false);
+                }
+                catch (OperationCanceledException)
+                {
+                    return;
+                }
+                await next(context).ConfigureAwait(false);
+                return;
             case FaultKind.Garble when !context.WebSockets.IsWebSocketRequest:
                 await GarbleAsync(context, next).ConfigureAwait(false);
                 return;

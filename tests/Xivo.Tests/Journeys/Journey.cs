@@ -106,16 +106,13 @@ public sealed class Journey : IDisposable
     /// <summary>Whether an exchange, a posted completion or a bundle load is under way.</summary>
     public bool IsBusy => ExchangesRunning || World.HasPosted || Bundles?.IsBusy == true;
 
-    /// <summary>While the portal stalls on purpose no answer is coming, so exchanges don't hold simulated time; those
-    /// whose time limit ran out still do until their ending runs.</summary>
-    private bool ExchangesRunning => App.Http.Ending > 0
-        || (!Portal.Controls.Faults.AnyStalls && App.Http.InFlightYoungerThan(StallAfter) > 0);
+    /// <summary>An exchange holds simulated time however long the machine takes to answer it, or its time limit would
+    /// run out in a moment of load; while the portal stalls on purpose no answer is coming, so exchanges don't, but
+    /// those whose time limit ran out do until their ending runs.</summary>
+    private bool ExchangesRunning => App.Http.Ending > 0 || (!Portal.Controls.Faults.AnyStalls && App.Http.InFlight > 0);
 
     /// <summary>Frames a control may keep moving while touchable before a click takes it where it stands.</summary>
     private const int MovingControlFrames = 60;
-
-    /// <summary>Real time after which a loopback exchange counts as stalled, and simulated time moves on.</summary>
-    private static readonly TimeSpan StallAfter = TimeSpan.FromSeconds(1);
 
     /// <summary>Starts the portal (steered first by <paramref name="prepare"/>) and the client's start scene. Given a
     /// <paramref name="clock"/>, the portal keeps time by it and it moves with simulated time.</summary>

@@ -47,4 +47,30 @@ public sealed partial class Startup
         Assert.False(UILayerController.Instance!.IsLayerLoadingActive());
         Assert.True(LobbyIsCurrent());
     }
+
+    [Fact]
+    public void A_slow_answer_is_waited_for_however_long_the_machine_takes()
+    {
+        using var player = Journey.Start();
+        player.WaitFor(LobbyIsCurrent, "the lobby");
+        var answers = new List<WebServiceStatus.Status>();
+        WebServiceController.Instance!.OnWebServiceResponse += (code, status, _) =>
+        {
+            if (code == WebServiceCode.Code.GetTokenAuthen)
+            {
+                answers.Add(status);
+            }
+        };
+
+        // A loaded machine answers late; simulated time must not run out the exchange's limit meanwhile.
+        using (player.Portal.Controls.Faults.Slow(PortalService.Portal, TimeSpan.FromSeconds(2)))
+        {
+            var sentAt = player.Host.ManualClock.Seconds;
+            SendRequest.SendGetTokenAuthen();
+            player.WaitFor(() => answers.Count == 1, "the answer");
+            // A guest is refused the token: the portal's own answer, not the client's time-out.
+            Assert.Equal([WebServiceStatus.Status.AUTHORIZATION_EXCEPTION], answers);
+            Assert.InRange(player.Host.ManualClock.Seconds - sentAt, 0, 1);
+        }
+    }
 }
