@@ -15,15 +15,8 @@ public sealed partial class Startup
 
         // The lobby's pieces poll the event service, and any answer would end the run of time-outs.
         using var stallEvents = player.Portal.Controls.Faults.Stall(PortalService.Event);
-        var answers = new List<WebServiceStatus.Status>();
         // The lobby asks for its notices meanwhile: only the answers to this screen's own code count.
-        WebServiceController.Instance!.OnWebServiceResponse += (code, status, _) =>
-        {
-            if (code == WebServiceCode.Code.GetTokenAuthen)
-            {
-                answers.Add(status);
-            }
-        };
+        var answers = TokenAnswers();
 
         // What every screen does: raise the overlay, send, and wait for the answer.
         var sentAt = player.Host.ManualClock.Seconds;
@@ -53,14 +46,7 @@ public sealed partial class Startup
     {
         using var player = Journey.Start();
         player.WaitFor(LobbyIsCurrent, "the lobby");
-        var answers = new List<WebServiceStatus.Status>();
-        WebServiceController.Instance!.OnWebServiceResponse += (code, status, _) =>
-        {
-            if (code == WebServiceCode.Code.GetTokenAuthen)
-            {
-                answers.Add(status);
-            }
-        };
+        var answers = TokenAnswers();
 
         // A loaded machine answers late; simulated time must not run out the exchange's limit meanwhile.
         using (player.Portal.Controls.Faults.Slow(PortalService.Portal, TimeSpan.FromSeconds(2)))
@@ -72,5 +58,19 @@ public sealed partial class Startup
             Assert.Equal([WebServiceStatus.Status.AUTHORIZATION_EXCEPTION], answers);
             Assert.InRange(player.Host.ManualClock.Seconds - sentAt, 0, 1);
         }
+    }
+
+    /// <summary>The statuses of the token requests' answers, as they come.</summary>
+    private static List<WebServiceStatus.Status> TokenAnswers()
+    {
+        var answers = new List<WebServiceStatus.Status>();
+        WebServiceController.Instance!.OnWebServiceResponse += (code, status, _) =>
+        {
+            if (code == WebServiceCode.Code.GetTokenAuthen)
+            {
+                answers.Add(status);
+            }
+        };
+        return answers;
     }
 }
