@@ -15,8 +15,22 @@ public static class WarmUpScene
     private const int Height = 180;
     private const int Rows = 6;
 
-    /// <summary>Runs the screen on the calling thread; it leaves nothing behind but compiled code and shaped text.</summary>
+    /// <summary>Runs the screen on the calling thread; it leaves nothing behind but compiled code and shaped text, and
+    /// the thread's own world, if it has one, is its world again afterwards.</summary>
     public static void Run()
+    {
+        var own = World.HasCurrent ? World.Current : null;
+        try
+        {
+            RunScreen();
+        }
+        finally
+        {
+            World.Restore(own);
+        }
+    }
+
+    private static void RunScreen()
     {
         using var world = new World(new HeadlessHost(Path.GetTempPath(), Width, Height));
         var template = TemplateReader.Read(TemplateWriter.Write(Build()));

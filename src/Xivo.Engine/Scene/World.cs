@@ -32,6 +32,9 @@ public sealed partial class World : IDisposable
 
     public static bool HasCurrent => current != null;
 
+    /// <summary>Gives the calling thread back the world it had before one of its own ran on it.</summary>
+    internal static void Restore(World? world) => current = world;
+
     public IHost Host { get; }
 
     public Clock Time { get; }
