@@ -25,7 +25,8 @@ public sealed partial class TaiXiu
         RunTo(player, window, TaiXiuState.Betting, atLeast: 20);
         player.Portal.Controls.Outcomes.Next(TaiXiuTable.OutcomeKey, new TaiXiuRoll(6, 6, 1));
         BetTenThousandOnTai(player, window);
-        Assert.True(table.PlaceComputerBet("Hổ Vằn", 1, TaiXiuSettlement.WireXiu, 10_000));
+        // A name the table's computer players never take: it bets XỈU alone, so the day has a losing run for certain.
+        Assert.True(table.PlaceComputerBet(LoneLoser, 1, TaiXiuSettlement.WireXiu, 10_000));
         RunTo(player, window, TaiXiuState.PrepareNewRound);
         var dragon = window._event!.rewardDragon;
         OverTheWire(player, () => dragon.Node.ActiveSelf, "the reward's dragon");
@@ -56,11 +57,30 @@ public sealed partial class TaiXiu
         Assert.False(board.btTabWin.ZTInteractable);
         player.Shot("taixiu-streak-wins");
         // The tab asks on a later frame: let the request leave, then wait for its answer.
+        var answers = new List<string>();
+        WebServiceController.Instance!.OnWebServiceResponse += (code, status, data) =>
+        {
+            if (code == WebServiceCode.Code.GetTaiXiuEventTop)
+            {
+                answers.Add($"{status} ({data.Length} characters)");
+            }
+        };
         player.Click("Chuỗi thua").Wait(0.2f).Settle();
         // The answer has come when the winning runs, ours among them, have made way for the losing ones.
-        player.WaitFor(() => board.currentType == TaiXiuEventType.Lose && !UILayerController.Instance!.IsLayerLoadingActive()
-            && !board.uiItems.Any(row => row.Node.ActiveSelf && row.txtUsername.Text.Contains(Username, StringComparison.Ordinal)),
-            "the losing runs");
+        try
+        {
+            player.WaitFor(() => board.currentType == TaiXiuEventType.Lose && !UILayerController.Instance!.IsLayerLoadingActive()
+                && !board.uiItems.Any(row => row.Node.ActiveSelf && row.txtUsername.Text.Contains(Username, StringComparison.Ordinal)),
+                "the losing runs");
+        }
+        catch (TimeoutException timeout)
+        {
+            var rows = board.uiItems.Where(row => row.Node.ActiveSelf).Select(row => $"{row.txtUsername.Text} {row.txtNumber.Text}");
+            var losing = table.Streaks.Top(2, table.Streaks.Today, TaiXiuEventRoutes.TopLength).Select(run => $"{run.Name} {run.Total}");
+            throw new TimeoutException($"{timeout.Message} The tab: {board.currentType}; the overlay shown: "
+                + $"{UILayerController.Instance!.IsLayerLoadingActive()}; rows: {string.Join(", ", rows)}; the portal's losing runs "
+                + $"today: {string.Join(", ", losing)}; leader-board answers: {string.Join(", ", answers)}.", timeout);
+        }
         Assert.False(board.btTabLose.ZTInteractable);
         player.Shot("taixiu-streak-losses");
         var today = board.currentDayIndex;
@@ -84,6 +104,9 @@ public sealed partial class TaiXiu
         CloseLayer(player, board);
         AssertBalances(player);
     }
+
+    /// <summary>A bettor who is nobody else: the computer players' names may bet both sides, which counts as a win.</summary>
+    private const string LoneLoser = "Khách lẻ Xỉu";
 
     private static LGameTaiXiuEventTop OpenLeaderBoard(Journey player)
     {
